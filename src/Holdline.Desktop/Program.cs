@@ -1,0 +1,2 @@
+// PENDING(platform)
+return 0;

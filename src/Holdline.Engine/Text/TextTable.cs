@@ -1,0 +1,36 @@
+namespace Holdline.Engine;
+
+/// <summary>A text in every language, with the place where it is written.</summary>
+public sealed record TextEntry(string Key, string[] Texts, string File, int Line);
+
+/// <summary>
+/// Every text under "text/". A file has one line per text: the key and then each <see cref="Language"/>, separated by " | ".
+/// "\n" breaks a line; empty lines and lines that start with '#' are skipped.
+/// </summary>
+public sealed class TextTable
+{
+    readonly Dictionary<string, TextEntry> byKey = [];
+    readonly List<TextEntry> entries = [];
+
+    TextTable(ContentFolder content)
+    {
+        foreach (var file in content.Files("text", "*.txt"))
+        {
+            foreach (var (index, line) in File.ReadLines(file).Index())
+            {
+                if (line is "" or ['#', ..])
+                    continue;
+                var cells = line.Replace("\\n", "\n").Split(" | ");
+                entries.Add(new TextEntry(cells[0].Trim(), cells[1..], file, index + 1));
+                byKey.TryAdd(entries[^1].Key, entries[^1]);
+            }
+        }
+    }
+
+    /// <summary>Every line read, repeated keys included.</summary>
+    public IReadOnlyList<TextEntry> Entries => entries;
+
+    public static TextTable Of(ContentFolder content) => content.Derived(static folder => new TextTable(folder));
+
+    public string? Find(string key, Language language) => byKey.GetValueOrDefault(key)?.Texts.ElementAtOrDefault((int)language);
+}

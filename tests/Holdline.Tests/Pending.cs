@@ -1,0 +1,1 @@
+namespace Holdline.Tests; public static class Pending1; // PENDING(lead)
