@@ -1,0 +1,98 @@
+namespace Holdline.Engine;
+
+/// <summary>Joins pieces into draws, and gives each its outline: a copy turned inside out, which shows only round the edges.</summary>
+static class MeshAssembler
+{
+    const float SmallestPixels = 1.2f;
+    const float SmallestOutlinedPixels = 4;
+
+    static readonly Colour Ink = 0x1b1633;
+
+    public static List<MeshPart> Assemble(Piece[] pieces, List<string> bones, float pixelsPerUnit)
+    {
+        List<MeshPart> parts = [];
+        List<(Piece Piece, byte Bone, Patch Patch)> outlined = [];
+        foreach (var piece in pieces)
+        {
+            var patch = piece.Cut(pixelsPerUnit);
+            var size = patch.Bounds.Size;
+            var pixels = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixelsPerUnit;
+            if (pixels < SmallestPixels)
+                continue;
+            var bone = (byte)bones.IndexOf(piece.Bone);
+            var translucent = IsTranslucent(patch);
+            AddSurface(PartFor(parts, patch, translucent), patch, piece, bone);
+            if (piece.Ink > 0 && !translucent && pixels >= SmallestOutlinedPixels)
+                outlined.Add((piece, bone, patch));
+        }
+        // Outlines come last, when the surfaces already hide nearly all of their pixels.
+        foreach (var (piece, bone, patch) in outlined)
+            AddOutline(PartFor(parts, patch, translucent: false), patch, piece, bone);
+        return parts;
+    }
+
+    static bool IsTranslucent(Patch patch)
+    {
+        foreach (var point in patch.Points)
+        {
+            if (point.Colour.A < 1)
+                return true;
+        }
+        return false;
+    }
+
+    static MeshPart PartFor(List<MeshPart> parts, Patch patch, bool translucent)
+    {
+        if (patch.Points.Length > ushort.MaxValue)
+            throw new InvalidOperationException("One piece has more corners than a draw can take; split it.");
+        var part = parts.FindLast(other => other.IsTranslucent == translucent);
+        if (part == null || part.Vertices.Count + patch.Points.Length > ushort.MaxValue)
+            parts.Add(part = new MeshPart(translucent));
+        return part;
+    }
+
+    static void AddSurface(MeshPart part, Patch patch, Piece piece, byte bone)
+    {
+        var first = part.Vertices.Count;
+        foreach (var point in patch.Points)
+            part.Vertices.Add(new(point.Position, point.Normal, point.Colour.Packed(), bone, Byte(piece.Glow), Byte(piece.Gloss), 0));
+        AddTriangles(part, patch, index => first + index, insideOut: false);
+    }
+
+    static void AddOutline(MeshPart part, Patch patch, Piece piece, byte bone)
+    {
+        // Corners in one place are welded, or the outline would crack open along every sharp edge.
+        Dictionary<Vector3, int> byPlace = [];
+        var welded = new int[patch.Points.Length];
+        var first = part.Vertices.Count;
+        var ink = Math.Max((byte)1, Byte(piece.Ink / 2));
+        for (var i = 0; i < welded.Length; i++)
+        {
+            var (position, normal, colour) = patch.Points[i];
+            var place = Vector3.Round(position * 2000) + Vector3.Zero;
+            if (!byPlace.TryGetValue(place, out welded[i]))
+            {
+                byPlace[place] = welded[i] = part.Vertices.Count;
+                part.Vertices.Add(new(position, default, Colour.Lerp(Ink, colour * colour, 0.07f).Packed(), bone, 255, 0, ink));
+            }
+            part.Vertices[welded[i]] = part.Vertices[welded[i]] with { Normal = part.Vertices[welded[i]].Normal + normal };
+        }
+        for (var i = first; i < part.Vertices.Count; i++)
+            part.Vertices[i] = part.Vertices[i] with { Normal = part.Vertices[i].Normal.Direction() };
+        AddTriangles(part, patch, index => welded[index], insideOut: true);
+    }
+
+    static void AddTriangles(MeshPart part, Patch patch, Func<int, int> vertexOf, bool insideOut)
+    {
+        foreach (var (a, b, c) in patch.Triangles)
+        {
+            if (patch.FaceOf(a, b, c).LengthSquared() < 1e-14f)
+                continue;
+            // In left-handed space, corners whose cross product points at the viewer run clockwise.
+            var (second, third) = patch.FacesOut(a, b, c) == insideOut ? (b, c) : (c, b);
+            part.Indices.AddRange((ushort)vertexOf(a), (ushort)vertexOf(second), (ushort)vertexOf(third));
+        }
+    }
+
+    static byte Byte(float share) => (byte)MathF.Round(Math.Clamp(share, 0, 1) * 255);
+}

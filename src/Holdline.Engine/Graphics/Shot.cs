@@ -1,0 +1,71 @@
+namespace Holdline.Engine;
+
+/// <summary>A mesh in view, with its depth and how many UI units one of its own units covers.</summary>
+public readonly record struct SeenMesh(MeshRenderer Renderer, float Depth, float Zoom);
+
+/// <summary>What one camera sees in one frame: the list that a host draws. One instance serves again and again.</summary>
+public sealed class Shot
+{
+    Vector2 slope;
+
+    public List<SeenMesh> Meshes { get; } = [];
+
+    /// <summary>Shadows and marks on the ground, drawn before everything else that is translucent.</summary>
+    public QuadBatch Marks { get; } = new();
+
+    public QuadBatch Effects { get; } = new();
+
+    public Colour Veil { get; set; }
+
+    public Fog? Fog { get; private set; }
+
+    public Light Light { get; private set; } = Light.Day;
+
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>From the world to the camera's own space.</summary>
+    public Matrix4x4 View { get; private set; }
+
+    public Vector3 Eye { get; private set; }
+
+    public Vector3 Right { get; private set; }
+
+    public Vector3 Up { get; private set; }
+
+    public void Take(Camera camera)
+    {
+        var scenery = Scenery.Current;
+        Meshes.Clear();
+        Marks.Clear();
+        Effects.Clear();
+        Camera = camera;
+        Veil = Colour.Clear;
+        Fog = camera.Diorama == null ? scenery.Fog : null;
+        Light = camera.Diorama?.Light ?? scenery.Light;
+        if (!Matrix4x4.Invert(camera.Node.WorldMatrix, out var view))
+            return;
+        (View, Eye, Right, Up) = (view, camera.Node.Position, camera.Node.Right, camera.Node.Up);
+        slope = camera.Size / 2 / camera.Zoom;
+        foreach (var visual in scenery.Visuals)
+        {
+            if (visual.Diorama == camera.Diorama && (camera.LayerMask >> visual.Node.Layer & 1) != 0)
+                visual.Draw(this);
+        }
+        Meshes.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    /// <summary>Lists a mesh, unless it lies wholly outside the view.</summary>
+    internal void Add(MeshRenderer renderer)
+    {
+        var toView = renderer.Node.WorldMatrix * View;
+        var (centre, radius) = renderer.Reach;
+        var scale = toView.LargestScale();
+        centre = Vector3.Transform(centre, toView);
+        radius *= scale;
+        var outside = (Vector2.Abs(centre.XY()) - slope * centre.Z) / Vector2.SquareRoot(Vector2.One + slope * slope);
+        if (radius <= 0 || centre.Z < -radius || outside.X > radius || outside.Y > radius)
+            return;
+        // The middle of a landscape may lie beside the camera; most of it is still far away.
+        Meshes.Add(new(renderer, centre.Z, Camera.Zoom * scale / MathF.Max(centre.Z, radius * 0.7f)));
+    }
+}
