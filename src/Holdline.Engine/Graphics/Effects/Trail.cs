@@ -7,8 +7,8 @@ public sealed class Trail(Colour colour, float width, float seconds) : Visual
 
     Track track = null!;
 
-    /// <summary>The colour that the tail fades through.</summary>
-    public Colour EndColour { get; init; } = colour;
+    /// <summary>The colour that the tail fades through, when it is not that of the head.</summary>
+    public Colour? EndColour { get; init; }
 
     public float Glow { get; init; } = 0.5f;
 
@@ -29,7 +29,7 @@ public sealed class Trail(Colour colour, float width, float seconds) : Visual
         {
             var t = (float)i / Lengths;
             var at = track.PositionAgo(seconds * t);
-            var tone = Colour.Lerp(colour, EndColour, t);
+            var tone = Colour.Lerp(colour, EndColour ?? colour, t);
             var next = RibbonJoint.Facing(shot, at, joint.At - at, scaled * (1 - 0.8f * t), tone.WithAlpha(tone.A * (1 - t * t)));
             shot.Effects.Add(Mote, joint, next, Glow);
             joint = next;
