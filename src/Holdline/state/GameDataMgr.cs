@@ -1,0 +1,14 @@
+namespace Holdline.State;
+
+/// <summary>The one owner of the player's state and of every rule on it. Each feature has a file of its own.</summary>
+public sealed partial class GameDataMgr : Singleton<GameDataMgr>
+{
+    /// <summary>No id, no index.</summary>
+    public const int None = int.MaxValue;
+
+    public static ReadOnlySpan<eArmorPosType> ArmorPositions =>
+        [eArmorPosType.Head, eArmorPosType.Body, eArmorPosType.Foot, eArmorPosType.Leg];
+
+    /// <summary>The record. It is there once the load has delivered it, and no rule runs before that.</summary>
+    public PlayerData playerData = null!;
+}

@@ -1,0 +1,7 @@
+namespace Holdline.State;
+
+public enum eBuildingIncomeType
+{
+    Gold = 1,
+    Exp,
+}
