@@ -34,5 +34,5 @@ public static class Log
         }
     }
 
-    static void Write(LogLevel level, string message) => World.Current.Options.Log(level, message);
+    static void Write(LogLevel level, string message) => LogStream.Current.Write(level, message);
 }

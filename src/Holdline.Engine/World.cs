@@ -44,6 +44,9 @@ public sealed class World : IDisposable
     /// <summary>Set by the game to ask its host to close.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>Why the game cannot go on, in a sentence for the player; none while it can.</summary>
+    public string? Failure { get; private set; }
+
     /// <summary>Raised with true when the host is put away, and with false when it is back.</summary>
     public event Action<bool>? PauseChanged;
 
@@ -68,6 +71,13 @@ public sealed class World : IDisposable
 
     /// <summary>Hands work to the world's own thread, for the start of its next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Asks the host to close and to tell the player why.</summary>
+    public void Abort(string reason)
+    {
+        Failure ??= reason;
+        QuitRequested = true;
+    }
 
     public void NotifyPause(bool paused) => PauseChanged?.Invoke(paused);
 
