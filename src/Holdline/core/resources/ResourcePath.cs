@@ -53,7 +53,7 @@ public static class ResourcePath
     /// <summary>The device's external storage while it is mounted, else the application's own data directory.</summary>
     public static string GetRealExternalStorageDirectory()
     {
-        var storage = Bridge.Instance.Class("android.os.Environment");
+        var storage = Bridge.Instance.Class(AndroidClasses.Storage);
         return storage.Call<string>("getExternalStorageState") == "mounted"
             ? storage.Call<string>("getExternalStorageDirectory")
             : Bridge.Instance.CurrentActivity.Call<string>("getDataDir");

@@ -11,4 +11,5 @@ public static class AndroidClasses
     public const string WebServices = "com.quimbel.api.ApiManager";
     public const string Phone = "com.quimbel.core.utils.PhoneUtils";
     public const string Vibrator = "com.morvaine.vibrate.VibratorClass";
+    public const string Storage = "android.os.Environment";
 }
