@@ -15,7 +15,7 @@ public sealed record Activity(string Id, string Info, DateOnly From, int Days, i
 public static partial class ActivityService
 {
     public static Activity[] Catalogue(ContentFolder content) => content.Derived(static folder =>
-        JsonSerializer.Deserialize(File.ReadAllBytes(folder.PathOf("activities.json")), Context.Default.ActivityArray)!);
+        JsonSerializer.Deserialize(File.ReadAllBytes(folder.PathOf("activities.json")), ActivityJson.Default.ActivityArray)!);
 
     internal static void Install()
     {
@@ -58,5 +58,5 @@ public static partial class ActivityService
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
     [JsonSerializable(typeof(Activity[]))]
-    sealed partial class Context : JsonSerializerContext;
+    sealed partial class ActivityJson : JsonSerializerContext;
 }

@@ -19,16 +19,16 @@ public static partial class Leaderboard
         List<LeaderboardEntry> entries = [.. ReadAll().Append(new(board, score, TimeHandler.Now))
             .GroupBy(entry => entry.Board)
             .SelectMany(scores => scores.DistinctBy(entry => entry.Score).OrderByDescending(entry => entry.Score).Take(Places))];
-        FileMgr.Instance.WriteFile(entries, FileName, Context.Default.ListLeaderboardEntry);
+        FileMgr.Instance.WriteFile(entries, FileName, LeaderboardJson.Default.ListLeaderboardEntry);
     }
 
     static IEnumerable<LeaderboardEntry> ReadAll()
     {
-        if (FileMgr.Instance.Read(FileName, Context.Default.ListLeaderboardEntry, out var entries) == FileState.Damaged)
+        if (FileMgr.Instance.Read(FileName, LeaderboardJson.Default.ListLeaderboardEntry, out var entries) == FileState.Damaged)
             FileMgr.Instance.SetAside(FileName);
         return entries?.Where(entry => entry is { Board: not null }) ?? [];
     }
 
     [JsonSerializable(typeof(List<LeaderboardEntry>))]
-    sealed partial class Context : JsonSerializerContext;
+    sealed partial class LeaderboardJson : JsonSerializerContext;
 }

@@ -28,7 +28,7 @@ public static partial class SettingsFile
         try
         {
             Merge(JsonNode.Parse(File.ReadAllText(file), documentOptions: HandWritten) as JsonObject ?? throw new JsonException(), fields);
-            return fields.Deserialize(Context.Default.GameSetting)!;
+            return fields.Deserialize(SettingsJson.Default.GameSetting)!;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException || FileUtils.IsFileError(exception))
         {
@@ -62,5 +62,5 @@ public static partial class SettingsFile
     [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
     [JsonSerializable(typeof(GameSetting))]
-    sealed partial class Context : JsonSerializerContext;
+    sealed partial class SettingsJson : JsonSerializerContext;
 }
