@@ -32,6 +32,8 @@ public sealed class Shot
 
     public Vector3 Up { get; private set; }
 
+    public bool IsEmpty => Meshes.Count == 0 && Marks.Vertices.IsEmpty && Effects.Vertices.IsEmpty && Veil.A <= 0;
+
     public void Take(Camera camera)
     {
         var scenery = Scenery.Current;

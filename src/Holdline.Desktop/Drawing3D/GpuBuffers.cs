@@ -1,0 +1,51 @@
+using Raylib_cs;
+
+namespace Holdline.Desktop;
+
+/// <summary>One input of a vertex shader: floats, or bytes that it reads as shares from 0 to 1.</summary>
+readonly record struct VertexField(int Count, bool IsBytes = false);
+
+/// <summary>Vertices and indices on the graphics card.</summary>
+sealed unsafe class GpuBuffers : IDisposable
+{
+    readonly uint array = Rlgl.LoadVertexArray();
+    readonly uint vertices;
+    readonly uint indices;
+
+    public GpuBuffers(ReadOnlySpan<byte> vertexBytes, ReadOnlySpan<ushort> indexList, VertexField[] layout, bool changing = false)
+    {
+        Rlgl.EnableVertexArray(array);
+        fixed (byte* first = vertexBytes)
+            vertices = Rlgl.LoadVertexBuffer(first, vertexBytes.Length, changing);
+        var (stride, offset) = (layout.Sum(BytesOf), 0);
+        for (var i = 0u; i < layout.Length; offset += BytesOf(layout[i++]))
+        {
+            Rlgl.SetVertexAttribute(i, layout[i].Count, layout[i].IsBytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, layout[i].IsBytes, stride, offset);
+            Rlgl.EnableVertexAttribute(i);
+        }
+        fixed (ushort* first = indexList)
+            indices = Rlgl.LoadVertexBufferElement(first, indexList.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+
+        static int BytesOf(VertexField field) => field.Count * (field.IsBytes ? 1 : sizeof(float));
+    }
+
+    public void Replace(ReadOnlySpan<byte> vertexBytes)
+    {
+        fixed (byte* first = vertexBytes)
+            Rlgl.UpdateVertexBuffer(vertices, first, vertexBytes.Length, 0);
+    }
+
+    public void Draw(int indexCount)
+    {
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertices);
+        Rlgl.UnloadVertexBuffer(indices);
+    }
+}

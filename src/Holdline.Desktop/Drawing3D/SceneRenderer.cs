@@ -1,0 +1,147 @@
+using Raylib_cs;
+
+namespace Holdline.Desktop;
+
+/// <summary>Draws what the current world's cameras see. It needs an open window, and leaves Raylib's own state as it found it.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    const int Supersampling = 2;
+    const int LargestTarget = 2048;
+
+    static readonly Colour Night = 0x12142e;
+
+    readonly Shot shot = new();
+    readonly MeshPainter meshes = new();
+    readonly QuadPainter quads = new();
+    readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
+
+    /// <summary>How many triangles the last <see cref="DrawScreen"/> drew.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Draws the cameras that have a target. Call it outside any other texture's drawing.</summary>
+    /// <param name="pixelsPerUnit">How many pixels of the screen a UI unit covers.</param>
+    public void DrawTargets(float pixelsPerUnit = 0.5f)
+    {
+        foreach (var (target, texture) in targets)
+        {
+            if (target.IsReleased && targets.Remove(target))
+                Raylib.UnloadRenderTexture(texture);
+        }
+        var cameras = Scenery.Current.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is not { IsReleased: false } target)
+                continue;
+            var texture = TextureFor(target, pixelsPerUnit);
+            Raylib.BeginTextureMode(texture);
+            Clear(cameras[i].Background ?? Colour.Clear);
+            Draw(cameras[i], texture.Texture.Height / Supersampling);
+            Raylib.EndTextureMode();
+        }
+    }
+
+    /// <summary>Draws the screen's cameras into a rectangle of the current framebuffer, in pixels from its bottom left.</summary>
+    /// <returns>Whether any camera drew.</returns>
+    public bool DrawScreen(int x, int y, int width, int height)
+    {
+        var drawn = false;
+        var cameras = Scenery.Current.Cameras;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+        meshes.Triangles = 0;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (!cameras[i].DrawsOnScreen)
+                continue;
+            if (!drawn)
+                Clear(cameras[i].Background ?? Scenery.Current.Fog?.Colour ?? Night);
+            Draw(cameras[i], height, overlay: drawn);
+            drawn = true;
+        }
+        Triangles = meshes.Triangles;
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        return drawn;
+    }
+
+    /// <summary>The target's picture, premultiplied and with its bottom row first; null until a camera has drawn into it.</summary>
+    public Texture2D? TextureOf(RenderTarget target) => targets.TryGetValue(target, out var texture) ? texture.Texture : null;
+
+    public void Dispose()
+    {
+        foreach (var texture in targets.Values)
+            Raylib.UnloadRenderTexture(texture);
+        meshes.Dispose();
+        quads.Dispose();
+    }
+
+    static void Clear(Colour colour)
+    {
+        Rlgl.ClearColor(Byte(colour.R * colour.A), Byte(colour.G * colour.A), Byte(colour.B * colour.A), Byte(colour.A));
+        Rlgl.ClearScreenBuffers();
+
+        static byte Byte(float share) => (byte)MathF.Round(share * 255);
+    }
+
+    RenderTexture2D TextureFor(RenderTarget target, float pixelsPerUnit)
+    {
+        var scale = MathF.Min(pixelsPerUnit * Supersampling, (float)LargestTarget / Math.Max(target.Width, target.Height));
+        var (width, height) = ((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
+        if (targets.TryGetValue(target, out var texture))
+        {
+            if (texture.Texture.Width == width && texture.Texture.Height == height)
+                return texture;
+            Raylib.UnloadRenderTexture(texture);
+        }
+        texture = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture.Texture, TextureWrap.Clamp);
+        return targets[target] = texture;
+    }
+
+    /// <param name="shownHeight">The height at which the picture will be seen, which decides the detail and the outlines.</param>
+    void Draw(Camera camera, int shownHeight, bool overlay = false)
+    {
+        Animator.PoseAll();
+        shot.Take(camera);
+        if (shot.IsEmpty)
+            return;
+        if (overlay)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        var lens = new Lens(camera, shownHeight / camera.Size.Y);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        meshes.DrawOpaque(shot, lens);
+        Rlgl.DisableDepthMask();
+        quads.Draw(shot.Marks, shot, lens);
+        meshes.DrawTranslucent(shot);
+        quads.Draw(shot.Effects, shot, lens);
+        Rlgl.DisableDepthTest();
+        quads.DrawVeil(shot, lens);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+}
+
+/// <summary>How a camera's space becomes the picture.</summary>
+readonly record struct Lens(Camera Camera, float PixelsPerUiUnit)
+{
+    /// <summary>The scales of x and y, and the factor and offset that turn z into depth.</summary>
+    public Vector4 Projection
+    {
+        get
+        {
+            var (near, far) = (Camera.Near, Camera.Far);
+            return new(new Vector2(2 * Camera.Zoom) / Camera.Size, (far + near) / (far - near), -2 * far * near / (far - near));
+        }
+    }
+}
