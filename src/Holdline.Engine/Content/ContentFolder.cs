@@ -12,6 +12,9 @@ public sealed class ContentFolder(string root)
 
     public string PathOf(string file) => Path.Combine(root, file);
 
+    /// <summary>The inverse of <see cref="PathOf"/>.</summary>
+    public string NameOf(string path) => Path.GetRelativePath(root, path).Replace('\\', '/');
+
     public bool Has(string file) => File.Exists(PathOf(file));
 
     /// <summary>The full paths of a sub-folder's matching files, at any depth, in a stable order.</summary>

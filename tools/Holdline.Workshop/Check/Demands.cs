@@ -68,8 +68,9 @@ static class Demands
     public static Cells<string> NamePictures(this Cells<string> names, string kind) =>
         names.Must(name => Art.Of(names.Content.Folder).Find($"{kind}/{name}") != null, name => $"there is no picture '{kind}/{name}'");
 
+    /// <summary>Recipes are code, so they are this build's whichever folder is checked.</summary>
     public static Cells<string> NameTemplates(this Cells<string> names, string kind) =>
-        names.Must(name => Inspection.Templates.Find($"Prefab/{kind}/{name}") != null, name => $"there is no template '{kind}/{name}'");
+        names.Must(name => ResourceMgr.Library.Find($"Prefab/{kind}/{name}") != null, name => $"there is no template '{kind}/{name}'");
 
     public static Cells<string> NameSounds(this Cells<string> names)
     {

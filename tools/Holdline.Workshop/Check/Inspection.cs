@@ -14,9 +14,6 @@ sealed class Inspection
             tables[table.Schema.RowType] = (table.Schema, new TableReader(this, table.Schema).Read());
     }
 
-    /// <summary>The recipes are code, so they are this build's whichever folder is checked.</summary>
-    public static TemplateLibrary Templates { get; } = new(typeof(ConfigDataManager).Assembly);
-
     public ContentFolder Folder { get; }
 
     /// <summary>The C# code that names texts and sounds.</summary>

@@ -38,7 +38,7 @@ sealed class MissionRules : IRule
 
     static void CheckFunctions(Sheet<MissionConfigData> missions, Sheet<GlobalConfigData> global)
     {
-        var hardOpensAt = global.Column(row => row.changeModePass).At(1).Values.FirstOrDefault(FixedIds.MissionsPerMode);
+        var hardOpensAt = global.Column(row => row.changeModePass).At(0).Values.FirstOrDefault(FixedIds.MissionsPerMode);
         var openers = missions.Where(mission => mission.unlockFunc > 0);
         openers.Must(mission => mission.unlockFunc, mission => mission.MissionID > 0 && mission.MissionID <= hardOpensAt,
             "functions open in Normal, before Hard does");
