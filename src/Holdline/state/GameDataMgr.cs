@@ -6,9 +6,10 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
     /// <summary>No id, no index.</summary>
     public const int None = int.MaxValue;
 
-    public static ReadOnlySpan<eArmorPosType> ArmorPositions =>
-        [eArmorPosType.Head, eArmorPosType.Body, eArmorPosType.Foot, eArmorPosType.Leg];
-
     /// <summary>The record. It is there once the load has delivered it, and no rule runs before that.</summary>
     public PlayerData playerData = null!;
+
+    static ConfigDataManager Tables => ConfigDataManager.Instance;
+
+    static GlobalConfigData Global => ConfigDataManager.GlobalData;
 }

@@ -1,7 +1,7 @@
 namespace Holdline.State;
 
 /// <summary>A weapon. In its stats, a level or star of -1 stands for its own.</summary>
-public sealed partial class EquipData
+public sealed class EquipData
 {
     public int mEquipID;
     public int mLvl;
@@ -24,4 +24,17 @@ public sealed partial class EquipData
         mIndex = GameDataMgr.None;
         mWarriorID = GameDataMgr.None;
     }
+
+    internal EquipConfigData? Row => ConfigDataManager.Instance.getEquipConfigData(mEquipID);
+
+    public long getEquipDamage(int lvl = -1, int star = -1) => Row is { } row && IsStar(star == -1 ? mStar : star)
+        ? (long)MathF.Ceiling(row.natural * ((lvl == -1 ? mLvl : lvl) * row.baseDamage))
+        : 0;
+
+    public float getEquipFireRate() => Row?.baseFireRate ?? 0;
+
+    public int getEquipExp() => Row is { } row && IsStar(mStar) ? mLvl * row.weaponBaseExp : 0;
+
+    /// <summary>Whether a weapon can have that many stars.</summary>
+    internal static bool IsStar(int star) => ConfigDataManager.Instance.getEquipStarUpConfigData(star) != null;
 }

@@ -1,0 +1,83 @@
+namespace Holdline.State;
+
+public sealed partial class GameDataMgr
+{
+    /// <summary>Each difficulty numbers its missions this much higher than the one before.</summary>
+    public const int MissionsPerMode = 1000;
+
+    /// <summary>Not saved: every run starts on <see cref="eGameMode.Normal"/>.</summary>
+    public eGameMode mGameMode;
+
+    /// <summary>The id of the first mission not yet passed at this difficulty.</summary>
+    public int FightingMissionID
+    {
+        get => getMissionIDByGameMode(FightMissionProgress);
+        set => playerData.mModeFightingMission[(int)mGameMode] = value - ModeOffset;
+    }
+
+    /// <summary>That mission's number within the difficulty.</summary>
+    public int FightMissionProgress => playerData.mModeFightingMission[(int)mGameMode];
+
+    int ModeOffset => (int)mGameMode * MissionsPerMode;
+
+    MissionConfigData[] Missions => field ??= [.. Tables.getAllMissionConfigData().Where(row => row.MissionID > 0)];
+
+    MissionConfigData[] BarrierMissions => field ??= Array.FindAll(Missions, row => row.unlockBuilding <= 0);
+
+    MissionConfigData[] BuildingMissions => field ??= Array.FindAll(Missions, row => row.unlockBuilding > 0);
+
+    public int getMissionIDByGameMode(int number) => number + ModeOffset;
+
+    public bool isMissionInGameMode(int missionID) => missionID > ModeOffset && missionID <= ModeOffset + MissionsPerMode;
+
+    public bool isMissionPass(int missionID) => missionID < FightingMissionID;
+
+    /// <summary>Every mission but the tutorial's, in table order.</summary>
+    public List<MissionConfigData> getAllMissionConfig() => [.. Missions];
+
+    /// <summary>Grants the current mission's rewards and, with <paramref name="addPass"/>, moves on to the next.</summary>
+    public void doPassMission(bool addPass)
+    {
+        if (Tables.getMissionConfigData(FightingMissionID) is { } mission)
+            GetReward(mission.PassRewards);
+        if (!addPass)
+            return;
+        FightingMissionID++;
+        Statistics(StatisticsType.PassCount, 1, true);
+    }
+
+    /// <summary>Steps to the next or the previous difficulty, or says in a toast what must be passed first.</summary>
+    public bool CanChangeGameMode(bool add)
+    {
+        const int modes = (int)eGameMode.Count;
+        var target = (eGameMode)(((int)mGameMode + (add ? 1 : modes - 1)) % modes);
+        if (mGameMode != eGameMode.Purgatory && target != eGameMode.Normal)
+        {
+            var needed = Global.changeModePass.GetOrLast((int)mGameMode);
+            if (playerData.mModeFightingMission[(int)target - 1] <= needed)
+            {
+                var easier = Loc.Get(target == eGameMode.Hard ? "str_gameMode_normal" : "str_gameMode_hard");
+                ToolsMgr.ShowTips(Loc.Format("str_gameMode_tip", easier, needed));
+                return false;
+            }
+        }
+        mGameMode = target;
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.MODE);
+        return true;
+    }
+
+    /// <summary>A mission that frees no building, counted from 0 over all difficulties.</summary>
+    public MissionConfigData? GetMissionByBarrierIndex(int nBarrierIndex)
+    {
+        if (nBarrierIndex >= 0 && nBarrierIndex < BarrierMissions.Length)
+            return BarrierMissions[nBarrierIndex];
+        Debuger.Log("BarrierIndex Overflow!");
+        return null;
+    }
+
+    /// <summary>A mission's place among its kind, over all difficulties: barriers count from 0, buildings from 1.</summary>
+    public (eMissionGroupType Type, int Index) GetIndexOfNormalOrBuilding(int missionID) =>
+        Tables.getMissionConfigData(missionID) is { unlockBuilding: > 0 }
+            ? (eMissionGroupType.Building, Array.FindIndex(BuildingMissions, row => row.MissionID == missionID) + 1)
+            : (eMissionGroupType.Normal, Array.FindIndex(BarrierMissions, row => row.MissionID == missionID));
+}
