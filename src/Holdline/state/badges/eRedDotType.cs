@@ -1,0 +1,37 @@
+namespace Holdline.State;
+
+/// <summary>What a badge can announce.</summary>
+public enum eRedDotType
+{
+    Task_DailyTask_UnGetReward = 0,
+    Task_Achivement_UnGetReward = 1,
+    Task_Signin_UnSignin = 2,
+    Task_Main_UnGetReward = 3,
+    Warrior_CanLvlup = 4,
+    ArmorEnhance_CanCompound_Head = 5,
+    ArmorEnhance_CanCompound_Body = 6,
+    ArmorEnhance_CanCompound_Foot = 7,
+    Warrior_NewArmor_Head = 8,
+    Warrior_NewArmor_Body = 9,
+    Warrior_NewArmor_Foot = 10,
+    Warrior_CanSkillLvlup = 11,
+    Storage_HaveCanUseItem = 12,
+    Shop_DailySuppliesCanGet = 13,
+    Maze_CanGo = 14,
+    FirstPay_Canget = 15,
+    Battlepass_Canget = 16,
+    Dispatch_Canget = 17,
+    Tech_CanLvlUp = 18,
+    Welfare_Daily_Canget = 19,
+    Welfare_NewComer_Canget = 20,
+    Welfare_Limit_Canget = 21,
+    Warrior_CanStarup = 22,
+    Building_CanLvlup = 23,
+    Card_HaveKey = 24,
+    ArmorEnhance_CanCompound_Leg = 25,
+    Warrior_NewArmor_Leg = 26,
+    Vip_Canget = 27,
+    Treasure_Canget = 28,
+    Shop_Canget = 29,
+    Account_CanGet = 30,
+}
