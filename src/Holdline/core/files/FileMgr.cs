@@ -66,22 +66,31 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
     }
 
     /// <summary>Moves a damaged file to a name that no other has, out of the way of the next write. False when it would not move.</summary>
-    public bool SetAside(string fileName)
-    {
-        var path = PathOf(fileName);
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
-        if (!Attempt(fileName, () => File.Move(path, aside)))
-            return false;
-        Log.Info($"The unreadable {fileName} is kept as {aside}");
-        return true;
-    }
+    public bool SetAside(string fileName) => Preserve(fileName, File.Move);
+
+    /// <summary>As <see cref="SetAside"/>, but the file also stays where it is.</summary>
+    public bool KeepCopy(string fileName) => Preserve(fileName, File.Copy);
+
+    /// <summary>Gives a file another's name in one step, replacing that other.</summary>
+    public bool Rename(string fileName, string newName) => Attempt(fileName, () => File.Move(PathOf(fileName), PathOf(newName), true));
 
     public void DeleteFile(string fileName) => Attempt(fileName, () => File.Delete(PathOf(fileName)));
 
     static string PathOf(string fileName) => FileUtils.Instance.GetWritePath(fileName);
 
-    static bool IsJsonError(Exception exception) =>
+    /// <summary>Whether this is the serializer refusing a text or an object.</summary>
+    public static bool IsJsonError(Exception exception) =>
         exception is JsonException or NotSupportedException or ArgumentException or InvalidOperationException or FormatException;
+
+    static bool Preserve(string fileName, Action<string, string> transfer)
+    {
+        var path = PathOf(fileName);
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        if (!Attempt(fileName, () => transfer(path, aside)))
+            return false;
+        Log.Info($"The damaged {fileName} is kept as {aside}");
+        return true;
+    }
 
     // Queued writes go first, so that files change in the order in which the game asked.
     static bool Attempt(string fileName, Action work)

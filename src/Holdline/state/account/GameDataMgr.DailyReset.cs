@@ -2,8 +2,7 @@ namespace Holdline.State;
 
 public sealed partial class GameDataMgr
 {
-    /// <summary>In effect no limit.</summary>
-    const int DailyPassPointPurchases = 10000;
+    const int UnlimitedPassPurchases = 10000;
 
     /// <summary>Starts a new day, once per calendar date: fresh tasks, one more sign-in, and every daily allowance refilled.</summary>
     public void CheckSignIn()
@@ -42,7 +41,7 @@ public sealed partial class GameDataMgr
     {
         var cardGame = Tables.getAllCardConfigData()[0];
         playerData.nRemainExPointTimes_Ad_battlepass = Global.battlepassAdsTimes;
-        playerData.nRemainExPointTimes_Diamond_battlepass = DailyPassPointPurchases;
+        playerData.nRemainExPointTimes_Diamond_battlepass = UnlimitedPassPurchases;
         playerData.nRemainExPointTimes_Ad_card = cardGame.adsTimes;
         playerData.nRemainExPointTimes_Diamond_card = cardGame.diamondTimes;
         playerData.nFactoryAdTimes = Global.factoryAdTimes;

@@ -14,7 +14,7 @@ public sealed partial class GameDataMgr
         var sellsForMoney = function is eFuncUnlock.FuncUnlock_FirstPay or eFuncUnlock.FuncUnlock_Welfare or eFuncUnlock.FuncUnlock_Battlepass;
         if (sellsForMoney && !ToolsMgr.IsShowInpurchase())
             return false;
-        if (SceneMgr.Instance.GameSetting.bUnlockAllFunc || playerData.listFuncUnlockTypes.Contains((int)function))
+        if (SceneMgr.GameSetting.bUnlockAllFunc || playerData.listFuncUnlockTypes.Contains((int)function))
             return true;
         if (bShowTips)
             ToolsMgr.ShowFuncUnlockTips(function);
@@ -35,7 +35,7 @@ public sealed partial class GameDataMgr
     /// <summary>Opens the first comic that is due and unseen. It counts as seen from then on, however soon it is closed.</summary>
     public void CheckComic(eComicTriggerType trigger, int nMissionGroupID)
     {
-        if (!SceneMgr.Instance.GameSetting.bShowComic)
+        if (!SceneMgr.GameSetting.bShowComic)
             return;
         var due = Tables.getAllComicConfigData().FirstOrDefault(row =>
             row.triggerType == (int)trigger && row.triggerMissionGroup <= nMissionGroupID && !IsComicShowed(row.groupID));

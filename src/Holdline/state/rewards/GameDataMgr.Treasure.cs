@@ -40,10 +40,7 @@ public sealed partial class GameDataMgr
 
         // A box starts counting when it moves into view.
         if (type < GoldBoxType && index < ShowBoxNum && queue.Count >= ShowBoxNum)
-        {
-            var newcomer = queue[ShowBoxNum - 1];
-            newcomer.dtEndTime = TimeHandler.Now.AddMinutes(Tables.getTreasureConfigData(newcomer.nItemID)?.countdown ?? 0);
-        }
+            StartCountdown(queue[ShowBoxNum - 1]);
         getAllTreasureDatas[type] = queue;
     }
 
@@ -70,6 +67,9 @@ public sealed partial class GameDataMgr
     }
 
     List<TreasureData> TreasureQueue(int type) => getAllTreasureDatas.GetOrAdd(type);
+
+    static void StartCountdown(TreasureData box) =>
+        box.dtEndTime = TimeHandler.Now.AddMinutes(Tables.getTreasureConfigData(box.nItemID)?.countdown ?? 0);
 
     static TreasureData NewTreasure(TreasureConfigData row, int index) =>
         new() { type = row.type, nItemID = row.itemID, index = index, dtEndTime = TimeHandler.Now.AddMinutes(row.countdown) };

@@ -42,7 +42,7 @@ public sealed partial class GameDataMgr
         Energy = EnergyCount = Global.energyInit;
         ResetSideModeEntries();
         InitShopCountDown();
-        if (SceneMgr.Instance.GameSetting.bAllHero)
+        if (SceneMgr.GameSetting.bAllHero)
             InitInitPlayerDataTest();
         Log.Info("End InitPlayerData===");
     }
