@@ -1,0 +1,4 @@
+// PENDING
+namespace Holdline.UI;
+
+public abstract class Form : DirtyNode;

@@ -1,0 +1,4 @@
+// PENDING
+namespace Holdline.UI;
+
+public sealed class FormFuncUnlock : Form;

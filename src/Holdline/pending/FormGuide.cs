@@ -1,0 +1,7 @@
+// PENDING
+namespace Holdline.UI;
+
+public sealed class FormGuide : Form
+{
+    public static bool mIsInGuide => false;
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Holdline.Game;
+
+public sealed class MazeSceneBehaviour : Component
+{
+    public void doMazeWarp(int mapIndex, MazeSlotInfo gate) { }
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Holdline.UI;
+
+public class UIItemGrid : Widget
+{
+    public List<UIItemData> DataProvider { get; set; } = [];
+}
