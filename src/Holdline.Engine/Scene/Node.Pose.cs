@@ -48,7 +48,11 @@ public partial class Node
 
     public Vector3 Position
     {
-        get => WorldMatrix.Translation;
+        get
+        {
+            Settle();
+            return WorldMatrix.Translation;
+        }
         set => LocalPosition = (Parent?.ToLocal(value) ?? value) - (PlaceInParent - LocalPosition);
     }
 
@@ -84,6 +88,9 @@ public partial class Node
 
     /// <summary>Where this node's origin lies in its parent's space; a widget adds the place that its layout gave it.</summary>
     private protected virtual Vector3 PlaceInParent => LocalPosition;
+
+    /// <summary>Brings pending changes of place up to date before the position is read.</summary>
+    private protected virtual void Settle() { }
 
     public void LookAt(Vector3 point) => Forward = point - Position;
 

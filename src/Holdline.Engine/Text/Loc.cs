@@ -6,7 +6,15 @@ namespace Holdline.Engine;
 public static class Loc
 {
     /// <summary>Labels that were given a key follow a change at once.</summary>
-    public static Language Language { get => State.Language; set => State.Language = value; }
+    public static Language Language
+    {
+        get => State.Language;
+        set
+        {
+            State.Language = value;
+            Canvas.Current.LanguageChanged();
+        }
+    }
 
     static Choice State => World.Current.Shared<Choice>();
 

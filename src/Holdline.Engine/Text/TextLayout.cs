@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Holdline.Engine;
+
+/// <summary>A text broken into lines. Lengths are shares of the font size, so one parse serves every size that is tried.</summary>
+sealed class TextLayout
+{
+    public const float LineHeight = 1.2f;
+
+    const string NeverStartALine = "，。、；：？！…）》】」』”’～％%,.!?:;)";
+    const string NeverEndALine = "（《【「『“‘(";
+
+    readonly List<Letter> letters = [];
+    readonly List<Line> lines = [];
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+
+    public float Width { get; private set; }
+
+    /// <summary>Whether the last wrapping had to split a word that was wider than a line.</summary>
+    public bool SplitsAWord { get; private set; }
+
+    /// <summary>Takes a new text, in which &lt;color=#rrggbb&gt; and &lt;/color&gt; may colour stretches.</summary>
+    public void Parse(ReadOnlySpan<char> text, bool readsTags)
+    {
+        var (fonts, language) = (Fonts.Of(World.Current.Content), Loc.Language);
+        Colour? colour = null;
+        letters.Clear();
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (readsTags && text[i] == '<' && ReadTag(text[i..], ref colour) is > 0 and var length)
+            {
+                i += length - 1;
+                continue;
+            }
+            var face = fonts.For(text[i] == '\n' ? ' ' : text[i], language);
+            letters.Add(new Letter(text[i], face, text[i] == '\n' ? 0 : face.Advance(text[i]), colour));
+        }
+    }
+
+    public void Wrap(float maxWidth)
+    {
+        lines.Clear();
+        (Width, SplitsAWord) = (0, false);
+        var (start, lastBreak, width) = (0, 0, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (i > start && CanBreakBefore(i))
+                lastBreak = i;
+            width += letters[i].Advance;
+            var overflows = width > maxWidth && i > start && letters[i].Character != ' ';
+            if (!overflows && letters[i].Character != '\n')
+                continue;
+            SplitsAWord |= overflows && lastBreak == start;
+            var next = !overflows ? i + 1 : lastBreak > start ? lastBreak : i;
+            AddLine(start, next);
+            (start, lastBreak, width, i) = (next, next, 0, next - 1);
+        }
+        AddLine(start, letters.Count);
+    }
+
+    static int ReadTag(ReadOnlySpan<char> text, ref Colour? colour)
+    {
+        var tag = text[..(text.IndexOf('>') + 1)];
+        if (tag is "</color>")
+            colour = null;
+        else if (tag.StartsWith("<color=") && Colour.TryParse(tag["<color=".Length..^1], out var named))
+            colour = named;
+        else
+            return 0;
+        return tag.Length;
+    }
+
+    // Latin text breaks after spaces; Chinese between any two characters that its punctuation allows.
+    bool CanBreakBefore(int index)
+    {
+        var (before, after) = (letters[index - 1].Character, letters[index].Character);
+        return after != ' ' && !NeverStartALine.Contains(after) && !NeverEndALine.Contains(before)
+            && (before is ' ' or >= '\u2e80' || after >= '\u2e80');
+    }
+
+    void AddLine(int start, int end)
+    {
+        while (end > start && end < letters.Count && letters[end - 1].Character is ' ' or '\n')
+            end--;
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += letters[i].Advance;
+        lines.Add(new Line(start, end, width));
+        Width = Math.Max(Width, width);
+    }
+
+    public readonly record struct Letter(char Character, Typeface Face, float Advance, Colour? Colour);
+
+    public readonly record struct Line(int Start, int End, float Width);
+}

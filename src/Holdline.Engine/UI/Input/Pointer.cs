@@ -1,0 +1,124 @@
+namespace Holdline.Engine;
+
+/// <summary>
+/// The one finger. The host reports what happened whenever it likes; the reports are played in order at the start of the next
+/// frame, so a press and release between two frames is still a tap.
+/// </summary>
+public sealed class Pointer(Canvas canvas)
+{
+    const float DragThreshold = 16;
+
+    readonly Queue<(Report Kind, Vector2 Value)> reports = new();
+    Widget? struck;
+    Widget? pressed;
+    Widget? dragged;
+    Vector2 start;
+
+    enum Report
+    {
+        Move,
+        Press,
+        Release,
+        Wheel,
+    }
+
+    public Vector2 Position { get; private set; }
+
+    public bool IsDown { get; private set; }
+
+    /// <summary>Whether a press began in this frame, on the UI or not.</summary>
+    public bool WentDown { get; private set; }
+
+    public bool WentUp { get; private set; }
+
+    public void MoveTo(Vector2 position) => reports.Enqueue((Report.Move, position));
+
+    public void Press() => reports.Enqueue((Report.Press, default));
+
+    public void Release() => reports.Enqueue((Report.Release, default));
+
+    /// <summary>Turns the wheel; positive notches scroll towards the top.</summary>
+    public void Turn(float notches) => reports.Enqueue((Report.Wheel, new(0, notches)));
+
+    /// <summary>The widget that a tap at this point would go to.</summary>
+    public Widget? TargetAt(Vector2 point) => Nearest(canvas.WidgetAt(point), static widget => widget.TakesPresses);
+
+    internal void Dispatch()
+    {
+        WentDown = WentUp = false;
+        while (reports.TryDequeue(out var report))
+        {
+            if (report.Kind == Report.Move)
+                OnMove(report.Value);
+            else if (report.Kind == Report.Wheel)
+                canvas.WidgetAt(Position)?.GetAbove<ScrollView>()?.Turn(report.Value.Y);
+            else if (report.Kind == Report.Press && !IsDown)
+                OnPress();
+            else if (report.Kind == Report.Release && IsDown)
+                OnRelease();
+        }
+    }
+
+    void OnPress()
+    {
+        IsDown = WentDown = true;
+        start = Position;
+        struck = canvas.WidgetAt(Position);
+        pressed = TargetAt(Position);
+        struck?.GetAbove<ScrollView>()?.Halt();
+        Send(pressed, Gesture.Press);
+    }
+
+    void OnMove(Vector2 position)
+    {
+        var delta = position - Position;
+        Position = position;
+        if (struck != null && Vector2.Distance(start, position) > DragThreshold)
+            BeginDrag(position - start);
+        if (delta != default && dragged is { IsRunning: true })
+            Send(dragged, Gesture.Drag, delta);
+    }
+
+    void BeginDrag(Vector2 direction)
+    {
+        dragged = Nearest(struck, widget => widget.WantsDrag(direction));
+        struck = null;
+        if (dragged != null && dragged != pressed)
+        {
+            Send(pressed, Gesture.Release);
+            pressed = null;
+        }
+        Send(dragged, Gesture.DragStart);
+    }
+
+    void OnRelease()
+    {
+        var (wasPressed, wasDragged) = (pressed, dragged);
+        (IsDown, WentUp, struck, pressed, dragged) = (false, true, null, null, null);
+        var tapped = wasDragged == null && wasPressed == TargetAt(Position);
+        Send(wasPressed, Gesture.Release);
+        if (tapped)
+            Send(wasPressed, Gesture.Tap);
+        Send(wasDragged, Gesture.DragEnd);
+    }
+
+    void Send(Widget? widget, Gesture gesture, Vector2 delta = default)
+    {
+        try
+        {
+            if (widget is { IsAlive: true })
+                widget.Receive(gesture, new Touch(Position, delta, start));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    static Widget? Nearest(Widget? widget, Func<Widget, bool> accepts)
+    {
+        while (widget != null && !accepts(widget))
+            widget = widget.Parent as Widget;
+        return widget;
+    }
+}

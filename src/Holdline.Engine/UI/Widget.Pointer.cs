@@ -1,0 +1,58 @@
+namespace Holdline.Engine;
+
+// A press goes to the nearest widget, from the one under the pointer upwards, that listens for presses or taps; a drag to the
+// nearest that listens for drags. A drag that goes to another widget than the press cancels the tap.
+public partial class Widget
+{
+    public event Action<Touch>? Pressed;
+
+    /// <summary>The press ended, with or without a tap.</summary>
+    public event Action<Touch>? Released;
+
+    public event Action<Touch>? Tapped;
+
+    public event Action<Touch>? DragStarted;
+
+    public event Action<Touch>? Dragged;
+
+    public event Action<Touch>? DragEnded;
+
+    /// <summary>Stops the pointer from reaching what lies behind, as any widget with a listener does.</summary>
+    public bool Solid { get; set; }
+
+    /// <summary>Lets the pointer pass through this widget and everything in it.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    public bool TakesPresses => Pressed != null || Tapped != null;
+
+    public bool TakesDrags => Dragged != null;
+
+    /// <summary>Delivers a gesture to this widget's listeners, as the pointer does.</summary>
+    public void Receive(Gesture gesture, Touch touch) => (gesture switch
+    {
+        Gesture.Press => Pressed,
+        Gesture.Release => Released,
+        Gesture.Tap => Tapped,
+        Gesture.DragStart => DragStarted,
+        Gesture.Drag => Dragged,
+        _ => DragEnded,
+    })?.Invoke(touch);
+
+    /// <summary>Whether a drag that sets off in this direction is for this widget, rather than for one around it.</summary>
+    protected internal virtual bool WantsDrag(Vector2 direction) => TakesDrags;
+
+    /// <summary>Whether a point of the widget's own space is part of it.</summary>
+    protected virtual bool Covers(Vector2 point) => Area.Contains(point);
+
+    internal Widget? HitTest(Vector2 point)
+    {
+        if (IgnoresPointer || (Masks && !Covers(FromCanvas(point))))
+            return null;
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            if (Children[i] is Widget { Active: true } child && child.HitTest(point) is { } hit)
+                return hit;
+        }
+        return (Solid || TakesPresses || TakesDrags) && Covers(FromCanvas(point)) ? this : null;
+    }
+}
