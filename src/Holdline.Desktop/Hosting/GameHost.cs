@@ -10,7 +10,7 @@ public sealed class GameHost : IDisposable
 {
     readonly HostOptions options;
 
-    /// <exception cref="InvalidDataException">The settings cannot be used.</exception>
+    /// <exception cref="SettingsException">The settings cannot be used.</exception>
     /// <exception cref="DamagedTableException">A table cannot be loaded.</exception>
     public GameHost(HostOptions options)
     {

@@ -27,13 +27,16 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
     {
         try
         {
-            Writer.Write(PathOf(fileName), JsonSerializer.SerializeToUtf8Bytes(data, type));
+            WriteBytes(JsonSerializer.SerializeToUtf8Bytes(data, type), fileName);
         }
         catch (Exception exception) when (IsJsonError(exception))
         {
             Log.Error($"Could not store {fileName}: {exception.Message}");
         }
     }
+
+    /// <summary>As <see cref="WriteFile"/>, for bytes that the caller made and will not touch again.</summary>
+    public void WriteBytes(byte[] bytes, string fileName) => Writer.Write(PathOf(fileName), bytes);
 
     /// <summary>Waits for every write that is under way.</summary>
     public void Flush() => Writer.Flush();
@@ -46,22 +49,40 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
     /// <summary>As <see cref="TryReadFile"/>, for a caller that has to know why there is no result.</summary>
     public FileState Read<T>(string fileName, JsonTypeInfo<T> type, out T? result) where T : class
     {
-        Flush();
         result = null;
+        var state = ReadBytes(fileName, out var bytes);
+        if (state != FileState.Read)
+            return state;
         try
         {
-            using var stream = File.OpenRead(PathOf(fileName));
-            result = JsonSerializer.Deserialize(stream, type) ?? throw new JsonException("The file holds no object.");
+            result = JsonSerializer.Deserialize(bytes, type) ?? throw new JsonException("The file holds no object.");
+            return FileState.Read;
+        }
+        catch (Exception exception) when (IsJsonError(exception))
+        {
+            Log.Error($"Could not read {fileName}: {exception.Message}");
+            return FileState.Damaged;
+        }
+    }
+
+    /// <summary>The whole file, after every write that is under way; no bytes unless it was read.</summary>
+    public FileState ReadBytes(string fileName, out byte[] bytes)
+    {
+        Flush();
+        bytes = [];
+        try
+        {
+            bytes = File.ReadAllBytes(PathOf(fileName));
             return FileState.Read;
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             return FileState.Missing;
         }
-        catch (Exception exception) when (FileUtils.IsFileError(exception) || IsJsonError(exception))
+        catch (Exception exception) when (FileUtils.IsFileError(exception))
         {
             Log.Error($"Could not read {fileName}: {exception.Message}");
-            return FileUtils.IsFileError(exception) ? FileState.Unavailable : FileState.Damaged;
+            return FileState.Unavailable;
         }
     }
 

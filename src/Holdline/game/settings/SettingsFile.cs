@@ -15,7 +15,7 @@ public static partial class SettingsFile
     };
 
     /// <summary>The content's settings, with the fields that <paramref name="overrideFile"/> names replaced.</summary>
-    /// <exception cref="InvalidDataException">A file cannot be used; the message is a sentence for the player.</exception>
+    /// <exception cref="SettingsException">A file cannot be used.</exception>
     public static GameSetting Read(ContentFolder content, string? overrideFile = null)
     {
         JsonObject fields = [];
@@ -32,7 +32,7 @@ public static partial class SettingsFile
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException || FileUtils.IsFileError(exception))
         {
-            throw new InvalidDataException($"The settings file {file} {Describe(exception)}.", exception);
+            throw new SettingsException($"The settings file {file} {Describe(exception)}.", exception);
         }
     }
 

@@ -1,0 +1,77 @@
+namespace Holdline.Desktop;
+
+/// <summary>One run of the real program, from claiming the data folder to the exit code. Whatever stops it is told in one sentence.</summary>
+static class Launcher
+{
+    public const int Failed = 1;
+    public const int BadUsage = 2;
+
+    public static int Run(string dataPath, string? settingsFile)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var folder = new DataFolder(dataPath);
+            using var log = new LogFile(folder);
+            return Guarded(log, () => Play(folder, log, settingsFile, signals));
+        }
+        catch (Exception exception) when (IsBadInput(exception))
+        {
+            return Fail(exception.Message);
+        }
+    }
+
+    /// <summary>Runs the game so that a fault of ours, on any thread, leaves a log rather than a crash dump.</summary>
+    internal static int Guarded(LogFile log, Action play)
+    {
+        UnhandledExceptionEventHandler onOtherThread = (_, unhandled) => Environment.Exit(Crash(log, unhandled.ExceptionObject));
+        AppDomain.CurrentDomain.UnhandledException += onOtherThread;
+        try
+        {
+            play();
+            return 0;
+        }
+        catch (Exception exception) when (!IsBadInput(exception))
+        {
+            return Crash(log, exception);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= onOtherThread;
+        }
+    }
+
+    static void Play(DataFolder folder, LogFile log, string? settingsFile, QuitSignals signals)
+    {
+        using var speaker = new Speaker();
+        using var host = new GameHost(new HostOptions
+        {
+            World = new WorldOptions
+            {
+                DataFolder = folder.FullPath,
+                Seed = Random.Shared.Next(),
+                SystemLanguage = SystemLanguage.Detect(),
+                Log = log.Write,
+            },
+            SettingsFile = settingsFile,
+            Speaker = speaker,
+        });
+        //WINDOW
+        if (host.World.Failure is { } reason)
+            throw new CannotRunException(reason);
+    }
+
+    static bool IsBadInput(Exception exception) => exception is CannotRunException or SettingsException or DamagedTableException;
+
+    static int Crash(LogFile log, object exception)
+    {
+        log.Write(LogLevel.Exception, $"Fatal: {exception}");
+        return Fail($"Holdline stopped on an unexpected error; the details are in {log.FullPath}.");
+    }
+
+    static int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return Failed;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Holdline.Desktop;
+
+/// <summary>The engine log of the real program, in the data folder.</summary>
+sealed class LogFile(DataFolder folder) : IDisposable
+{
+    const string Name = "holdline.log";
+    const int LargestFile = 1 << 20;
+
+    /// <summary>Cuts the SDK's answers that carry a whole save; a stack trace is kept whole.</summary>
+    const int LongestLine = 500;
+
+    readonly RollingFile file = new(folder.PathOf(Name), LargestFile);
+
+    public string FullPath => folder.PathOf(Name);
+
+    public void Write(LogLevel level, string message) =>
+        file.WriteLine($"{DateTime.Now:s} {level} {(level == LogLevel.Info && message.Length > LongestLine ? message[..LongestLine] + "..." : message)}");
+
+    public void Dispose() => file.Dispose();
+}
