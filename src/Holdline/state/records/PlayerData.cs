@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Holdline.State;
 
 /// <summary>
@@ -151,6 +153,9 @@ public sealed class PlayerData
     public DateTime dtEnergyRecoverTime;
 
     public List<int> listBuyItemTimes = [];
+
+    /// <summary>Early saves hold a null here, which the load replaces.</summary>
+    [AllowNull]
     public List<int> listShowedNewWarriors = [];
 
     /// <summary>The waiting boxes of each box type, in queue order.</summary>

@@ -56,7 +56,9 @@ public sealed partial class GameDataMgr
 
     public void EnterAdCommonCd() => CommonAdCanClickTime = TimeHandler.Now.AddSeconds(Global.adCommonCD);
 
-    public void InitShopCountDown() => playerData.dicShopItemCountDown = new()
+    public void InitShopCountDown() => playerData.dicShopItemCountDown = NewShopCountDowns();
+
+    internal static Dictionary<int, List<DateTime>> NewShopCountDowns() => new()
     {
         [(int)eShopType.PropShop] = [.. Enumerable.Repeat(DateTime.MinValue, PropShopGrids)],
         [(int)eShopType.GoldShop] = [DateTime.MinValue],
