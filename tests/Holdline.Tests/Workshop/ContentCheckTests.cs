@@ -43,7 +43,7 @@ public partial class ContentCheckTests
     [InlineData(Hero + " & GiftPack reward=4/40003/1 goodsID=«0|1»", "WarriorConfig.csv:4: warriorID: no reward gives")]
     [InlineData("Item itemID=20 & Item itemID=21 itemType=1000 itemParam=7 & DropGroup dropGroupID=7 dropType=1 drops=20;1;1"
         + " & SignIn reward=1/«21|22»/1", "ItemConfig.csv:4: itemID: nothing gives")]
-    [InlineData("ShopItem shopID=2 grid=1 condition=5 & ShopItem shopID=2 grid=«1|2» condition=9", "grid: the GoldShop needs a video row")]
+    [InlineData("ShopItem shopID=2 grid=1 condition=5 & ShopItem shopID=2 grid=«1|2» condition=9", "grid: the GoldShop needs")]
     [InlineData("GiftPack giftpackType=4 unlockCondition=«-1|3»;0", "GiftPackConfig.csv:4: goodsID")]
     [InlineData("Battlepass & Battlepass survivalPointNeed=«5|0»", "BattlepassConfig.csv:5: survivalPointNeed")]
     [InlineData("DailyTask taskType=«5|6»", "DailyTaskConfig.csv:4: taskType: nothing that a player can do")]

@@ -44,7 +44,8 @@ static class Demands
 
     /// <summary>Every value of the enumeration but its end marker occurs.</summary>
     public static void Cover<TEnum>(this Cells<int> numbers, params TEnum[] except) where TEnum : struct, Enum =>
-        numbers.Select(number => (TEnum)(object)number).Include(Enum.GetValues<TEnum>().Except(except).Where(value => $"{value}" != "Count"));
+        numbers.Select(number => (TEnum)(object)number)
+            .Include(Enum.GetValues<TEnum>().Except(except).Where(value => $"{value}" != "Count"));
 
     /// <summary>Each id is the key of a row.</summary>
     public static Cells<int> Name<TRow>(this Cells<int> ids) where TRow : class

@@ -35,7 +35,8 @@ sealed class Inspection
     }
 
     public IEnumerable<Cells<int>> KeysOfEveryTable(Type except) =>
-        tables.Values.Where(table => table.Schema.RowType != except).Select(table => new Sheet<object>(this, table.Schema, table.Lines).Keys);
+        tables.Values.Where(table => table.Schema.RowType != except)
+            .Select(table => new Sheet<object>(this, table.Schema, table.Lines).Keys);
 
     public void Report(Place place, string message) => faults.Add(new Fault(place, message));
 }

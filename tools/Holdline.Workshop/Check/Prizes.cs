@@ -63,7 +63,8 @@ static class Prizes
             content.Table<ShootSceneConfigData>().Column(stage => stage.dropGroupID),
             content.Table<DriveConfigData>().Column(stage => stage.rewardDropGroup),
             content.Table<MazeConfigData>().Column(maze => maze.RewardGroupID),
-            content.Table<MazeGridGroupConfigData>().Where(cells => (eMazeGridType)cells.GroupType is eMazeGridType.Item or eMazeGridType.LockBox)
+            content.Table<MazeGridGroupConfigData>()
+                .Where(cells => (eMazeGridType)cells.GroupType is eMazeGridType.Item or eMazeGridType.LockBox)
                 .Column(cells => cells.Infos).At(0).At(0),
             encounters.Column(encounter => encounter.rewards1).Where(GivesItems).At(1),
             encounters.Column(encounter => encounter.rewards2).Where(GivesItems).At(1),

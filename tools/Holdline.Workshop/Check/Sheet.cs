@@ -36,7 +36,8 @@ sealed class Sheet<TRow>(Inspection content, RowSchema schema, IReadOnlyList<Lin
     public IEnumerable<Sheet<TRow>> GroupBy<TKey>(Func<TRow, TKey> key) => lines.GroupBy(line => key(line.Row)).Select(With);
 
     /// <summary>Something worked out from each whole row, whose faults are blamed on <paramref name="column"/>.</summary>
-    public Cells<TValue> Derive<T, TValue>(Expression<Func<TRow, T>> column, Func<TRow, TValue> value) => Cells(FieldOf(column).Name, value);
+    public Cells<TValue> Derive<T, TValue>(Expression<Func<TRow, T>> column, Func<TRow, TValue> value) =>
+        Cells(FieldOf(column).Name, value);
 
     /// <summary>A demand on each whole row, blamed on <paramref name="column"/>.</summary>
     public void Must<T>(Expression<Func<TRow, T>> column, Func<TRow, bool> holds, string otherwise) =>
@@ -54,5 +55,6 @@ sealed class Sheet<TRow>(Inspection content, RowSchema schema, IReadOnlyList<Lin
     Sheet<TRow> With(IEnumerable<Line<TRow>> some) => new(content, schema, [.. some]);
 
     Cells<T> Cells<T>(string column, Func<TRow, T> value) =>
-        new(content, new Place(TableReader.FileOf(schema), 0, column), [.. lines.Select(line => new Line<T>(line.Number, value(line.Row)))]);
+        new(content, new Place(TableReader.FileOf(schema), 0, column),
+            [.. lines.Select(line => new Line<T>(line.Number, value(line.Row)))]);
 }

@@ -15,7 +15,7 @@ public static class CSVConverter
     public static string[][] SerializeCSVData(string resource)
     {
         var lines = SplitLines(TableFile.Decipher(resource));
-        return lines.Length >= HeaderLines ? lines[HeaderLines..] : throw new InvalidDataException("A table starts with three header lines.");
+        return lines.Length >= HeaderLines ? lines[HeaderLines..] : throw new InvalidDataException("A table has three header lines.");
     }
 
     /// <summary>Every line of a plain table as its cells, the header included.</summary>

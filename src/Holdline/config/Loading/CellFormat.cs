@@ -21,7 +21,8 @@ public sealed record CellFormat(string Name, Func<string, object> Read)
 
     public static CellFormat Of(Type fieldType) => ByType[fieldType];
 
-    static object NumberOrZero<T>(string cell) where T : struct, IParsable<T> => CSVConverter.TryConvert(cell, out T value) ? value : default;
+    static object NumberOrZero<T>(string cell) where T : struct, IParsable<T> =>
+        CSVConverter.TryConvert(cell, out T value) ? value : default;
 
     static object List<T>(string cell) where T : IParsable<T> => CSVConverter.ConvertToArray<T>(cell.Trim());
 

@@ -29,7 +29,8 @@ public abstract class ConfigDatabase<TRow>(uint typeId) : IDatabase where TRow :
             }
             catch (FormatException fault)
             {
-                throw new DamagedTableException(RowSchema.Table, $"line {result.Count + CSVConverter.HeaderLines + 1} {fault.Message}", fault);
+                var line = CSVConverter.HeaderLines + result.Count + 1;
+                throw new DamagedTableException(RowSchema.Table, $"line {line} {fault.Message}", fault);
             }
         }
         return result;

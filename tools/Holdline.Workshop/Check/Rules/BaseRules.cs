@@ -11,11 +11,15 @@ sealed class BaseRules : IRule
         buildings.NeedsKeys(FixedIds.Span(0, 10));
         buildings.Column(building => building.buildingName).NameTexts();
         foreach (var stars in buildings.GroupBy(building => building.buildingID))
-            stars.Column(building => building.buildingStar).Include(1).IfSet().CountFrom(1);
+            stars.Column(building => building.buildingStar).CountFrom(0);
         var onTheMap = buildings.Where(building => building.buildingID > 0);
         onTheMap.Column(building => building.buildingRes).NamePictures("Icon");
         onTheMap.Column(building => building.emptyRes).NamePictures("Icon");
         onTheMap.Column(building => building.showRes).NamePictures("Icon");
+
+        var factory = content.Table<FactoryRewardConfigData>();
+        factory.Column(stage => stage.missionID).Name<MissionConfigData>();
+        factory.Column(stage => stage.dropGroupID).NameDropGroups();
 
         CheckTech(content.Table<TechConfigData>());
 

@@ -20,7 +20,7 @@ sealed class HeroRules : IRule
         heroes.Column(hero => hero.fragmentID).Name<ItemConfigData>();
         heroes.Column(hero => hero.bookID).Name<ItemConfigData>();
         heroes.Column(hero => hero.skillID).Name<SkillConfigData>();
-        heroes.Must(hero => hero.skillID, hero => hero.skillID - 50000 == hero.warriorID - 40000, "must end in the digits of the hero's id");
+        heroes.Must(hero => hero.skillID, hero => hero.skillID - 50000 == hero.warriorID - 40000, "must end as the hero's id does");
 
         heroes.Column(hero => hero.baseDamage).HoldAtLeast(1);
         heroes.Column(hero => hero.baseHp).HoldAtLeast(1);

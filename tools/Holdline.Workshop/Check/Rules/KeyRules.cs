@@ -15,6 +15,7 @@ sealed class KeyRules : IRule
         var items = content.Table<ItemConfigData>();
         var armour = content.Table<ArmorConfigData>();
         armour.Keys.Must(id => !items.Has(id), id => $"{id} is an item's id too");
-        content.Table<WarriorConfigData>().Keys.Must(id => !items.Has(id) && !armour.Has(id), id => $"{id} is an item's or armour's id too");
+        content.Table<WarriorConfigData>().Keys
+            .Must(id => !items.Has(id) && !armour.Has(id), id => $"{id} is an item's or armour's id too");
     }
 }

@@ -58,7 +58,7 @@ sealed class MazeRules : IRule
     static void CheckChoice(Cells<string> captions, Cells<int[]> outcomes)
     {
         captions.NameTexts();
-        outcomes.Hold(2).Must(outcome => outcome is not [(int)eMazeEventType.Fight, ..], "an encounter cannot start a fight");
+        outcomes.HoldAtLeast(2).Must(outcome => outcome is not [(int)eMazeEventType.Fight, ..], "an encounter cannot start a fight");
         outcomes.Where(outcome => outcome is [(int)eMazeEventType.Buff, ..]).At(1).Name<BuffConfigData>();
     }
 }

@@ -23,6 +23,8 @@ sealed class PackRules : IRule
         daily.Column(pack => pack.unlockCondition).Hold(2).At(0).Between(-1, 6).Include(FixedIds.Span(0, 6));
         foreach (var day in daily.Where(pack => pack.unlockCondition is [>= 0, ..]).GroupBy(pack => pack.unlockCondition[0]))
             day.First.Column(pack => pack.goodsID).Must(goods => goods > 0, "the shop sells a weekday's first pack, so it must be paid");
+        daily.Where(pack => pack.goodsID <= 0).Column(pack => pack.unlockCondition).At(1)
+            .Must(day => day == -1, "a free pack is offered only on the welfare page, whose day is always -1");
 
         var vip = content.Table<VipConfigData>();
         vip.NeedsKeys(FixedIds.Span(2, FixedIds.VipPurchase));

@@ -27,7 +27,7 @@ sealed class SourceRules : IRule
     static bool ComesFromCode(ItemConfigData item) => (eItemType)item.itemType is
         eItemType.Energy or eItemType.Exp or eItemType.CardPoint or eItemType.SurvivalPoint or eItemType.RecruitTicket;
 
-    /// <summary>The prizes with all that they lead to: a group's drops, a usable item's group, the armour that a piece compounds into.</summary>
+    /// <summary>The prizes with all that can be rolled, opened or compounded from them.</summary>
     static HashSet<Prize> Unpack(Inspection content, IEnumerable<Prize> prizes)
     {
         var drops = content.Table<DropGroupConfigData>().Rows.ToLookup(drop => drop.dropGroupID, Prize.Of);

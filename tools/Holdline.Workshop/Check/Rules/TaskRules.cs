@@ -15,9 +15,9 @@ sealed class TaskRules : IRule
         var daily = content.Table<DailyTaskConfigData>();
         daily.NeedsRows(12, "daily tasks");
         daily.Column(task => task.taskDesc).NameTexts();
-        daily.Column(task => task.taskType).Positive().Are<DailyTaskType>().Must(
-            type => (DailyTaskType)type is not (DailyTaskType.BuildingLvlup or DailyTaskType.GetFactoryReward or DailyTaskType.WarriorRecruit),
-            type => $"nothing that a player can do counts as {(DailyTaskType)type}");
+        daily.Column(task => task.taskType).Positive().Are<DailyTaskType>().Select(type => (DailyTaskType)type).Must(
+            type => type is not (DailyTaskType.BuildingLvlup or DailyTaskType.GetFactoryReward or DailyTaskType.WarriorRecruit),
+            type => $"nothing that a player can do counts as {type}");
 
         var items = content.Table<ItemConfigData>();
         var points = daily.Column(task => task.reward).Each()
@@ -29,7 +29,8 @@ sealed class TaskRules : IRule
         var most = Enum.GetValues<AchievementTaskType>().ToDictionary(type => type, type => MostProgress(content, type));
         achievements.Column(step => step.desc).NameTexts();
         achievements.Column(step => step.type).Cover(except: [.. most.Keys.Where(type => most[type] == 0)]);
-        CheckTargets(achievements.Derive(step => step.target, step => (step.target, most.GetValueOrDefault((AchievementTaskType)step.type))));
+        CheckTargets(achievements.Derive(step => step.target,
+            step => (step.target, most.GetValueOrDefault((AchievementTaskType)step.type))));
         foreach (var chain in achievements.GroupBy(step => step.type))
             chain.Column(step => step.target).Rise();
     }

@@ -49,9 +49,9 @@ sealed class WeaponRules : IRule
         eSkillType.JMDX_ZMDS or eSkillType.RZ_YFS => 6,
         eSkillType.YDA_DCJ => 5,
         eSkillType.SGZ_KBSJ or eSkillType.ERBS_LZHD => 4,
-        eSkillType.RXXN_FLHJ or eSkillType.KDZY_ZDWRJ or eSkillType.YLYS_ZTQC or eSkillType.KLJT_FLYJ => 3,
+        eSkillType.RXXN_FLHJ or eSkillType.YLYS_ZTQC or eSkillType.KLJT_FLYJ => 3,
         eSkillType.HYLS_TMSS or eSkillType.ZDJB_FSDJ or eSkillType.ARWXS_JJWX or eSkillType.XGTG_GNLZP => 3,
-        eSkillType.JXXQ_SWSX => 2,
+        eSkillType.KDZY_ZDWRJ or eSkillType.JXXQ_SWSX => 2,
         // The description of a skill with a buff always shows its second number.
         _ => skill.BufID > 0 ? 2 : 1,
     };
