@@ -1,0 +1,123 @@
+namespace Holdline.Workshop.Tables;
+
+/// <summary>
+/// The game's balance. Nearly everything hangs on <c>progress</c>, the number of campaign missions behind the player (0 to 180),
+/// and on <see cref="Power"/>, the damage that the line is expected to deal in a second by then. Monsters are measured in seconds
+/// of that damage, so moving an anchor makes that stretch of the game harder or easier and leaves its battles as long as they were.
+/// </summary>
+static class Curves
+{
+    public const int TopHeroLevel = 80;
+    public const int TopMonsterLevel = 99;
+    public const int TopTechLevel = 30;
+    public const int TopAccountLevel = 60;
+    public const int ArmourTiers = 12;
+    public const int PassLevels = 30;
+    public const int TowerFloors = 50;
+
+    // Difficulty
+
+    /// <summary>The summed Damage of five well-kept heroes. Skills about double it, so a line with two thirds of it scrapes by.</summary>
+    static readonly (double Progress, double Power)[] PowerAnchors =
+    [
+        (0, 200), (1, 210), (2, 300), (3, 350), (4, 400), (5, 480), (6, 640), (8, 900), (10, 1150), (12, 1500), (18, 2100),
+        (30, 3300), (45, 4400), (60, 5600), (90, 9500), (120, 15000), (150, 24000), (180, 36000),
+    ];
+
+    static readonly (double Progress, double Level)[] LevelAnchors = [(0, 1), (30, 31), (60, 46), (180, TopMonsterLevel)];
+
+    public static double Power(double progress) => Along(PowerAnchors, progress);
+
+    public static int MonsterLevel(int progress) => (int)Along(LevelAnchors, progress);
+
+    public static double PowerOfLevel(int level) => Power(Along([.. LevelAnchors.Select(anchor => (anchor.Level, anchor.Progress))], level));
+
+    /// <summary>The line has five times its Power in HP, so one plain monster of each wave needs some 25 seconds to break it.</summary>
+    public const double MonsterAttackPerPower = 0.2;
+
+    public const float SecondsBetweenWaves = 10;
+
+    /// <summary>Long enough for a healthy line to clear the field, which is what raises the warning.</summary>
+    public const float SecondsBeforeLeader = 16;
+
+    public const int EliteLevelBonus = 10;
+
+    public static int Waves(int progress) => progress switch { < 4 => 4, < 60 => 5, _ => 6 };
+
+    /// <summary>A wave's weight in seconds of Power: gentle in the first missions, and swelling through each battle.</summary>
+    public static double WaveSeconds(int progress, int wave) => Along([(0, 7), (5, 10), (10, 15), (60, 16)], progress) * (0.85 + 0.08 * wave);
+
+    public static int TowerProgress(int floor) => 6 + floor * 7 / 2 - 1;
+
+    public static readonly int[] MazeProgress = [16, 40, 100];
+
+    // Income
+
+    public const int MissionEnergy = 5;
+
+    /// <summary>The share of a mission's gold and experience that one sweep pays.</summary>
+    public const double SweepShare = 0.6;
+
+    public const int ShardsWithRecruit = 25;
+
+    public static double MissionGold(int progress) => Tidy(1500 + 140 * progress);
+
+    public static double MissionExp(int progress) => Tidy(40 + 4 * progress);
+
+    public static int MissionShards(int progress) => 6 + progress / 20;
+
+    public static int SweepShards(int progress) => 2 + progress / 61;
+
+    public static int BossManuals(int progress) => 5 + progress / 6;
+
+    public static int Blueprints(int progress) => 3 + progress / 20;
+
+    public static int ArmourTierFound(int progress) => 1 + progress / 22;
+
+    public static int GoldPerRam(int progress) => (int)Tidy(MissionGold(progress) / 50);
+
+    // Costs and growth
+
+    public static long HeroLevelGold(int level) => (long)Tidy(120 + 80 * Math.Pow(level, 1.45));
+
+    public static long HeroLevelShards(int level) => 1 + level / 5;
+
+    public static int ExpectedHeroLevel(int progress) => (int)Along([(0, 1), (12, 10), (60, 28), (180, 70)], progress);
+
+    public static double TechBonus(int level) => Math.Round(0.05 * level, 2);
+
+    public static int TechBlueprints(int level) => 2 + level;
+
+    public static double TechGold(int level) => Tidy(1000 + 600 * Math.Pow(level, 1.6));
+
+    public static double ArmourDamage(int tier) => Tidy(12 * Math.Pow(1.5, tier - 1));
+
+    public static double ArmourHp(int tier) => 8 * ArmourDamage(tier);
+
+    public static double ArmourCrit(int tier) => 0.02 * tier;
+
+    public static double CompoundGold(int tier) => Tidy(150 * Math.Pow(1.8, tier - 1));
+
+    public static long AccountExp(int level) => (long)Tidy(60 + 12 * Math.Pow(level, 1.5));
+
+    /// <summary>The daily chests hold 100 points, so a keen player finishes a 30-day season with a week to spare.</summary>
+    public static int PassPoints(int level) => 80 * (level - 1);
+
+    /// <summary>Rounds to two leading digits, the way a designer would write the number.</summary>
+    public static double Tidy(double value)
+    {
+        var step = Math.Pow(10, Math.Max(0, Math.Floor(Math.Log10(value)) - 1));
+        return Math.Round(value / step) * step;
+    }
+
+    /// <summary>Straight lines between anchors, and level beyond the last.</summary>
+    static double Along((double X, double Y)[] anchors, double x)
+    {
+        foreach (var (from, to) in anchors.Zip(anchors.Skip(1)))
+        {
+            if (x <= to.X)
+                return from.Y + (to.Y - from.Y) * (x - from.X) / (to.X - from.X);
+        }
+        return anchors[^1].Y;
+    }
+}
