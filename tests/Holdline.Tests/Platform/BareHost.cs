@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using Holdline.Desktop;
+
+namespace Holdline.Tests;
+
+/// <summary>A world with its settings and local services in a scratch folder, and no game started in it.</summary>
+sealed class BareHost : IDisposable
+{
+    /// <summary>What the device's clock shows, for as long as a test runs.</summary>
+    public static readonly DateTimeOffset DeviceTime = new(2026, 7, 3, 9, 30, 0, 250, TimeSpan.Zero);
+
+    public BareHost(Action<GameSetting>? adjust = null, string zone = "UTC") => Host = new GameHost(new HostOptions
+    {
+        World = new WorldOptions
+        {
+            DataFolder = Folder,
+            WallClock = new StoppedClock(TimeZoneInfo.FindSystemTimeZoneById(zone)),
+            Log = (level, message) => Logged.Enqueue((level, message)),
+        },
+        Adjust = adjust,
+        StartGame = false,
+    });
+
+    public GameHost Host { get; }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("holdline-").FullName;
+
+    public ConcurrentQueue<(LogLevel Level, string Message)> Logged { get; } = new();
+
+    public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+
+    public string PathOf(string file) => Path.Combine(Folder, file);
+
+    /// <summary>Runs frames of a sixteenth of a second, which add up without rounding.</summary>
+    public void Run(double seconds = 0.125)
+    {
+        for (var frames = seconds * 16; frames > 0; frames--)
+            Host.Step(1 / 16.0);
+    }
+
+    /// <summary>Runs frames in which no time passes, until another thread has delivered.</summary>
+    public void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        Host.Step(0);
+        return done();
+    }, TimeSpan.FromMinutes(1)));
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(Logged.Where(line => line.Level == LogLevel.Exception).Select(line => line.Message).ToList());
+    }
+
+    sealed class StoppedClock(TimeZoneInfo zone) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => zone;
+
+        public override DateTimeOffset GetUtcNow() => DeviceTime;
+    }
+}

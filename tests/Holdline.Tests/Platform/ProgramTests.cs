@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Holdline.Desktop;
+
+namespace Holdline.Tests;
+
+/// <summary>How the real program refuses to start.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    readonly string scratch = Directory.CreateTempSubdirectory("holdline-").FullName;
+
+    string Data => Path.Combine(scratch, "data");
+
+    public void Dispose() => Directory.Delete(scratch, recursive: true);
+
+    [Fact]
+    public void An_unknown_option_is_named() => Assert.Contains("--fullscreen", Refusal(["--fullscreen"]));
+
+    [Fact]
+    public void No_display_is_said_so()
+    {
+        if (OperatingSystem.IsLinux())
+            Assert.Contains("display", Refusal(["--data-dir", Data]));
+    }
+
+    [Theory]
+    [InlineData(null, "does not exist")]
+    [InlineData("{\n\"bOversea\": tru", "line 2")]
+    [InlineData("[]", "JSON object")]
+    [InlineData("""{"bOverseas": true}""", "bOverseas")]
+    [InlineData("""{"TimeHosts": [null]}""", "TimeHosts")]
+    [InlineData("""{"Sdk": null}""", "Sdk")]
+    [InlineData("""{"Sdk": {"RepeatTime": "hush"}}""", "Sdk.RepeatTime")]
+    public void A_broken_settings_file_is_explained_without_its_values(string? text, string expected)
+    {
+        var file = Path.Combine(scratch, "settings.json");
+        if (text != null)
+            File.WriteAllText(file, text);
+        var sentence = Refusal(["--data-dir", Data, "--settings", file]);
+        Assert.Contains(expected, sentence);
+        Assert.DoesNotContain("hush", sentence);
+    }
+
+    [Fact]
+    public void A_settings_file_overrides_only_what_it_names()
+    {
+        var file = Path.Combine(scratch, "settings.json");
+        File.WriteAllText(file, """{"bOversea": false, "Sdk": {"umengChannel": "mine"}}""");
+        var setting = SettingsFile.Read(ContentFolder.Packaged, file);
+        Assert.Equal((false, "mine", true, "tower"), (setting.bOversea, setting.Sdk.umengChannel, setting.bHaveInpurchase, setting.Sdk.TowerLeaderBoardID));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named()
+    {
+        File.WriteAllText(Data, "a file, not a folder");
+        Assert.Contains($"{Data} cannot be written", Refusal(["--data-dir", Data]));
+    }
+
+    [Fact]
+    public void A_second_start_touches_nothing()
+    {
+        using var first = new DataFolder(Data);
+        var before = Listing();
+        Assert.Contains("already running", Refusal(["--data-dir", Data]));
+        Assert.Equal(before, Listing());
+
+        string[] Listing() => [.. Directory.GetFiles(Data).Append(Data).Select(file => $"{file} {File.GetLastWriteTimeUtc(file):O}")];
+    }
+
+    [Fact]
+    public void A_damaged_table_is_named()
+    {
+        var install = Directory.CreateDirectory(Path.Combine(scratch, "install")).FullName;
+        var content = ContentFolder.Packaged;
+        var tables = Path.GetDirectoryName(content.PathOf(TableFile.FileName("ItemConfig")))!;
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "Holdline*").Concat(Directory.GetFiles(tables))
+            .Concat([typeof(System.CommandLine.Option).Assembly.Location, typeof(Raylib_cs.Raylib).Assembly.Location, content.PathOf("settings.json")]))
+        {
+            var copy = Path.Combine(install, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        File.WriteAllText(Path.Combine(install, "content", TableFile.FileName("ItemConfig")), "scratched");
+
+        Assert.Contains("ItemConfig is damaged", Refusal(["--data-dir", Data], install));
+    }
+
+    [Fact]
+    public void A_fatal_error_leaves_its_trace_in_the_data_folder()
+    {
+        using var folder = new DataFolder(Data);
+        using (var log = new LogFile(folder))
+            Assert.Equal(Launcher.Failed, Launcher.Guarded(log, () => throw new InvalidOperationException("a fault of ours")));
+        Assert.Contains("a fault of ours", File.ReadAllText(folder.PathOf("holdline.log")));
+    }
+
+    [Theory]
+    [InlineData("zh_CN.UTF-8", Language.Chinese)]
+    [InlineData("zh-Hans-HK", Language.Chinese)]
+    [InlineData("zh_TW.UTF-8", Language.ChineseTraditional)]
+    [InlineData("zh-Hant", Language.ChineseTraditional)]
+    [InlineData("tr_TR", Language.English)]
+    public void The_machine_s_locale_chooses_the_first_language(string locale, Language expected) =>
+        Assert.Equal(expected, SystemLanguage.Of(locale));
+
+    /// <summary>Starts the program without a display, and returns the one line that it fails with.</summary>
+    static string Refusal(string[] arguments, string? install = null)
+    {
+        var program = Path.Combine(install ?? AppContext.BaseDirectory, "Holdline.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = Process.Start(start)!;
+        var said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.InRange(process.ExitCode, Launcher.Failed, Launcher.BadUsage);
+        return Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+}
