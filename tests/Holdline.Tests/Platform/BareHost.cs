@@ -9,10 +9,11 @@ sealed class BareHost : IDisposable
     /// <summary>What the device's clock shows, for as long as a test runs.</summary>
     public static readonly DateTimeOffset DeviceTime = new(2026, 7, 3, 9, 30, 0, 250, TimeSpan.Zero);
 
-    public BareHost(Action<GameSetting>? adjust = null, string zone = "UTC") => Host = new GameHost(new HostOptions
+    public BareHost(Action<GameSetting>? adjust = null, string zone = "UTC", ContentFolder? content = null) => Host = new GameHost(new HostOptions
     {
         World = new WorldOptions
         {
+            Content = content ?? ContentFolder.Packaged,
             DataFolder = Folder,
             WallClock = new StoppedClock(TimeZoneInfo.FindSystemTimeZoneById(zone)),
             Log = (level, message) => Logged.Enqueue((level, message)),
@@ -30,6 +31,15 @@ sealed class BareHost : IDisposable
     public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
     public string PathOf(string file) => Path.Combine(Folder, file);
+
+    /// <summary>Starts the SDK and loads a new player, as the start screen would.</summary>
+    public BareHost WithPlayer()
+    {
+        SDKMgr.Init();
+        GameDataMgr.Instance.Init(null);
+        Run();
+        return this;
+    }
 
     /// <summary>Runs frames of a sixteenth of a second, which add up without rounding.</summary>
     public void Run(double seconds = 0.125)
