@@ -15,6 +15,7 @@ sealed class Speaker : ISpeaker, IDisposable
     /// <summary>Opens the default device. Until then, and if there is none, every call does nothing.</summary>
     public void Open()
     {
+        QuietAlsa.Install();
         Raylib.InitAudioDevice();
         isOpen = Raylib.IsAudioDeviceReady();
         Raylib.SetAudioStreamBufferSizeDefault(StreamFrames);
