@@ -1,6 +1,6 @@
 namespace Holdline.Desktop;
 
-/// <summary>One run of the real program, from claiming the data folder to the exit code. Whatever stops it is told in one sentence.</summary>
+/// <summary>One run of the real program, from the data folder to the exit code. Whatever stops it is told in one sentence.</summary>
 static class Launcher
 {
     public const int Failed = 1;

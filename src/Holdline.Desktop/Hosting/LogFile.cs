@@ -13,8 +13,12 @@ sealed class LogFile(DataFolder folder) : IDisposable
 
     public string FullPath => folder.PathOf(Name);
 
-    public void Write(LogLevel level, string message) =>
-        file.WriteLine($"{DateTime.Now:s} {level} {(level == LogLevel.Info && message.Length > LongestLine ? message[..LongestLine] + "..." : message)}");
+    public void Write(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info && message.Length > LongestLine)
+            message = message[..LongestLine] + "...";
+        file.WriteLine($"{DateTime.Now:s} {level} {message}");
+    }
 
     public void Dispose() => file.Dispose();
 }

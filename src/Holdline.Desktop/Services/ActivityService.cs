@@ -9,7 +9,8 @@ namespace Holdline.Desktop;
 /// <param name="Product">The store product that sells it, which also sets its price.</param>
 /// <param name="Worth">How many times that price its rewards would cost in the shop.</param>
 /// <param name="Rewards">Rows of reward type, id and count.</param>
-public sealed record Activity(string Id, string Info, DateOnly From, int Days, int EveryDays, string Product, int Worth, double[][] Rewards);
+public sealed record Activity(
+    string Id, string Info, DateOnly From, int Days, int EveryDays, string Product, int Worth, double[][] Rewards);
 
 /// <summary>The promotional service: the content's activities, which come round by the calendar.</summary>
 public static partial class ActivityService

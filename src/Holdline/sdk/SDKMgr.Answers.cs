@@ -26,7 +26,9 @@ public static partial class SDKMgr
     public static RespondModle2 GetResWithDataFromJson(string text)
     {
         var answer = ObjectOf(text);
-        return new(CodeOf(answer), (answer["Msg"] ?? answer["msg"])?.ToString() ?? "", (answer["Data"] ?? answer["data"])?.ToString() ?? "");
+        return new(CodeOf(answer), Text("Msg", "msg"), Text("Data", "data"));
+
+        string Text(string key, string otherKey) => (answer[key] ?? answer[otherKey])?.ToString() ?? "";
     }
 
     public static RespondModle3 GetCodeResFromJson(string text) => new(CodeOf(ObjectOf(text)));
@@ -51,7 +53,8 @@ public static partial class SDKMgr
         return result;
     }
 
-    static JsonObject ObjectOf(string text) => JsonNode.Parse(text) as JsonObject ?? throw new FormatException("The answer is no JSON object.");
+    static JsonObject ObjectOf(string text) =>
+        JsonNode.Parse(text) as JsonObject ?? throw new FormatException("The answer is no JSON object.");
 
     static int CodeOf(JsonObject answer) =>
         (answer["Code"] ?? answer["code"]) is { } code ? int.Parse(code.ToString(), CultureInfo.InvariantCulture) : NoCode;

@@ -9,7 +9,7 @@ sealed class BareHost : IDisposable
     /// <summary>What the device's clock shows, for as long as a test runs.</summary>
     public static readonly DateTimeOffset DeviceTime = new(2026, 7, 3, 9, 30, 0, 250, TimeSpan.Zero);
 
-    public BareHost(Action<GameSetting>? adjust = null, string zone = "UTC", ContentFolder? content = null) => Host = new GameHost(new HostOptions
+    public BareHost(Action<GameSetting>? adjust = null, string zone = "UTC", ContentFolder? content = null) => Host = new(new()
     {
         World = new WorldOptions
         {

@@ -69,7 +69,8 @@ public class LocalServiceTests
         SDKMgr.Init();
         SDKMgr.FeedBackSubmit("More mushrooms", "../rook", "{record}");
         game.Run();
-        Assert.Matches(@"(?s)\.\./rook.*More mushrooms.*\{record\}", File.ReadAllText(Assert.Single(Directory.GetFiles(game.PathOf("feedback")))));
+        var file = Assert.Single(Directory.GetFiles(game.PathOf("feedback")));
+        Assert.Matches(@"(?s)\.\./rook.*More mushrooms.*\{record\}", File.ReadAllText(file));
         Assert.Contains(game.Logged, line => line.Message.StartsWith("FeedBack Success: "));
     }
 
@@ -81,7 +82,8 @@ public class LocalServiceTests
             SDKMgr.Event(EventId_New.upgrade, SubEventId.upgrade_hero_lvlup, $"heroID_{hero}");
         game.Host.Dispose();
 
-        Assert.EndsWith(""" upgrade {"upgrade_hero_lvlup":"heroID_40001"}""", File.ReadLines(game.PathOf(AnalyticsService.FileName)).Last());
+        Assert.EndsWith(""" upgrade {"upgrade_hero_lvlup":"heroID_40001"}""",
+            File.ReadLines(game.PathOf(AnalyticsService.FileName)).Last());
         Assert.InRange(Directory.GetFiles(game.Folder).Sum(file => new FileInfo(file).Length), 1, 512 * 1024);
     }
 
@@ -105,7 +107,8 @@ public class LocalServiceTests
             }
             game.Host.Step(TimeSpan.SecondsPerDay);
         }
-        Assert.All(ActivityService.Catalogue(ContentFolder.Packaged), activity => Assert.True(ids.Count(id => id.StartsWith(activity.Id)) > 1));
+        Assert.All(ActivityService.Catalogue(ContentFolder.Packaged),
+            activity => Assert.True(ids.Count(id => id.StartsWith(activity.Id)) > 1));
     }
 
     [Fact]

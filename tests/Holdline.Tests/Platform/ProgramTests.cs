@@ -46,7 +46,8 @@ public sealed class ProgramTests : IDisposable
         var file = Path.Combine(scratch, "settings.json");
         File.WriteAllText(file, """{"bOversea": false, "Sdk": {"umengChannel": "mine"}}""");
         var setting = SettingsFile.Read(ContentFolder.Packaged, file);
-        Assert.Equal((false, "mine", true, "tower"), (setting.bOversea, setting.Sdk.umengChannel, setting.bHaveInpurchase, setting.Sdk.TowerLeaderBoardID));
+        Assert.Equal((false, "mine", true, "tower"),
+            (setting.bOversea, setting.Sdk.umengChannel, setting.bHaveInpurchase, setting.Sdk.TowerLeaderBoardID));
     }
 
     [Fact]
@@ -73,8 +74,8 @@ public sealed class ProgramTests : IDisposable
         var install = Directory.CreateDirectory(Path.Combine(scratch, "install")).FullName;
         var content = ContentFolder.Packaged;
         var tables = Path.GetDirectoryName(content.PathOf(TableFile.FileName("ItemConfig")))!;
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "Holdline*").Concat(Directory.GetFiles(tables))
-            .Concat([typeof(System.CommandLine.Option).Assembly.Location, typeof(Raylib_cs.Raylib).Assembly.Location, content.PathOf("settings.json")]))
+        string[] program = [.. Directory.GetFiles(AppContext.BaseDirectory), content.PathOf("settings.json")];
+        foreach (var file in program.Concat(Directory.GetFiles(tables)))
         {
             var copy = Path.Combine(install, Path.GetRelativePath(AppContext.BaseDirectory, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

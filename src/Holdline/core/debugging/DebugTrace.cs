@@ -27,7 +27,8 @@ public sealed class DebugTrace : Singleton<DebugTrace>, IDisposable
         if (streamWriter != null || !log.Enabled || (Debugger.IsAttached && !isEditorCreate))
             return;
         var folder = Directory.CreateDirectory(FileUtils.Instance.GetWritePath("OutLog")).FullName;
-        streamWriter = new StreamWriter(Path.Combine(folder, $"{clock.GetLocalNow():yyyyMMddHHmmss}_log.txt"), append: true) { AutoFlush = true };
+        var file = Path.Combine(folder, $"{clock.GetLocalNow():yyyyMMddHHmmss}_log.txt");
+        streamWriter = new StreamWriter(file, append: true) { AutoFlush = true };
         log.Written += Trace;
     }
 
@@ -48,8 +49,9 @@ public sealed class DebugTrace : Singleton<DebugTrace>, IDisposable
         if (level == LogLevel.Warning)
             return;
         var stack = string.Concat(new StackTrace(fNeedFileInfo: true).GetFrames().TakeLast(showFrames).Select(Describe));
+        var line = $"time: {clock.GetLocalNow():HH:mm:ss} logType: {level} logString: {message} \nstackTrace: {stack} \r\n ";
         lock (writing)
-            streamWriter?.WriteLine($"time: {clock.GetLocalNow():HH:mm:ss} logType: {level} logString: {message} \nstackTrace: {stack} \r\n ");
+            streamWriter?.WriteLine(line);
     }
 
     static string Describe(StackFrame frame) =>

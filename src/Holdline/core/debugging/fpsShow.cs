@@ -5,7 +5,8 @@ public sealed class fpsShow : Component
 {
     const float UpdateInterval = 0.5f;
 
-    readonly Label label = new Label { FontSize = 60, Colour = new(1, 0, 0), IgnoresPointer = true }.Sized(100, 50).Pinned(Anchor.TopLeft, 20, -20);
+    readonly Label label = new Label { FontSize = 60, Colour = new(1, 0, 0), IgnoresPointer = true }
+        .Sized(100, 50).Pinned(Anchor.TopLeft, 20, -20);
     double lastInterval;
     int frames;
 

@@ -14,7 +14,8 @@ public sealed partial class FileMgr
 
     Dictionary<string, string> Settings => configInfo ??= ReadSettings();
 
-    public void SaveFile(string fileName, string text) => Attempt(fileName, () => FileUtils.Replace(PathOf(fileName), Encoding.UTF8.GetBytes(text)));
+    public void SaveFile(string fileName, string text) =>
+        Attempt(fileName, () => FileUtils.Replace(PathOf(fileName), Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The whole file as text; a missing file is created empty.</summary>
     public string LoadFile(string fileName)
@@ -22,7 +23,7 @@ public sealed partial class FileMgr
         var text = "";
         Attempt(fileName, () =>
         {
-            using var reader = new StreamReader(new FileStream(PathOf(fileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite));
+            using var reader = new StreamReader(File.Open(PathOf(fileName), FileMode.OpenOrCreate));
             text = reader.ReadToEnd();
         });
         return text;

@@ -1,6 +1,6 @@
 namespace Holdline.Core;
 
-/// <summary>The game's templates and pictures by name and kind. A miss gives none and a warning, and is looked up again next time.</summary>
+/// <summary>The game's templates and pictures by name and kind. A miss gives none and a warning, and is not remembered.</summary>
 public sealed partial class ResourceMgr : SceneSingleton<ResourceMgr>
 {
     static readonly Lazy<TemplateLibrary> Recipes = new(() => new TemplateLibrary(typeof(ResourceMgr).Assembly));

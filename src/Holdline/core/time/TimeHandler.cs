@@ -33,7 +33,7 @@ public static class TimeHandler
 
     static Clock State => World.Current.Shared<Clock>();
 
-    /// <summary>Starts asking. <paramref name="OnCompleted"/> runs once, at the first result, be it the network's or the device's.</summary>
+    /// <summary>Starts asking. <paramref name="OnCompleted"/> runs once, with the network's time or else the device's.</summary>
     public static void Init(Action? OnCompleted)
     {
         OnLoadTime += result =>
@@ -57,7 +57,8 @@ public static class TimeHandler
     });
 
     /// <summary>An instant as the device's clock would show it, by the offset that holds at that instant.</summary>
-    public static DateTime ToLocal(DateTimeOffset instant) => TimeZoneInfo.ConvertTime(instant, World.Current.WallClock.LocalTimeZone).DateTime;
+    public static DateTime ToLocal(DateTimeOffset instant) =>
+        TimeZoneInfo.ConvertTime(instant, World.Current.WallClock.LocalTimeZone).DateTime;
 
     static DateTime StartGiven(DateTimeOffset now) => ToLocal(now).AddSeconds(-GameTime.RealNow);
 

@@ -3,10 +3,12 @@ namespace Holdline.Core;
 public static class ListExtension
 {
     /// <summary>The element at the index, or the last one when the index is past the end; the default when there is none.</summary>
-    public static T GetOrLast<T>(this IReadOnlyList<T> list, int index) => list.Count == 0 ? default! : list[Math.Min(index, list.Count - 1)];
+    public static T GetOrLast<T>(this IReadOnlyList<T> list, int index) =>
+        list.Count == 0 ? default! : list[Math.Min(index, list.Count - 1)];
 
     /// <summary>The element at the index, or the first one when the index is past the end; the default when there is none.</summary>
-    public static T GetOrFirst<T>(this IReadOnlyList<T> list, int index) => list.Count == 0 ? default! : list[index < list.Count ? index : 0];
+    public static T GetOrFirst<T>(this IReadOnlyList<T> list, int index) =>
+        list.Count == 0 ? default! : list[index < list.Count ? index : 0];
 
     public static T GetRandomChild<T>(this IReadOnlyList<T> list) => Dice.Pick(list);
 

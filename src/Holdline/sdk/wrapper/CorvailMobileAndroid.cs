@@ -23,7 +23,8 @@ public abstract class CorvailMobileAndroid : CorvailMobileBase
     {
         InitManager();
         PluginClass.Call("setRepeatTime", AdManagerSettings.Instance.RepeatTime);
-        QuimbelClass.Call("initEngineAdSdk", Activity, AdJsonString, FacebookAppid, APPSFLYER_DEV_KEY, UmengAppid, umengChannel, PUBLIC_KEY);
+        QuimbelClass.Call("initEngineAdSdk",
+            Activity, AdJsonString, FacebookAppid, APPSFLYER_DEV_KEY, UmengAppid, umengChannel, PUBLIC_KEY);
         QuimbelClass.Call("initApi", GameId, GameSecret);
     }
 

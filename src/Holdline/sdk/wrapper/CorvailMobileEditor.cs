@@ -37,7 +37,8 @@ public abstract class CorvailMobileEditor : CorvailMobileBase
 
     public static void _LoadAndShowBannerAd(AdPosition position) => Log.Info($"_LoadAndShowBannerAd--{position}");
 
-    public static void _querySkuDetail(IEnumerable<string> productIds) => Log.Info(CorvailMobileContent.ToJsonArray(productIds).ToJsonString());
+    public static void _querySkuDetail(IEnumerable<string> productIds) =>
+        Log.Info(CorvailMobileContent.ToJsonArray(productIds).ToJsonString());
 
     public static void _CustomEvent(string key, IReadOnlyDictionary<string, string> labels) { }
 

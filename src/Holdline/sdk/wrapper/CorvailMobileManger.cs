@@ -49,7 +49,8 @@ public sealed class CorvailMobileManger : MessageReceiver
         return raise != null;
     }
 
-    protected override void OnCreate() => World.Current.PauseChanged += paused => Log.Guard(paused ? CorvailMobile.onPause : CorvailMobile.onResume);
+    protected override void OnCreate() =>
+        World.Current.PauseChanged += paused => Log.Guard(paused ? CorvailMobile.onPause : CorvailMobile.onResume);
 }
 
 /// <summary>Turns the messages of the maker's web services into events.</summary>
