@@ -44,7 +44,8 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
     public bool TryReadFile<T>(string fileName, JsonTypeInfo<T> type, [NotNullWhen(true)] out T? result) where T : class =>
         Read(fileName, type, out result) == FileState.Read;
 
-    public T? ReadFile<T>(string fileName, JsonTypeInfo<T> type) where T : class => TryReadFile(fileName, type, out var result) ? result : null;
+    public T? ReadFile<T>(string fileName, JsonTypeInfo<T> type) where T : class =>
+        TryReadFile(fileName, type, out var result) ? result : null;
 
     /// <summary>As <see cref="TryReadFile"/>, for a caller that has to know why there is no result.</summary>
     public FileState Read<T>(string fileName, JsonTypeInfo<T> type, out T? result) where T : class
