@@ -34,6 +34,13 @@ public sealed class Timeline : Job
         return this;
     }
 
+    /// <summary>Jumps to the end, running whatever is left. Does nothing when called by one of the timeline's own actions.</summary>
+    public void Finish()
+    {
+        if (elapsed < length)
+            Advance(float.PositiveInfinity);
+    }
+
     internal override void Advance(float seconds)
     {
         var before = elapsed;

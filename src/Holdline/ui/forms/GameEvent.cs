@@ -1,6 +1,6 @@
-// PENDING
 namespace Holdline.UI;
 
+/// <summary>What <see cref="FormMgr.SendUIEvent"/> can tell the open screens. The sender of an event fixes its arguments.</summary>
 public enum GameEvent
 {
     UPDATE_FORM_MAINGAME = 0,

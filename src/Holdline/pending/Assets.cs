@@ -1,0 +1,1 @@
+namespace Holdline.Assets; static class Pending0; // PENDING

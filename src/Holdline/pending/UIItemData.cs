@@ -1,4 +1,0 @@
-// PENDING
-namespace Holdline.UI;
-
-public class UIItemData;

@@ -1,7 +1,0 @@
-// PENDING
-namespace Holdline.UI;
-
-public class UIItemGrid : Widget
-{
-    public List<UIItemData> DataProvider { get; set; } = [];
-}

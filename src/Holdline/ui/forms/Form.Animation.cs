@@ -1,0 +1,77 @@
+namespace Holdline.UI;
+
+public enum eFormOpenAnim
+{
+    None,
+    Scale,
+    Move,
+}
+
+public abstract partial class Form
+{
+    const float DimmerAlpha = 0.71f;
+    const float AboveScreen = 1800;
+    const float SmallScale = 0.8f;
+
+    Tween? tweenOpen;
+    Tween? tweenClose;
+    Tween? tweenDimmer;
+
+    public eFormOpenAnim animType { get; protected set; }
+
+    /// <summary>The window that the animation moves or scales.</summary>
+    public Widget? goPanelBg { get; protected set; }
+
+    public bool IsClosing => tweenClose is { IsPlaying: true };
+
+    float AnimationSeconds => animType == eFormOpenAnim.Move ? 0.38f : 0.2f;
+
+    void PlayOpening()
+    {
+        // A form that is opened again on its way out must not be closed by the old animation.
+        tweenClose?.Cancel();
+        tweenOpen?.Cancel();
+        if (AnimatedPanel() is not { } panel)
+            return;
+        panel.IgnoresPointer = false;
+        tweenOpen = animType == eFormOpenAnim.Move
+            ? panel.At(0, AboveScreen).MoveY(0, AnimationSeconds)
+            : panel.Scaled(SmallScale).ScaleTo(1, AnimationSeconds);
+        tweenOpen.Eased(Ease.OutBack).InRealTime();
+        Colour = Colour.WithAlpha(0);
+        FadeDimmer(DimmerAlpha, delay: 0);
+    }
+
+    void PlayClosing()
+    {
+        if (animType == eFormOpenAnim.None)
+            CloseSelf();
+        if (AnimatedPanel() is not { } panel)
+            return;
+        tweenOpen?.Cancel();
+        // A window that is leaving takes no more taps.
+        panel.IgnoresPointer = true;
+        tweenClose = animType == eFormOpenAnim.Move ? panel.MoveY(AboveScreen, AnimationSeconds) : panel.ScaleTo(SmallScale, AnimationSeconds);
+        tweenClose.Eased(Ease.InBack).InRealTime().Then(() =>
+        {
+            if (IsShow())
+                CloseSelf();
+        });
+        FadeDimmer(0, delay: 0.1f);
+    }
+
+    Widget? AnimatedPanel()
+    {
+        if (animType == eFormOpenAnim.None)
+            return null;
+        if (goPanelBg == null)
+            Debuger.Log($"{Name} goBg is null!");
+        return goPanelBg;
+    }
+
+    void FadeDimmer(float alpha, float delay)
+    {
+        tweenDimmer?.Cancel();
+        tweenDimmer = TintTo(Colour.WithAlpha(alpha), AnimationSeconds).Delayed(delay).InRealTime();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Holdline.UI;
+
+// The four overlays lie above the stack, hear no events and hide themselves when their work is done.
+public sealed partial class FormMgr
+{
+    FormTipMsg? mFormTipsMsg;
+    FormGetItemTips? mFormGetItemTips;
+    FormGuide? mFormGuide;
+    FormLoading? mFormLoaing;
+
+    public void ShowTipsMsg(string msg, string colorHtml) =>
+        (mFormTipsMsg ??= (FormTipMsg)Fetch(typeof(FormTipMsg))).ShowMsg(eTipsType.Normal, msg, colorHtml);
+
+    public void ShowItemTipsMsg(params object?[] param) => Restart(ref mFormGetItemTips, param);
+
+    public void ShowFormGuide(params object?[] param) => Restart(ref mFormGuide, param);
+
+    public void ShowFormLoading(params object?[] param) => Restart(ref mFormLoaing, param);
+
+    void Restart<T>(ref T? overlay, object?[] param) where T : Form
+    {
+        overlay ??= (T)Fetch(typeof(T));
+        overlay.Show(false);
+        overlay.param = param;
+        overlay.Show(true);
+        overlay.BringToFront();
+    }
+
+    void Raise(Form form)
+    {
+        foreach (var each in (ReadOnlySpan<Form?>)[form, mFormGuide, mFormTipsMsg, mFormGetItemTips, mFormLoaing])
+            each?.BringToFront();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Holdline.UI;
+
+/// <summary>Base of what a list row shows.</summary>
+public class UIItemData;
