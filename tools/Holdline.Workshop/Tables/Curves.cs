@@ -30,7 +30,8 @@ static class Curves
 
     public static int MonsterLevel(int progress) => (int)Along(LevelAnchors, progress);
 
-    public static double PowerOfLevel(int level) => Power(Along([.. LevelAnchors.Select(anchor => (anchor.Level, anchor.Progress))], level));
+    public static double PowerOfLevel(int level) =>
+        Power(Along([.. LevelAnchors.Select(anchor => (anchor.Level, anchor.Progress))], level));
 
     /// <summary>The line has five times its Power in HP, so one plain monster of each wave needs some 25 seconds to break it.</summary>
     public const double MonsterAttackPerPower = 0.2;
@@ -45,9 +46,10 @@ static class Curves
     public static int Waves(int progress) => progress switch { < 4 => 4, < 60 => 5, _ => 6 };
 
     /// <summary>A wave's weight in seconds of Power: gentle in the first missions, and swelling through each battle.</summary>
-    public static double WaveSeconds(int progress, int wave) => Along([(0, 7), (5, 10), (10, 15), (60, 16)], progress) * (0.85 + 0.08 * wave);
+    public static double WaveSeconds(int progress, int wave) =>
+        Along([(0, 7), (5, 10), (10, 15), (60, 16)], progress) * (0.85 + 0.08 * wave);
 
-    public static int TowerProgress(int floor) => 6 + floor * 7 / 2 - 1;
+    public static int TowerProgress(int floor) => 5 + floor * 7 / 2;
 
     public static readonly int[] MazeProgress = [16, 40, 100];
 

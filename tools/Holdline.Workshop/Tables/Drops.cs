@@ -39,10 +39,12 @@ static class Drops
     [
         new((int)GoldPouch, 2, [new(Prize.Gold(2000)), new(Prize.Gold(500), PerThousandFighting: true)]),
         new((int)ShardBundle, 3, Shards(4)),
-        .. DiamondPacks.Select((count, pack) => new Group((int)FirstDiamondPack + pack, 1, [new(Prize.Diamonds(count))], OpensAtOnce: true)),
+        .. DiamondPacks.Select((count, pack) =>
+            new Group((int)FirstDiamondPack + pack, 1, [new(Prize.Diamonds(count))], OpensAtOnce: true)),
 
         // One helmet to wear and three for the guide to compound.
-        new((int)WelcomeCrate, 4, Growth.Positions.Select(position => new Drop(Prize.Armour(position, 1, position == eArmorPosType.Head ? 4 : 1)))),
+        new((int)WelcomeCrate, 4,
+            Growth.Positions.Select(position => new Drop(Prize.Armour(position, 1, position == eArmorPosType.Head ? 4 : 1)))),
         new((int)WoodenCrate, 3, [.. Armour(1, 60), .. Armour(2, 32), .. Armour(3, 8)]),
         new((int)IronCrate, 3, [.. Armour(3, 60), .. Armour(4, 32), .. Armour(5, 8)]),
         new((int)RoyalCrate, 3, [.. Armour(6, 60), .. Armour(7, 32), .. Armour(8, 8)]),
@@ -52,14 +54,16 @@ static class Drops
         new(CardOrdinary, 1,
         [
             .. Shards(3, weight: 100), new(Prize.Gold(3000), 100), new(Prize.Diamonds(10), 100), Chance(Blueprint, 2, 100),
-            Chance(SweepTicket, 2, 100), Chance(Energy, 10, 100), Chance(Manual, 1, 100), Chance(GoldPouch, 1, 100), Chance(Compass, 1, 100),
+            Chance(SweepTicket, 2, 100), Chance(Energy, 10, 100), Chance(Manual, 1, 100), Chance(GoldPouch, 1, 100),
+            Chance(Compass, 1, 100),
         ]),
         new(CardTargets, 1,
         [
             Chance(Manual, 20, 50), Chance(Blueprint, 25, 50), Chance(Diamonds, 200, 50), Chance(GrandHeroParcel, 1, 50),
             Chance(RoyalCrate, 1, 50), Chance(SweepTicket, 20, 50),
         ]),
-        .. Enumerable.Range(1, 4).Select(star => new Group(Dispatch + star - 1, 3, [new(Prize.Gold(1500 * star * star)), Sure(Blueprint, star), .. Shards(2 * star)])),
+        .. Enumerable.Range(1, 4).Select(star =>
+            new Group(Dispatch + star - 1, 3, [new(Prize.Gold(1500 * star * star)), Sure(Blueprint, star), .. Shards(2 * star)])),
 
         .. Curves.MazeProgress.SelectMany(Maze),
         new(MazeGift, 1, [Sure(GoldPouch, 1)]),
@@ -77,14 +81,19 @@ static class Drops
 
     static Group[] Maze(int progress, int tier) =>
     [
-        new(MazeEnd + tier, 4, [Sure(Diamonds, 30 + 15 * tier), Sure(Manual, 3 + 2 * tier), Sure(HeroParcel, 1), new(Prize.Crate(progress))]),
-        new(MazeChest + tier, 2, [new(Prize.Gold(Curves.MissionGold(progress) / 3)), .. Armour(Curves.ArmourTierFound(progress), 25)]),
+        new(MazeEnd + tier, 4,
+            [Sure(Diamonds, 30 + 15 * tier), Sure(Manual, 3 + 2 * tier), Sure(HeroParcel, 1), new(Prize.Crate(progress))]),
+        new(MazeChest + tier, 2,
+            [new(Prize.Gold(Curves.MissionGold(progress) / 3)), .. Armour(Curves.ArmourTierFound(progress), 25)]),
         new(MazeLockedChest + tier, 3, [Sure(CardKey, 2), .. Shards(4 + 2 * tier)]),
     ];
 
     static Group[] Runs(int progress, int stage) =>
     [
-        new(Shoot + stage, 1, [new(Prize.Of(Exp, Curves.Tidy(Curves.MissionExp(progress) / 12)), 120), Chance(Blueprint, 1, 10), .. Shards(1 + stage / 2, weight: 5)]),
+        new(Shoot + stage, 1,
+        [
+            Chance(Exp, (int)Curves.MissionExp(progress) / 12, 120), Chance(Blueprint, 1, 10), .. Shards(1 + stage / 2, weight: 5),
+        ]),
         new(Drive + stage, 1, [.. Armour(Curves.ArmourTierFound(progress), 20), Chance(SweepTicket, 1, 20)]),
     ];
 
@@ -95,7 +104,8 @@ static class Drops
     static IEnumerable<Drop> Shards(int count, float weight = 10) =>
         Enum.GetValues<Hero>().Select(hero => new Drop(Prize.Shards(hero, count), weight));
 
-    static IEnumerable<Drop> Armour(int tier, float weight) => Growth.Positions.Select(position => new Drop(Prize.Armour(position, tier), weight));
+    static IEnumerable<Drop> Armour(int tier, float weight) =>
+        Growth.Positions.Select(position => new Drop(Prize.Armour(position, tier), weight));
 
     static bool IsRare(Drop shards) => shards.Prize[1] >= Prize.Shards(Hero.Bruno, 1)[1];
 }

@@ -7,9 +7,6 @@ sealed record Encounter(int MissionId, int Progress, Zuvada? Leader = null)
     const int SpawnAreas = 3;
     const double FeaturedShare = 0.55;
 
-    /// <summary>Steps through the tricksters so that neighbouring missions feature different ones.</summary>
-    const int Stride = 7;
-
     int Level => Curves.MonsterLevel(Progress);
 
     /// <summary>A newcomer has the battle nearly to itself, so that its trick is seen.</summary>
@@ -20,7 +17,8 @@ sealed record Encounter(int MissionId, int Progress, Zuvada? Leader = null)
             var known = Campaign.Tricksters(Progress);
             if (known.Count == 0)
                 return [];
-            var mixed = Enumerable.Range(0, 3).Select(place => known.InTurn(MissionId * Stride + place * (1 + MissionId % 4)));
+            // A shuffle that depends on the mission alone, so that tuning a curve never changes who turns up.
+            var mixed = known.OrderBy(kind => (kind.Id + 7L * MissionId) * (kind.Id + MissionId) % 101).Take(3);
             var isDebut = MissionId == Progress && Campaign.Debuts.GetValueOrDefault(Progress) == known[^1];
             return [.. (isDebut ? mixed.Take(1).Prepend(known[^1]) : mixed).Distinct()];
         }

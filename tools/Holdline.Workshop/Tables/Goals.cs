@@ -69,8 +69,16 @@ static class Goals
 
     static BattlepassConfigData PassLevel(int level)
     {
-        double[][] free = [Prize.Of(Goods.GoldPouch), Prize.Of(Goods.SweepTicket, 3), Prize.Of(Goods.Blueprint, 4), Prize.Diamonds(30), Prize.Of(Goods.Manual, 5)];
-        double[][] paid = [Prize.Diamonds(200), Prize.Gold(50000), Prize.Of(Goods.Blueprint, 20), Prize.Of(Goods.ShardBundle, 4), Prize.Of(Goods.Manual, 15)];
+        double[][] free =
+        [
+            Prize.Of(Goods.GoldPouch), Prize.Of(Goods.SweepTicket, 3), Prize.Of(Goods.Blueprint, 4),
+            Prize.Diamonds(30), Prize.Of(Goods.Manual, 5),
+        ];
+        double[][] paid =
+        [
+            Prize.Diamonds(200), Prize.Gold(50000), Prize.Of(Goods.Blueprint, 20),
+            Prize.Of(Goods.ShardBundle, 4), Prize.Of(Goods.Manual, 15),
+        ];
         var row = new BattlepassConfigData
         {
             id = level,

@@ -51,7 +51,8 @@ static class Growth
     /// <summary>Only HP and damage change play. The other lines end at the level that a new player has, so nothing is sold there.</summary>
     static IEnumerable<TechConfigData> Tech(eTechType line) => line switch
     {
-        eTechType.DefenseLine_AddLife or eTechType.Warroir_AddDamage => TechLevels(line, Curves.TopTechLevel, level => [1, Curves.TechBonus(level)]),
+        eTechType.DefenseLine_AddLife or eTechType.Warroir_AddDamage =>
+            TechLevels(line, Curves.TopTechLevel, level => [1, Curves.TechBonus(level)]),
         eTechType.FactoryReward_AddTimeMax => TechLevels(line, 1, level => [2, 120 * level]),
         eTechType.Building_LvlMax => TechLevels(line, 1, level => [2, level]),
         eTechType.Building_AddGoldIncome or eTechType.Building_AddExpIncome => TechLevels(line, 0, _ => [1, 0]),

@@ -1,6 +1,6 @@
 namespace Holdline.Workshop.Tables;
 
-/// <summary>The chain of sixty main tasks. Saves remember a place in it, so tasks may be changed or added at the end, never moved.</summary>
+/// <summary>The sixty main tasks. Saves remember a place in the chain, so tasks may be changed or appended, never moved.</summary>
 static class MainTasks
 {
     /// <summary>A fighting value is about 2.2 times the line's damage; tasks ask for what a line that scrapes by has.</summary>
@@ -22,7 +22,7 @@ static class MainTasks
         var end = chapter * Campaign.MissionsPerChapter;
         var middle = end - 3;
         return chapter % 2 == 0
-            ? [Pass(middle), Fighting(middle), new(middle, MainTaskType.TechLvlup_Target, (int)eTechType.Warroir_AddDamage, chapter / 2), Repair(end)]
+            ? [Pass(middle), Fighting(middle), Gunpowder(middle, chapter / 2), Repair(end)]
             : [Pass(middle), HeroLevel(middle), new(middle, MainTaskType.ArmorCompound, Count: 2 * chapter), Repair(end)];
     }
 
@@ -37,6 +37,8 @@ static class MainTasks
     static Step Pass(int progress) => new(progress, MainTaskType.MissionPass, Campaign.MissionId(progress));
 
     static Step Repair(int progress) => new(progress, MainTaskType.BuildingPure, Campaign.MissionId(progress));
+
+    static Step Gunpowder(int progress, int level) => new(progress, MainTaskType.TechLvlup_Target, (int)eTechType.Warroir_AddDamage, level);
 
     static Step HeroLevel(int progress) => new(progress, MainTaskType.WarriorLvlup, Count: Curves.ExpectedHeroLevel(progress));
 

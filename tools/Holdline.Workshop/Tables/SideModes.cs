@@ -28,7 +28,8 @@ static class SideModes
         {
             MissionName = warden == null ? "str_maze_patrol" : "str_maze_warden",
             bgIndex = 2,
-            PassRewards = [Prize.Gold(Curves.MissionGold(progress) / 2), Prize.Of(warden == null ? Goods.Blueprint : Goods.Manual, tier + 1)],
+            PassRewards =
+                [Prize.Gold(Curves.MissionGold(progress) / 2), Prize.Of(warden == null ? Goods.Blueprint : Goods.Manual, tier + 1)],
             localPosition = [0, 0],
         };
         var rows = new Encounter(10000 + (tier + 1) * 100 + fight, progress, warden).Rows(row);
@@ -70,7 +71,12 @@ static class SideModes
         SceneID = stage + 1,
         missionID = LastMission(stage),
         MaxMonsterCount = 14 + 2 * stage,
-        Monsters = [[Target(Zuvada.Capling, stage), 50, 0], [Target(Zuvada.Buckler, stage), 25, 0], [Target(Zuvada.Skitter, stage), 15 + 8 * stage, 0]],
+        Monsters =
+        [
+            [Target(Zuvada.Capling, stage), 50, 0],
+            [Target(Zuvada.Buckler, stage), 25, 0],
+            [Target(Zuvada.Skitter, stage), 15 + 8 * stage, 0],
+        ],
         dropGroupID = Drops.Shoot + stage,
         dropProb = 0.35f,
         sceneIndex = ShootScene,
@@ -108,5 +114,6 @@ static class SideModes
 
     static int Target(Zuvada kind, int stage) => kind.AtLevel(Curves.MonsterLevel(RunProgress[stage]));
 
-    static int LastMission(int stage) => stage + 1 < RunProgress.Length ? Campaign.MissionId(RunProgress[stage + 1]) - 1 : BeyondTheCampaign;
+    static int LastMission(int stage) =>
+        stage + 1 < RunProgress.Length ? Campaign.MissionId(RunProgress[stage + 1]) - 1 : BeyondTheCampaign;
 }
