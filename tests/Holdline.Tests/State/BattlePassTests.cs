@@ -44,7 +44,9 @@ public sealed class BattlePassTests
         game.Skip(TimeSpan.FromDays(day));
 
         Assert.Equal(start.AddDays(endDay), Player.DateTime1(forced));
-        Assert.Equal((cleared, cleared, cleared), (!Player.HaveBattlePass, Player.SurvivalPoint == 0, Player.IsSurvivalJourneyRewardCanget(1, false)));
+        Assert.Equal(
+            (cleared, cleared, cleared),
+            (!Player.HaveBattlePass, Player.SurvivalPoint == 0, Player.IsSurvivalJourneyRewardCanget(1, false)));
     }
 
     [Theory]

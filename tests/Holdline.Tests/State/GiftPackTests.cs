@@ -79,7 +79,9 @@ public sealed class GiftPackTests
         Player.BuyVip();
         Player.BuyVip();
 
-        Assert.Equal((places + Times(eVipRow.BoxPlaces), cap + Times(eVipRow.EnergyCap), fights + Times(eVipRow.BuildingFights)), Privileged());
+        Assert.Equal(
+            (places + Times(eVipRow.BoxPlaces), cap + Times(eVipRow.EnergyCap), fights + Times(eVipRow.BuildingFights)),
+            Privileged());
         Assert.Equal(
             [queued.AddMinutes(box.countdown), TimeHandler.Now.AddMinutes(box.countdown)],
             Player.GetTreasureDatas(1).TakeLast(2).Select(waiting => waiting.dtEndTime));

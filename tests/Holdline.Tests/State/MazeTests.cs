@@ -52,7 +52,8 @@ public sealed class MazeTests
         using var game = new StateGame();
         // Four rooms and three opened walls, wherever the lattice falls.
         MazeConfigData maze = new() { AreaCount = 4, MapWidth = 4, MapHeight = 4, GridGroupInfos3 = [1] };
-        var maps = Generate(maze, new() { GroupType = (int)kind, MinCount = asked, MaxCount = asked, canRepeat = canRepeat, Infos = [[77, 2, 3]] });
+        var maps = Generate(
+            maze, new() { GroupType = (int)kind, MinCount = asked, MaxCount = asked, canRepeat = canRepeat, Infos = [[77, 2, 3]] });
 
         Assert.Equal([0, 0, placed, placed], maps.Values.Select(map => map.Values.Count(cell => cell.mType == kind && cell.mParam == 77)));
         Assert.Equal(placed * (kind == eMazeGridType.Item ? 2 : 3), maps[3].Values.Sum(cell => cell.mProgress));
@@ -62,7 +63,8 @@ public sealed class MazeTests
     public void A_path_may_end_at_a_monster_but_not_pass_it()
     {
         var row = Enumerable.Range(0, 4).ToDictionary(
-            index => index, index => new MazeSlotInfo { mIndex = index, mNeighborIndexs = [-1, index < 3 ? index + 1 : -1, -1, index - 1] });
+            index => index,
+            index => new MazeSlotInfo { mIndex = index, mNeighborIndexs = [-1, index < 3 ? index + 1 : -1, -1, index - 1] });
         row[2].mStatus = eMazeGridStatus.NoEnter;
 
         Assert.Equal([1, 2], MazePaths.Find(row, 0, 2));

@@ -13,7 +13,7 @@ public sealed class ShopStockTests
     [InlineData(new[] { 0, 5, 10 }, 5, 0, 5, new[] { 0 })]
     [InlineData(new[] { 0, 5, 10 }, 11, 10, 0, new[] { 0, 10 })]
     [InlineData(new[] { 10, 0 }, 4, 10, 0, new[] { 10, 0 })]
-    public void A_shop_offers_its_standing_goods_and_those_of_the_stage_reached(int[] stages, int mission, int now, int next, int[] offered)
+    public void A_shop_offers_its_standing_goods_and_those_of_its_stage(int[] stages, int mission, int now, int next, int[] offered)
     {
         using var game = new StateGame();
         Player.playerData.mModeFightingMission![0] = mission;
@@ -27,7 +27,8 @@ public sealed class ShopStockTests
     public void The_prop_shop_draws_one_good_for_a_grid_where_the_others_offer_all()
     {
         using var game = new StateGame();
-        var shops = Stock([.. from shop in new[] { PropShop, GoldShop } from weight in new[] { 0, 1, 3 } select Good(shop, 1, weight: weight)]);
+        int[] weights = [0, 1, 3];
+        var shops = Stock([.. from shop in new[] { PropShop, GoldShop } from weight in weights select Good(shop, 1, weight: weight)]);
         Assert.Equal([true, true, true], Slots(GoldShop).Select(slot => slot.Ads && slot.GoldOrDiamond));
 
         var drawn = Enumerable.Range(0, 400).Select(_ => Assert.Single(Restocked(shops)).GetConfigData()!.weight).ToList();

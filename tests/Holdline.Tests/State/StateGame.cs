@@ -1,5 +1,4 @@
 using Holdline.Desktop;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Holdline.Tests;
 
@@ -16,12 +15,12 @@ sealed class StateGame : IDisposable
             World = new WorldOptions
             {
                 DataFolder = folder.FullName,
-                WallClock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 5, 12, 0, 0, TimeSpan.Zero)),
                 Log = (level, line) => faults.AddRange(level >= LogLevel.Error ? [line] : []),
             },
             StartGame = false,
         });
         Host.Services.Analytics.Recorded += Events.Add;
+        TimeHandler.GameStartTime = new DateTime(2026, 3, 5, 12, 0, 0);
         SDKMgr.Init();
         GameDataMgr.Instance.Init(null);
         Step(2);

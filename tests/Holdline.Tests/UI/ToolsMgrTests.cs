@@ -64,12 +64,14 @@ public sealed class ToolsMgrTests
     public void Reward_rows_are_ordered_by_quality_with_items_first()
     {
         using var game = new StateGame();
-        SimpleItemData weapon = new(eRewardType.Equip, 20001, 1, false);
-        SimpleItemData armour = new(eRewardType.Armor, Tables.getAllArmorConfigData().First(row => row.armorQuliaty == 3).armorID, 1, false);
-        SimpleItemData item = new(eRewardType.Item, Tables.getAllItemConfigData().First(row => row.itemQuality == 3).itemID, 1, false);
-        SimpleItemData hero = new(eRewardType.Warrior, Tables.getAllWarriorConfigData().First(row => row.warriorQuality == 4).warriorID, 1, false);
+        var weapon = Row(eRewardType.Equip, 20001);
+        var armour = Row(eRewardType.Armor, Tables.getAllArmorConfigData().First(row => row.armorQuliaty == 3).armorID);
+        var item = Row(eRewardType.Item, Tables.getAllItemConfigData().First(row => row.itemQuality == 3).itemID);
+        var hero = Row(eRewardType.Warrior, Tables.getAllWarriorConfigData().First(row => row.warriorQuality == 4).warriorID);
 
         Assert.Equal([hero, item, armour, weapon], ToolsMgr.OrderSimpleItemDataList([weapon, armour, item, hero]));
+
+        static SimpleItemData Row(eRewardType type, int id) => new(type, id, 1, false);
     }
 
     [Theory]

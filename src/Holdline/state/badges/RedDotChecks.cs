@@ -16,7 +16,8 @@ public static partial class RedDotChecks
 
     [RedDotCheck(eRedDotType.Task_Achivement_UnGetReward)]
     public static bool IsShowRedDot_Achivement(int nTarget) =>
-        Tables.getAllAchievementConfigData().Any(row => !Player.IsAchievementRewardGetted(row.ID) && Player.IsAchievementProgressReached(row.ID));
+        Tables.getAllAchievementConfigData()
+            .Any(row => !Player.IsAchievementRewardGetted(row.ID) && Player.IsAchievementProgressReached(row.ID));
 
     [RedDotCheck(eRedDotType.Task_Signin_UnSignin)]
     public static bool IsShowRedDot_Signin_UnSignin(int nTarget) =>
@@ -24,7 +25,8 @@ public static partial class RedDotChecks
 
     [RedDotCheck(eRedDotType.Task_Main_UnGetReward)]
     public static bool IsShowRedDot_Account_UnGetReward(int nTarget) =>
-        Tables.getAllAccountConfigData().Any(row => Player.IsAccountRewardCanGet(row.accountID) && !Player.IsAccountRewardGetted(row.accountID));
+        Tables.getAllAccountConfigData()
+            .Any(row => Player.IsAccountRewardCanGet(row.accountID) && !Player.IsAccountRewardGetted(row.accountID));
 
     [RedDotCheck(eRedDotType.Account_CanGet)]
     public static bool IsShowRedDot_Account_CanGet(int nTarget) => nTarget == Any

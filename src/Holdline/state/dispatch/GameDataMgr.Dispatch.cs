@@ -80,7 +80,7 @@ public sealed partial class GameDataMgr
         return eResultType.Success;
     }
 
-    /// <summary>Collects those of the slots that are finished, in one reward form. It counts as one step of the tasks however many they are.</summary>
+    /// <summary>Collects those of the slots that are finished, in one reward form. Together they are one step of the tasks.</summary>
     public void DoGetDispatchReward(List<int> nTaskIndex)
     {
         var finished = nTaskIndex.Distinct().Where(IsDispatchFinished).ToList();

@@ -14,7 +14,7 @@ public sealed partial class GameDataMgr
     // The first level's row also carries the prices of the whole season.
     static BattlepassConfigData Season => Tables.getAllBattlepassConfigData()[0];
 
-    /// <summary>The end of the current season, after closing any that has ended. <paramref name="isReset"/> closes it in any case.</summary>
+    /// <summary>The end of the current season, after closing any that has ended. A reset closes it in any case.</summary>
     public DateTime DateTime1(bool isReset)
     {
         var now = TimeHandler.Now;

@@ -24,7 +24,9 @@ public sealed partial class GameDataMgr
 
     public void DoGetDailyTaskReward(int nTaskID)
     {
-        if (!DailyProgress.ContainsKey(nTaskID) || IsDailyTaskRewardGetted(nTaskID) || Tables.getDailyTaskConfigData(nTaskID) is not { } task)
+        if (!DailyProgress.ContainsKey(nTaskID)
+            || IsDailyTaskRewardGetted(nTaskID)
+            || Tables.getDailyTaskConfigData(nTaskID) is not { } task)
             return;
         DailyProgress[nTaskID] = Claimed;
         GrantWithTips(task.reward);

@@ -13,7 +13,7 @@ public static partial class ToolsMgr
         (1e4, 1e3, "K"),
     ];
 
-    /// <summary>A count in a few characters: 9999, 12.3K, 1.23M. The short forms are cut, so they never promise more than there is.</summary>
+    /// <summary>A count in a few characters: 9999, 12.3K, 1.23M. It is cut, so it never promises more than there is.</summary>
     public static string CountToKorM(double count)
     {
         foreach (var (from, unit, suffix) in CountSteps)

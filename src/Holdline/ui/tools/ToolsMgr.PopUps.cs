@@ -12,7 +12,8 @@ public static partial class ToolsMgr
     /// <summary>Tells how many missions are still to pass before a function opens.</summary>
     public static void ShowFuncUnlockTips(eFuncUnlock funcUnlockType)
     {
-        var toPass = Player.GetFuncUnlockMissionGroup(funcUnlockType) is { } mission ? mission.MissionID - Player.FightingMissionID + 1 : 0;
+        var mission = Player.GetFuncUnlockMissionGroup(funcUnlockType);
+        var toPass = mission == null ? 0 : mission.MissionID - Player.FightingMissionID + 1;
         ShowTips(Loc.Format("str_FuncUnlock_Tips", toPass, Loc.Get($"str_{funcUnlockType}")));
     }
 

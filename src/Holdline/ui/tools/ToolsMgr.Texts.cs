@@ -42,7 +42,7 @@ public static partial class ToolsMgr
         return Loc.Format(row.desc, withValueColor ? $"<color=#7afffd>{value}</color>" : value);
     }
 
-    /// <summary>A skill's description with the hero's numbers filled in. It is plain text whatever <paramref name="richText"/> says.</summary>
+    /// <summary>A skill's description with the hero's numbers filled in. It is never rich text.</summary>
     public static string getSkillDesc(WarriorData hero, int skillID, bool richText = false)
     {
         if (Tables.getSkillConfigData(skillID) is not { } skill)
@@ -70,18 +70,5 @@ public static partial class ToolsMgr
         _ => "",
     };
 
-    public static string GetResultDesc(eResultType r) => Loc.Get(r switch
-    {
-        eResultType.Fail_Lack_Gold => "str_result_goldlack",
-        eResultType.Fail_Lack_Exp => "str_result_explack",
-        eResultType.Fail_Lack_Diamond => "str_diamond_lack",
-        eResultType.Fail_Lack_TechCard => "str_result_techcardlack",
-        eResultType.Fail_Lack_Armor => "str_result_armorlack",
-        eResultType.Fail_Lack_Item => "str_result_itemlack",
-        eResultType.Fail_Lack_StarupBook => "str_result_starupbooklack",
-        eResultType.Fail_Lack_Frag => "str_result_fraglack",
-        eResultType.Fail_LvlMax => "str_result_lvlmax",
-        eResultType.Fail_TechMax_BuildingLvl => "str_need_misson_pass",
-        _ => null,
-    });
+    public static string GetResultDesc(eResultType r) => Loc.Get(r.TextKey());
 }

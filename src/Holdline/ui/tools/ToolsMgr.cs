@@ -1,6 +1,6 @@
 namespace Holdline.UI;
 
-/// <summary>The helpers that every screen and rule shares, one file for each family. This file: comparisons, ids, delays and draws.</summary>
+/// <summary>The helpers that all screens and rules share, a file a family. This file: comparisons, ids, delays and draws.</summary>
 public static partial class ToolsMgr
 {
     static ConfigDataManager Tables => ConfigDataManager.Instance;
