@@ -62,7 +62,8 @@ public sealed class BadgeTests
     public void A_box_lights_the_badge_only_when_it_is_due_and_in_a_shown_place()
     {
         using var game = new StateGame();
-        Player.ModifyItem(Tables.getAllTreasureConfigData().First(row => row.type == 1).itemID, Player.ShowBoxNum + 1);
+        var box = Tables.getAllTreasureConfigData().First(row => row is { type: 1, countdown: > 0 });
+        Player.ModifyItem(box.itemID, Player.ShowBoxNum + 1);
         var queue = Player.GetTreasureDatas(1);
         queue[^1].dtEndTime = TimeHandler.Now;
         Assert.False(Badges.Check(eRedDotType.Treasure_Canget));

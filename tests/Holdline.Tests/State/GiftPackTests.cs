@@ -71,7 +71,7 @@ public sealed class GiftPackTests
     public void The_privileges_of_VIP_come_once_and_start_the_waiting_boxes()
     {
         using var game = new StateGame();
-        var box = Tables.getAllTreasureConfigData().First(row => row.type == 1);
+        var box = Tables.getAllTreasureConfigData().First(row => row is { type: 1, countdown: > 0 });
         var (places, cap, fights) = Privileged();
         Player.ModifyItem(box.itemID, places + 1);
         var queued = TimeHandler.Now;

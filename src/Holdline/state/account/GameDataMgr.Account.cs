@@ -63,8 +63,7 @@ public sealed partial class GameDataMgr
         if (HaveGetAccountLvlReward(lvl) || Tables.getAccountLvlConfigData(lvl) is not { } row || !HasLevelReward(row))
             return;
         playerData.mDicAccLvlReward[lvl] = LevelRewardClaimed;
-        GetReward(row.AccLvlReward);
-        ToolsMgr.ShowGetItemTips(row.AccLvlReward);
+        GrantWithTips(row.AccLvlReward);
         RedDotMgr.Instance.Notify(eRedDotType.Account_CanGet);
     }
 
@@ -78,8 +77,7 @@ public sealed partial class GameDataMgr
         if (IsAccountRewardGetted(row.accountID))
             return;
         playerData.mDicAccountRewardData[row.accountID] = Claimed;
-        GetReward(row.reward);
-        ToolsMgr.ShowGetItemTips(row.reward);
+        GrantWithTips(row.reward);
         SDKMgr.Event(EventId_New.task, SubEventId.task_fight, $"accountTaskID_{row.accountID}");
     }
 
