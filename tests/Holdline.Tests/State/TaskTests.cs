@@ -88,6 +88,21 @@ public sealed class TaskTests
         Assert.Equal((null, -1), (tracker.CurMainTask, Player.playerData.mCurMainTaskIndex));
     }
 
+    [Fact]
+    public void Measuring_a_main_task_allocates_nothing()
+    {
+        using var game = new StateGame();
+        foreach (var task in Tables.getAllMainTaskConfigData())
+        {
+            var kind = (MainTaskType)task.taskType;
+            MainTaskMgr.Instance.GetTaskProgress(kind, task.targetID[0]);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            MainTaskMgr.Instance.GetTaskProgress(kind, task.targetID[0]);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal((kind, 0), (kind, allocated));
+        }
+    }
+
     [Theory]
     [InlineData(12, 0)]
     [InlineData(13, 1)]
