@@ -17,11 +17,18 @@ public sealed class AccountService
             .Does("saveGame", arguments => Save((string)arguments[1]!, (string)arguments[2]!))
             .Does("loadGame", arguments => Load((string)arguments[1]!))
             .Does("submitLeaderBoardScore", arguments => Leaderboard.Submit((string)arguments[0]!, (long)arguments[1]!))
-            .Does("showLeaderBoard", _ => { });
+            .Does("showLeaderBoard", arguments => ShowLeaderboard(arguments is [string board, ..] ? board : null));
         Bridge.Instance.Define(AndroidClasses.GameService).Answers("getInstance", _ => service);
     }
 
     public static string PathOfSlot(string slot) => FileUtils.Instance.GetWritePath($"cloud-{slot}.json");
+
+    // There is only the tower's board, so showing all of them shows that one.
+    static void ShowLeaderboard(string? board)
+    {
+        Canvas.Current.GetBelow<LeaderboardSheet>()?.Destroy();
+        Canvas.Current.Add(new LeaderboardSheet(Leaderboard.Best(board ?? AdManagerSettings.Instance.TowerLeaderBoardID)));
+    }
 
     void Login()
     {

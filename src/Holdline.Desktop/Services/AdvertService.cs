@@ -3,10 +3,8 @@ namespace Holdline.Desktop;
 /// <summary>Rewarded videos: a card that rewards those who sit through it, and nothing for those who leave early.</summary>
 public sealed class AdvertService
 {
-    /// <summary>How long an advert runs, in real time.</summary>
-    public const float Seconds = 4;
-
-    Job? running;
+    AdvertCard? card;
+    int showings;
 
     public AdvertService() => Bridge.Instance.Define(AndroidClasses.Adverts)
         .Does("setRepeatTime", _ => { })
@@ -16,17 +14,17 @@ public sealed class AdvertService
         .Answers("hasRewardedVideo", _ => !IsShowing)
         .Does("showRewardedVideoAd", _ => Show());
 
-    public bool IsShowing => running != null;
+    public bool IsShowing => card != null;
 
     public void Load() => Answer.Send("onRewardedVideoLoadSuccess");
 
     /// <summary>Ends the advert that is showing, with its reward or without.</summary>
     public void Close(bool watched)
     {
-        if (running == null)
+        if (card == null)
             return;
-        running.Cancel();
-        running = null;
+        card.Destroy();
+        card = null;
         if (watched)
             Answer.Send("onRewardedVideoCompleted");
         Answer.Send("onRewardedVideoClosed");
@@ -37,7 +35,7 @@ public sealed class AdvertService
     {
         if (IsShowing)
             return;
-        running = World.Current.Scene.After(Seconds, () => Close(watched: true)).InRealTime();
+        card = Canvas.Current.Add(new AdvertCard(showings++, Close));
         Answer.Send("onRewardedVideoStarted");
     }
 }

@@ -7,6 +7,8 @@ public sealed class StoreService
 {
     const string NotPaid = "0";
 
+    StoreSheet? sheet;
+
     public StoreService()
     {
         var till = new NativeObject("store")
@@ -29,7 +31,8 @@ public sealed class StoreService
     {
         if (Offered == null)
             return;
-        Offered = null;
+        sheet?.Destroy();
+        (Offered, sheet) = (null, null);
         Answer.Send("internalPayResult", paid ? SDKMgr.Paid : NotPaid);
     }
 
@@ -38,6 +41,8 @@ public sealed class StoreService
         Offered = Find(productId);
         if (Offered == null)
             Answer.Send("internalPayResult", NotPaid);
+        else
+            sheet = Canvas.Current.Add(new StoreSheet(Offered, Close));
     }
 
     static void Describe(JsonArray productIds) => Answer.Send("SkuDetail", new JsonArray([.. productIds
