@@ -48,6 +48,20 @@ sealed class BareHost : IDisposable
             Host.Step(1 / 16.0);
     }
 
+    /// <summary>Taps the middle of the widget of that name, once it has come to rest.</summary>
+    public void Tap(string name, int times = 1)
+    {
+        Run(0.5);
+        var pointer = Canvas.Current.Pointer;
+        pointer.MoveTo(((Widget)Canvas.Current.Find(name)!).Bounds.Centre);
+        for (; times > 0; times--)
+        {
+            pointer.Press();
+            pointer.Release();
+        }
+        Run();
+    }
+
     /// <summary>Runs frames in which no time passes, until another thread has delivered.</summary>
     public void Await(Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
     {
