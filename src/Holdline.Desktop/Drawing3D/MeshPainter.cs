@@ -8,7 +8,7 @@ namespace Holdline.Desktop;
 sealed class MeshPainter : IDisposable
 {
     const int ItemHead = 4;
-    const float InkWidth = 0.034f;
+    const float InkWidth = 0.041f;
     const float ThinnestInkPixels = 1.25f;
 
     // Above this many figures each gets less detail, so that a crowd costs far less than its number.
@@ -94,12 +94,13 @@ sealed class MeshPainter : IDisposable
     void Prepare(MeshRenderer renderer, Shot shot)
     {
         var bones = renderer.Bones;
+        var view = renderer.ViewIn(shot);
         for (var i = 0; i < bones.Length; i++)
-            WriteColumns(bones[i].IsRunning ? bones[i].WorldMatrix * shot.View : default, item.AsSpan(ItemHead + 3 * i));
+            WriteColumns(bones[i].IsRunning ? bones[i].WorldMatrix * view : default, item.AsSpan(ItemHead + 3 * i));
         item[0] = Vector(renderer.Tint.WithAlpha(renderer.Opacity));
         item[1] = Vector(renderer.Flash);
         item[2] = Vector(renderer.Rim);
-        item[3] = new(InkWidth * (renderer.Node.WorldMatrix * shot.View).LargestScale(), renderer.Dissolve, 0, 0);
+        item[3] = new(InkWidth * (renderer.Node.WorldMatrix * view).LargestScale(), renderer.Dissolve, 0, 0);
         var program = renderer.Dissolve > 0 ? dissolving : solid;
         program.Use();
         program.SetItem(item.AsSpan(0, ItemHead + 3 * bones.Length));

@@ -71,7 +71,7 @@ static class ToonShader
             float sunny = dot(normal, TO_SUN);
             float edge = 1.0 - abs(normal.z);
             float band = 0.5 * above(0.0, sunny) + 0.38 * above(0.42, sunny) + 0.14 * sunny;
-            float shine = finish.y * 0.6 * above(0.0, (dot(normal, TO_HIGHLIGHT) - 0.972) * 6.0);
+            float shine = finish.y * 0.55 * above(0.0, (dot(normal, TO_HIGHLIGHT) - 0.984) * 9.0);
             vec3 lit = paint.rgb * mix(SHADE, SUN, band) + RIM.rgb * (RIM.a * above(0.64, edge) * above(-0.25, normal.y)) + shine;
             lit = mix(lit, paint.rgb, finish.x);
             lit = mix(lit, FLASH.rgb * (0.85 + 0.15 * band), FLASH.a * finish.z);

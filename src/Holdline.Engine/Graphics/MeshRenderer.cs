@@ -4,6 +4,7 @@ namespace Holdline.Engine;
 public class MeshRenderer(Mesh mesh) : Visual
 {
     Node[]? bones;
+    Standee? standee;
 
     public Mesh Mesh => mesh;
 
@@ -46,6 +47,15 @@ public class MeshRenderer(Mesh mesh) : Visual
                 field = (bounds.Centre, bounds.Size.Length() * (Bones.Length > 1 ? 1.2f : 0.5f));
             return field;
         }
+    }
+
+    /// <summary>From the world to the camera's space, for this mesh.</summary>
+    public Matrix4x4 ViewIn(Shot shot) => standee?.ViewIn(shot) ?? shot.View;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        standee = Node.GetAbove<Standee>();
     }
 
     protected internal override void Draw(Shot shot)

@@ -8,7 +8,7 @@ sealed class LookVerb : IVerb
 {
     const int SheetWidth = 1920;
     const int StripFrames = 6;
-    const float BattlePitch = 52;
+    const float BattlePitch = 42;
 
     readonly Argument<string> file = new("file") { Description = "The PNG to write." };
     readonly Argument<string[]> names = new("names") { Description = "Parts of template paths: hero_rook, Monster/monster_.", Arity = ArgumentArity.OneOrMore };

@@ -48,8 +48,13 @@ public static class Pictures
     public static void Save(this SKImage picture, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var pixels = picture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9))!;
+        using var bitmap = new SKBitmap(picture.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = bitmap.PeekPixels();
+        picture.ReadPixels(pixels);
+        // Fifty-two levels of each colour are plenty for toon shading, and halve the file.
+        foreach (ref var level in pixels.GetPixelSpan<byte>())
+            level = (byte)((level + 2) / 5 * 5);
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 9))!;
         File.WriteAllBytes(file, png.ToArray());
     }
 }

@@ -14,6 +14,9 @@ public sealed class Trail(Colour colour, float width, float seconds) : Visual
 
     public Mote Mote { get; init; } = Mote.Ribbon;
 
+    /// <summary>Whether the front is rounded off, for a trail that follows nothing solid.</summary>
+    public bool HasHead { get; init; }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -34,5 +37,7 @@ public sealed class Trail(Colour colour, float width, float seconds) : Visual
             shot.Effects.Add(Mote, joint, next, Glow);
             joint = next;
         }
+        if (HasHead)
+            shot.Effects.Add(Mote.Dot, head, shot.Right * scaled * 0.42f, shot.Up * scaled * 0.42f, colour, Glow);
     }
 }

@@ -34,7 +34,7 @@ sealed class Wren : HeroRecipe
         new Face(Face.Tan, 0xf0a01e, Raven, Mouth.Smirk) { Lids = 0.36f, Resolve = 0.25f, Lashes = true }.Shape,
         (Hair.Scalp(Raven) + Hair.Fringe(Raven, 16, 15, 4) + Hair.Sides(Raven, -44, 0.16f) + Hair.Nape(Raven, -56)).On("head"),
         Hat.Turned(pitch: -17, roll: 6).At(0, 0.4f, -0.06f).On("head"),
-        Feather.Turned(pitch: -38, yaw: -20, roll: -24).On("feather"),
+        Feather.Turned(pitch: -22, roll: -14).On("feather"),
         Bird.Turned(yaw: 10).On("bird"),
         Torso(Pigment.Cream, Raven),
         Cloak.Sized(1, 1, 0.86f).On("chest"),

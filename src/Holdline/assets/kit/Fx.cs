@@ -5,7 +5,7 @@ public static class Fx
 {
     /// <summary>A jagged star with a white heart, in a soft glow.</summary>
     public static Effect Flash(Colour colour, float size, float seconds = 0.16f) => new(
-        new(Mote.Glow, colour.WithAlpha(0.8f)) { Size = size * 1.9f, Life = seconds * 1.3f, Glow = 0.8f, FadeOut = 0.9f },
+        new(Mote.Glow, colour.WithAlpha(0.8f)) { Size = size * 1.6f, Life = seconds * 1.3f, Glow = 0.8f, FadeOut = 0.9f },
         new(Mote.Burst, colour) { Size = size * 0.6f, Grow = 1.9f, Life = seconds, Roll = (0, 360), Glow = 0.15f },
         new(Mote.Burst, Colour.White) { Size = size * 0.45f, Grow = 1.5f, Life = seconds * 0.8f, Roll = (0, 360) });
 
@@ -13,7 +13,7 @@ public static class Fx
     public static Effect Sparks(Colour colour, float reach, int count = 8) => new Emitter(Mote.Spark, Pigment.Flash)
     {
         EndColour = colour, Count = count, Life = (0.22f, 0.4f), Speed = (reach * 4, reach * 8), Drag = 6, Gravity = 6,
-        Size = new Spread(0.35f, 0.55f) * MathF.Sqrt(reach), Stretch = 1.5f, Grow = 0.3f, Facing = MoteFacing.Flight, Glow = 0.2f,
+        Size = new Spread(0.45f, 0.7f) * MathF.Sqrt(reach), Stretch = 1.5f, Grow = 0.3f, Facing = MoteFacing.Flight, Glow = 0.2f,
     };
 
     /// <summary>Bits that are thrown up and tumble down: shards, leaves, drops, stars, confetti.</summary>
@@ -90,8 +90,8 @@ public static class Fx
 
     /// <summary>A bright head with a ribbon behind it: the plainest of bullets.</summary>
     public static Node Tracer(Colour colour, float width = 0.4f, float seconds = 0.1f) => new Node("Tracer")
-        .With(new Trail(colour, width * 1.6f, seconds) { Glow = 0.25f })
-        .With(new Trail(Colour.White, width * 0.7f, seconds * 0.6f) { EndColour = colour, Glow = 0.1f });
+        .With(new Trail(colour, width * 1.6f, seconds) { Glow = 0.25f, HasHead = true })
+        .With(new Trail(Colour.White, width * 0.7f, seconds * 0.6f) { EndColour = colour, Glow = 0.1f, HasHead = true });
 
     /// <summary>A crackling arc along +z.</summary>
     public static Node Lightning(Colour colour, float length, float width = 0.35f) => new Node("Lightning")

@@ -32,6 +32,7 @@ public sealed class Humanoid : Skeleton
         left = (Bone("armL", Hips, 0, 0), Bone("forearmL", Hips, 0, 0), Bone("handL", Hips, 0, 0));
         right = (Bone("armR", Hips, 0, 0), Bone("forearmR", Hips, 0, 0), Bone("handR", Hips, 0, 0));
         Reach(carry.Rest);
+        Model.Attach(new Standee());
         Wear(mesh, 0.95f * MathF.Sqrt(girth), Hips);
     }
 
@@ -66,7 +67,7 @@ public sealed class Humanoid : Skeleton
     public void Take(Stance stance, float phase, int swings = 1, float vigour = 1)
     {
         Chest.Turn(yaw: stance.Twist);
-        Neck.Turn(yaw: -stance.Twist * 0.9f);
+        Neck.Turn(yaw: -stance.Twist * 0.9f, roll: MathF.Abs(stance.Twist) * 0.14f);
         Reach(stance);
         SwingDanglers(phase, swings, vigour);
     }

@@ -34,33 +34,33 @@ public sealed record Carry(Stance Rest, Stance Aim, Stance Recoil)
 
     public static Carry Twin { get; } = new(
         new(new(0.82f, 0.5f, 0.38f, -58, 30), new(-0.72f, 0.16f, 0.26f, 24, -22)),
-        Stance.Even(new(0.62f, 0.62f, 0.72f)),
-        Stance.Even(new(0.64f, 0.7f, 0.52f, -20)));
+        Stance.Even(new(0.9f, 0.62f, 0.55f)),
+        Stance.Even(new(0.94f, 0.7f, 0.36f, -20)));
 
     public static Carry Pistol { get; } = new(
         new(new(0.82f, 0.5f, 0.38f, -55, 30), OnHip),
-        new(new(0.6f, 0.64f, 0.82f), OnHip, -18),
-        new(new(0.62f, 0.7f, 0.66f, -14), OnHip, -10));
+        new(new(0.94f, 0.62f, 0.62f), OnHip, -18),
+        new(new(0.96f, 0.7f, 0.46f, -14), OnHip, -10));
 
     /// <summary>A weapon that is worn on the forearm, or is the forearm.</summary>
     public static Carry Gauntlet { get; } = Pistol with { Rest = new(new(0.8f, 0.36f, 0.42f, -32, 22), OnHip) };
 
-    public static Carry Rifle { get; } = TwoHanded(new(0.4f, 0.14f, 0.52f, -20, -66), new(0.56f, 0.5f, 0.36f), 34, new(-0.08f, 0.04f, 0.52f));
+    public static Carry Rifle { get; } = TwoHanded(new(0.4f, 0.14f, 0.52f, -20, -66), new(0.88f, 0.42f, 0.2f), 52, new(-0.08f, 0.04f, 0.45f));
 
     /// <summary>A big gun, slung at the hip.</summary>
-    public static Carry Heavy { get; } = TwoHanded(new(0.56f, 0.06f, 0.5f, -8, -52), new(0.7f, 0.2f, 0.36f), 36, new(-0.26f, 0.2f, 0.46f));
+    public static Carry Heavy { get; } = TwoHanded(new(0.56f, 0.06f, 0.5f, -8, -52), new(0.92f, 0.16f, 0.2f), 50, new(-0.26f, 0.2f, 0.46f));
 
     /// <summary>A tube that rests on the shoulder, above the hand.</summary>
     public static Carry Shoulder { get; } = new(
-        new(new(0.98f, 0.42f, 0.3f, -30, 10), OnHip),
+        new(new(0.98f, 0.42f, 0.3f, -44, 34), OnHip),
         new(new(0.96f, 0.48f, 0.34f), new(0.3f, 0.4f, 0.62f, 0, 60), 20),
         new(new(0.98f, 0.54f, 0, -14), new(0.26f, 0.46f, 0.5f, 0, 60), 30));
 
     /// <summary>A bow, tilted so that it shows from above. The free hand draws the string and lets it fly.</summary>
     public static Carry Bow { get; } = new(
         new(new(0.86f, 0.42f, 0.4f, 0, 62, -6), OnHip),
-        new(new(0.45f, 0.66f, 1.05f, 0, 0, -48), new(0.05f, 0.66f, 0.45f), -42),
-        new(new(0.45f, 0.68f, 1.15f, -5, 0, -48), new(-0.55f, 0.7f, -0.1f), -52));
+        new(new(0.85f, 0.66f, 0.85f, 0, 0, -30), new(0.45f, 0.6f, 0.42f), -42),
+        new(new(0.88f, 0.68f, 0.95f, -5, 0, -30), new(-0.55f, 0.7f, -0.1f), -52));
 
     /// <summary>Something thrown overarm: the recoil is the throw.</summary>
     public static Carry Thrown { get; } = new(
