@@ -67,4 +67,15 @@ public sealed class AccountRuleTests : SampleGameTests
         Game.Restart();
         Assert.Equal(Language.ChineseTraditional, Loc.Language);
     }
+
+    [Fact]
+    public void A_picture_with_words_follows_the_language()
+    {
+        var player = Player;
+        var (logo, star) = (new Picture(Art.Get("UI/logo_zh")), new Picture(Art.Get("UI/star")));
+        Loc.Language = Language.ChineseTraditional;
+        player.SetLanguageImage(logo);
+        player.SetLanguageImage(star);
+        Assert.Equal(("UI/logo_zht", new Vector3(3, 4, 0), "UI/star"), (logo.Sprite!.Name, logo.LocalPosition, star.Sprite!.Name));
+    }
 }

@@ -2,16 +2,16 @@ namespace Holdline.Tests;
 
 public sealed class ItemTests : SampleGameTests
 {
-    const int Plain = 1001, Fragment = 2001, Usable = 3001, OpensAtOnce = 3002, Box = 4101, GoldBox = 4201, EnergyItem = 9;
+    const int Plain = 1001, Book = 1052, Fragment = 2001, Usable = 3001, OpensAtOnce = 3002, Box = 4101, GoldBox = 4201, EnergyItem = 9;
 
     [Theory]
     [InlineData(ItemId.Diamond, 50, -20, 50)]
     [InlineData(ItemId.CardPoint, 2, -3, 0)]
     [InlineData(ItemId.Carnet, 5, -2, 3)]
     [InlineData(ItemId.PlayerExp, 5, 0, 0)]
-    [InlineData(Plain, 2.5, -1, 1.5)]
-    [InlineData(Plain, 2.5, -2, 0)]
-    [InlineData(Plain, 1, -9, 0)]
+    [InlineData(Book, 2.5, -1, 1.5)]
+    [InlineData(Book, 2.5, -2, 0)]
+    [InlineData(Book, 1, -9, 0)]
     [InlineData(777, 5, 0, 0)]
     public void An_item_is_taken_only_as_its_kind_allows(int item, double gain, double change, double left)
     {

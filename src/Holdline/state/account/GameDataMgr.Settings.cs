@@ -29,4 +29,27 @@ public sealed partial class GameDataMgr
         playerData.mCurrentLanguage = language;
         SaveGameData(true);
     }
+
+    /// <summary>Swaps a picture that has words in it for the current language's. One that the table does not list stays as it is.</summary>
+    public void SetLanguageImage(Picture picture)
+    {
+        var name = Path.GetFileName(picture.Sprite?.Name);
+        var row = Tables.getAllImageConfigData()
+            .FirstOrDefault(row => name == row.uiEnglish || name == row.uiChinese || name == row.uiChineseTraditional);
+        if (row == null)
+            return;
+        var (localName, place) = Loc.Language switch
+        {
+            Language.English => (row.uiEnglish, row.posEnglish),
+            Language.Chinese => (row.uiChinese, row.posChinese),
+            _ => (row.uiChineseTraditional, row.posChinese),
+        };
+        if (ResourceMgr.Instance.GetSpriteResource(localName, ResouceType.UI) is not { } sprite)
+            return;
+        picture.Sprite = sprite;
+        if (row.isChange != 1)
+            return;
+        picture.Size = sprite.Size;
+        picture.LocalPosition = new Vector3(place[0], place[1], 0);
+    }
 }
