@@ -66,7 +66,8 @@ public sealed class CampaignRuleTests : SampleGameTests
         Player.AddBuildingNpc(1, 0, 40001);
         Player.AddBuildingNpc(2, 0, 40001);
         Player.AddBuildingNpc(2, 1, 40002);
-        Assert.Equal((2, 0, 1.25f), (Player.GetBuildingIndexByNpc(40001), Player.GetNpcTotalAppointRate(1), Player.GetNpcTotalAppointRate(2)));
+        Assert.Equal(2, Player.GetBuildingIndexByNpc(40001));
+        Assert.Equal((0, 1.25f), (Player.GetNpcTotalAppointRate(1), Player.GetNpcTotalAppointRate(2)));
         Player.AddWarriorStar(40002, 1);
         Assert.Equal(0, Player.GetWarriorAppointRate(40002));
         Assert.Equal([0, 1, GameDataMgr.None], Enumerable.Range(0, 3).Select(slot => Player.getNpcLimitLvlByIndex(1, slot)));

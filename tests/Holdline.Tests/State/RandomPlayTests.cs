@@ -13,7 +13,7 @@ public sealed class RandomPlayTests
     static ConfigDataManager Tables => ConfigDataManager.Instance;
 
     [Fact]
-    public void Amounts_stay_positive_armour_stays_paired_and_the_save_reads_back_equal() => Moves.Sample(iter: 40, threads: 1, assert: moves =>
+    public void Amounts_armour_and_the_save_stay_sound_in_any_play() => Moves.Sample(iter: 40, threads: 1, assert: moves =>
     {
         using var game = new StateGame();
         foreach (var move in moves)
@@ -23,7 +23,8 @@ public sealed class RandomPlayTests
         Assert.All(amounts, amount => Assert.True(amount >= 0));
         var byHeroes = Player.DicWarriorData.Values.SelectMany(hero => hero.mDicArmor
             .Where(slot => slot.Value != GameDataMgr.None).Select(slot => (hero.mWarriorID, slot.Key, slot.Value)));
-        var byPieces = Player.ListOwnArmor.Where(piece => piece.IsWorn).Select(piece => (piece.mWarriorID, (int)piece.Position, piece.mIndex));
+        var byPieces = Player.ListOwnArmor.Where(piece => piece.IsWorn)
+            .Select(piece => (piece.mWarriorID, (int)piece.Position, piece.mIndex));
         Assert.Equal(byPieces.Order(), byHeroes.Order());
 
         // Reading repairs, so an equal text also shows that honest play never looks like damage.

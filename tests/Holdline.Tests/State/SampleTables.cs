@@ -1,6 +1,6 @@
 namespace Holdline.Tests;
 
-/// <summary>The game's content with its tables replaced by those of Fixtures/sample-tables.txt, whose figures never get rebalanced.</summary>
+/// <summary>The game's content with its tables replaced by those of Fixtures/sample-tables.txt, which are never rebalanced.</summary>
 static class SampleTables
 {
     static readonly Lazy<ContentFolder> Folder = new(Build);

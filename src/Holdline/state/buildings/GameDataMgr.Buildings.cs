@@ -69,7 +69,8 @@ public sealed partial class GameDataMgr
 
     public BuildingConfigData? getBuildingStarInfo(int nBuildingIndex) => BuildingRow(nBuildingIndex, GetBuildingStar(nBuildingIndex));
 
-    public BuildingConfigData? getNextBuildingStarInfo(int nBuildingIndex) => BuildingRow(nBuildingIndex, GetBuildingStar(nBuildingIndex) + 1);
+    public BuildingConfigData? getNextBuildingStarInfo(int nBuildingIndex) =>
+        BuildingRow(nBuildingIndex, GetBuildingStar(nBuildingIndex) + 1);
 
     public bool AddBuildingStar(int nBuildingIndex)
     {

@@ -34,7 +34,7 @@ public sealed partial class GameDataMgr
 
     public void DoGetAllFactoryRewards()
     {
-        List<Reward> gathered = [.. playerData.mDicFactoryReward.Select(entry => new Reward(entry.Key.rewardType, entry.Key.nID, entry.Value))];
+        List<Reward> gathered = [.. GetFactoryRewardsData().Select(pile => new Reward(pile.Key.rewardType, pile.Key.nID, pile.Value))];
         if (gathered.Count == 0)
             return;
         ToolsMgr.ShowGetItemForm(gathered, true, null, false, FactoryVideoMultiplier);

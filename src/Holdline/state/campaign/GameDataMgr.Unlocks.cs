@@ -11,7 +11,8 @@ public sealed partial class GameDataMgr
 
     public bool IsFuncUnlock(eFuncUnlock function, bool bShowTips)
     {
-        var sellsForMoney = function is eFuncUnlock.FuncUnlock_FirstPay or eFuncUnlock.FuncUnlock_Welfare or eFuncUnlock.FuncUnlock_Battlepass;
+        var sellsForMoney =
+            function is eFuncUnlock.FuncUnlock_FirstPay or eFuncUnlock.FuncUnlock_Welfare or eFuncUnlock.FuncUnlock_Battlepass;
         if (sellsForMoney && !ToolsMgr.IsShowInpurchase())
             return false;
         if (SceneMgr.GameSetting.bUnlockAllFunc || playerData.listFuncUnlockTypes.Contains((int)function))
@@ -30,7 +31,8 @@ public sealed partial class GameDataMgr
     }
 
     /// <summary>The mission whose passing opens a function.</summary>
-    public MissionConfigData? GetFuncUnlockMissionGroup(eFuncUnlock function) => Array.Find(Missions, row => row.unlockFunc == (int)function);
+    public MissionConfigData? GetFuncUnlockMissionGroup(eFuncUnlock function) =>
+        Array.Find(Missions, row => row.unlockFunc == (int)function);
 
     /// <summary>Opens the first comic that is due and unseen. It counts as seen from then on, however soon it is closed.</summary>
     public void CheckComic(eComicTriggerType trigger, int nMissionGroupID)

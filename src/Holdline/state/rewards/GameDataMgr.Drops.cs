@@ -63,7 +63,9 @@ public sealed partial class GameDataMgr
     /// <summary>The rewards that a group puts on show; null when it has none.</summary>
     public List<DropResult>? getExhibitiongDropItemListByID(int groupId)
     {
-        var shown = GetDropgroupAllDropsInfo(groupId).FindAll(row => row.IsExhibition == 1).ConvertAll(row => DropOf(row, PreviewCount(row)));
+        var shown = GetDropgroupAllDropsInfo(groupId)
+            .FindAll(row => row.IsExhibition == 1)
+            .ConvertAll(row => DropOf(row, PreviewCount(row)));
         shown.ForEach(drop => drop.DropGroupID = -1);
         return shown.Count > 0 ? shown : null;
     }

@@ -13,7 +13,7 @@ public static class CloudDataMgr
 
     public static bool bCheckComplete => Check.IsComplete;
 
-    /// <summary>Whether saves also go to the cloud. Once its copy has been chosen, the record that is being given up stays out of it.</summary>
+    /// <summary>Whether saves also go to the cloud. A record that is being given up for the cloud's copy does not.</summary>
     internal static bool TakesUploads => Check is { IsComplete: true, IsCloudChosen: false };
 
     static Progress Check => World.Current.Shared<Progress>();

@@ -11,7 +11,7 @@ public sealed partial class GameDataMgr
     DateTime saveCloudDataTime;
 
     /// <summary>A battle, a drive or a shooting run is on, which nothing should interrupt or slow.</summary>
-    static bool IsInActionScene => SceneMgr.Instance is { IsInFightingScene: true } or { IsInDrivingScene: true } or { IsInShootScene: true };
+    static bool IsInActionScene => SceneMgr.Instance.mType is SceneType.Fight or SceneType.Drive or SceneType.Shoot;
 
     /// <summary>Saves, and uploads once the cloud check allows. Unforced it is asked for every frame, and mostly declines.</summary>
     public void SaveGameData(bool isForce)

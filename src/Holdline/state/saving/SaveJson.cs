@@ -12,7 +12,8 @@ namespace Holdline.State;
 [JsonSerializable(typeof(PlayerData))]
 sealed partial class SaveJson : JsonSerializerContext
 {
-    static readonly Lazy<SaveJson> Strict = new(() => new(new JsonSerializerOptions(Default!.Options) { RespectNullableAnnotations = true }));
+    static readonly Lazy<SaveJson> Strict =
+        new(() => new(new JsonSerializerOptions(Default!.Options) { RespectNullableAnnotations = true }));
 
     /// <summary>Refuses nothing: a slip in one rule must not stop the game from saving.</summary>
     public static JsonTypeInfo<PlayerData> Writing => Default.PlayerData;

@@ -70,7 +70,8 @@ sealed partial class SaveRepair
             Set(ref record.cardData, null);
 
         bool IsCard(DropResult? card) =>
-            card != null && IsReward(card.ToReward()) && groups[card.DropGroupID].ElementAtOrDefault(card.ItemIndex)?.drops[0] == card.ItemID;
+            card != null && IsReward(card.ToReward())
+            && groups[card.DropGroupID].ElementAtOrDefault(card.ItemIndex)?.drops[0] == card.ItemID;
     }
 
     void MendMaze()
@@ -79,7 +80,8 @@ sealed partial class SaveRepair
         Drop(record.mDicMazeBuff, (type, value) => !IsAmount(value) || Tables.getAllBuffConfigData().All(buff => buff.BuffType != type));
         var isWhole = Tables.getMazeConfigData(record.mNowMazeID) is { } maze
             && IsNumbered(maps, maze.AreaCount)
-            && maps.Values.All(map => IsNumbered(map, maze.MapWidth * maze.MapHeight) && map.All(cell => IsCell(cell.Key, cell.Value, map.Count)))
+            && maps.Values.All(map => IsNumbered(map, maze.MapWidth * maze.MapHeight))
+            && maps.Values.All(map => map.All(cell => IsCell(cell.Key, cell.Value, map.Count)))
             && maps.GetValueOrDefault(record.mNowMazeMapIndex)?.ContainsKey(record.mNowMazeSlotIndex) == true
             && IsAmount(record.mMazeProcess);
         if (!isWhole)
