@@ -69,8 +69,8 @@ public sealed partial class FightingSceneBehaviour
     {
         if (mMissionConfig == null || Tables.getWarriorConfigData(hero.mWarriorID) is not { } row)
             return;
-        var weapon = (hero.mEquipIndex == int.MaxValue ? null : Data.getEquipByIndex(hero.mEquipIndex))
-            ?? new EquipData(row.defaultWeaponID, 1, 0, 0, int.MaxValue, int.MaxValue);
+        var weapon = (hero.mEquipIndex == GameDataMgr.None ? null : Data.getEquipByIndex(hero.mEquipIndex))
+            ?? new EquipData(row.defaultWeaponID);
         if (ResourceMgr.Instance.GetResource(row.warriorModelName, ResouceType.Warrior)?.Create(mPlayerRoot).Get<PlayerBehaviour>() is not { } model)
             return;
         model.setWarriorData(hero, weapon, mBulletRoot);
@@ -127,7 +127,8 @@ public sealed partial class FightingSceneBehaviour
 
     public MonsterBehaviour createOneMonster(MonsterBaseConfigData kind, MonsterLvConfigData level, Vector3 position)
     {
-        var model = ResourceMgr.Instance.GetResInstantiateDyn(kind.ModelName, mMonsterRoot, ResouceType.Monster);
+        var model = ResourceMgr.Instance.GetResInstantiateDyn(kind.ModelName, mMonsterRoot, ResouceType.Monster)
+            ?? throw new InvalidOperationException($"The monster {kind.BaseID} has no model.");
         model.Turned(yaw: 180).Position = position;
 
         // The crowd narrows by a quarter on its way to the line.

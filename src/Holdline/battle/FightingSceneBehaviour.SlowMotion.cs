@@ -8,6 +8,8 @@ public sealed partial class FightingSceneBehaviour
     readonly Node mObjSkillMask = new Node("SkillMask").With(new Veil(new Colour(0.05f, 0.03f, 0.14f, 0.62f))).Hidden();
     readonly HashSet<PlayerBehaviour> mDicPlayerUsingSkill = [];
 
+    public bool IsSkillStarting => mDicPlayerUsingSkill.Count > 0;
+
     /// <summary>Dims and all but stops the world around a hero whose skill is starting, until the last such hero is through.</summary>
     public void setSkillMask(PlayerBehaviour hero, bool isShow)
     {

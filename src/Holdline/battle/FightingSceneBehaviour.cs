@@ -68,17 +68,16 @@ public sealed partial class FightingSceneBehaviour : Component
 
     static ConfigDataManager Tables => ConfigDataManager.Instance;
 
-    /// <summary>The battle object, switched off and outside the scene.</summary>
-    public static Node Build()
+    /// <summary>The battle object, switched off.</summary>
+    public static FightingSceneBehaviour Create(Node parent)
     {
         var battle = new FightingSceneBehaviour();
-        return new Node("Battle")
+        return parent.Add(new Node("Battle").Hidden())
             .With(battle.mPlayerRoot, battle.mMonsterRoot, battle.mBulletRoot, battle.mObjSkillMask)
             .With(battle.mTransSkillDefaultPos, battle.mTransBlackHolePos, battle.mTransWXSSkillPos)
             .With(battle.mTransZDJBSkillPos, battle.mTransJXXQSkillPos)
             .With(FieldLayout.Edges())
-            .With(battle)
-            .Hidden();
+            .Attach(battle);
     }
 
     public void PauseFighting(bool isPause) => mFightingPause = isPause;
@@ -103,7 +102,7 @@ public sealed partial class FightingSceneBehaviour : Component
         mListTempWarrior.Clear();
         mDicMonsterGroup.Clear();
         mListVisableMonster.Clear();
-        FloatingNumbers.Current.Clear();
+        BattleOverlay.Current.Numbers.Clear();
         if (mMissionConfig != null)
             Stages.Unload(mMissionConfig.bgIndex);
         mMissionConfig = null;

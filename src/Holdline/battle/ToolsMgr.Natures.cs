@@ -1,4 +1,4 @@
-namespace Holdline.State;
+namespace Holdline.UI;
 
 public static partial class ToolsMgr
 {

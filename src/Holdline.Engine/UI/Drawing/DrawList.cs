@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Holdline.Engine;
 
 /// <summary>One frame of the UI as quads, back to front. Widgets draw into it in their own space.</summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     readonly List<Quad> quads = [];
 

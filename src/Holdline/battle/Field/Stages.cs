@@ -9,7 +9,7 @@ public static class Stages
     public static Node? Load(int index)
     {
         Unload(index);
-        if (ResourceMgr.Templates.Find($"Scene/{index}") is { } template)
+        if (ResourceMgr.Library.Find($"Scene/{index}") is { } template)
             return Loaded[index] = template.Create(World.Current.Scene);
         Log.Warning($"Missing stage: {index}");
         return null;

@@ -138,10 +138,10 @@ public sealed partial class PlayerBehaviour
 
     public void removeSkillEff() => mObjSkillEff?.Destroy();
 
-    /// <summary>Makes up the time that slow motion takes from an effect which plays only once.</summary>
+    /// <summary>An effect that plays only once keeps its pace through slow motion.</summary>
     static void AdvanceInRealTime(Node? effect)
     {
-        if (GameTime.Delta < GameTime.RealDelta && effect is { IsAlive: true } && !effect.Loops())
-            effect.GetBelow<Particles>()?.Advance(GameTime.RealDelta - GameTime.Delta);
+        if (effect is { IsAlive: true } && !effect.Loops())
+            effect.GetBelow<Particles>()?.Advance(GameTime.RealDelta);
     }
 }
