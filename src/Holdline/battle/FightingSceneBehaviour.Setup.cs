@@ -142,7 +142,7 @@ public sealed partial class FightingSceneBehaviour
     {
         mHaveEnter = true;
         FormMgr.Instance.SendUIEvent(GameEvent.INIT_FIGHTING_SKILL);
-        var global = Tables.GlobalData;
+        var global = ConfigDataManager.GlobalData;
         if (Data.mAttackUpMissionID != mMissionConfig?.MissionID || Tables.getBuffConfigData(global.adsFightingBuf) is not { } buff)
             return;
         addAllWarriorBuff(buff, global.adsFightingBufProp, global.adsFightingBufLast, 0);

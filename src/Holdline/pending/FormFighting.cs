@@ -1,4 +1,7 @@
 // PENDING
 namespace Holdline.Game;
 
-public sealed class FormFighting : Form;
+public sealed class FormFighting : Form
+{
+    public void doBossComing(int inType) { }
+}

@@ -3,6 +3,7 @@ namespace Holdline.Game;
 
 public sealed partial class SceneMgr
 {
-    public FightingSceneBehaviour mFighting { get; set; } = null!;
     public MazeSceneBehaviour? mMaze { get; set; }
+    public void EndFighting(FormEndType inType, EndFailType failType) => mFighting.PauseFighting(true);
+    public void ShakeCamera(int shakeType, float delayTime) { }
 }

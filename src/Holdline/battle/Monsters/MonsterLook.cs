@@ -9,7 +9,7 @@ public sealed class MonsterLook(Node model) : Visual
     static readonly Colour Ice = new(0.55f, 0.88f, 1, 0.62f);
     static readonly Colour Unstoppable = 0xffb020;
 
-    readonly List<MeshRenderer> parts = model.AllBelow<MeshRenderer>();
+    readonly List<Figure> parts = model.AllBelow<Figure>();
     (bool Invisible, bool Icy, bool Unstoppable) state;
     (double At, bool ShruggedOff) hit = (double.NegativeInfinity, false);
     double fadingSince = double.NegativeInfinity;
