@@ -56,7 +56,10 @@ static class Launcher
             SettingsFile = settingsFile,
             Speaker = speaker,
         });
-        //WINDOW
+        using var window = new GameWindow(host.World.Content);
+        speaker.Open();
+        for (var loop = new FrameLoop(window, host); loop.IsOpen && !signals.Received; speaker.Update())
+            loop.RunFrame();
         if (host.World.Failure is { } reason)
             throw new CannotRunException(reason);
     }

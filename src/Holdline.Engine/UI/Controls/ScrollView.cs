@@ -3,7 +3,9 @@ namespace Holdline.Engine;
 /// <summary>A window onto longer content, moved by dragging, by a fling's momentum and by the wheel.</summary>
 public class ScrollView : Widget
 {
-    const float WheelNotch = 170;
+    /// <summary>How far one notch of the wheel moves the content.</summary>
+    public const float WheelNotch = 170;
+
     const float Friction = 3.2f;
     const float SpringRate = 14;
 

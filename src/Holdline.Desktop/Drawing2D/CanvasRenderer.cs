@@ -1,0 +1,93 @@
+using Raylib_cs;
+
+namespace Holdline.Desktop;
+
+/// <summary>Draws the UI's quads into the window.</summary>
+sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
+{
+    readonly DrawList list = new();
+    readonly InkAtlas atlas = new();
+    readonly List<Stamp> stamps = [];
+
+    /// <summary>Collects the frame and uploads its new inks. Done before any drawing, since an upload stalls a frame under way.</summary>
+    public void Prepare(Viewport viewport)
+    {
+        Canvas.Current.Paint(list);
+        atlas.BeginFrame(viewport.Scale);
+        var generation = atlas.Generation;
+        FindStamps();
+        if (generation != atlas.Generation)
+            FindStamps();
+    }
+
+    public void Draw(Viewport viewport)
+    {
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(Canvas.Screen.Min.X, Canvas.Screen.Max.X, Canvas.Screen.Min.Y, Canvas.Screen.Max.Y, -1, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableScissorTest();
+        var clip = default(Rect);
+        var quads = list.Quads;
+        for (var i = 0; i < quads.Length; i++)
+        {
+            if (quads[i].Clip != clip)
+                Clip(clip = quads[i].Clip, viewport);
+            if (stamps[i].Texture != 0)
+                Emit(quads[i], stamps[i]);
+        }
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    static void Clip(Rect clip, Viewport viewport)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var (min, max) = (Vector2.Round(viewport.ToPixels(clip.Min)), Vector2.Round(viewport.ToPixels(clip.Max)));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    static void Emit(in Quad quad, in Stamp stamp)
+    {
+        var points = quad.Ink.Kind == InkKind.Glyph ? GlyphCorners(quad.Points, stamp.GlyphBox) : quad.Points;
+        var (min, max) = (stamp.Part.Min + stamp.Part.Size * quad.Part.Min, stamp.Part.Min + stamp.Part.Size * quad.Part.Max);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(stamp.Texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Vertex(points.BottomLeft, min.X, min.Y, quad.Colours.BottomLeft);
+        Vertex(points.BottomRight, max.X, min.Y, quad.Colours.BottomRight);
+        Vertex(points.TopRight, max.X, max.Y, quad.Colours.TopRight);
+        Vertex(points.TopLeft, min.X, max.Y, quad.Colours.TopLeft);
+        Rlgl.End();
+    }
+
+    static Corners<Vector2> GlyphCorners(Corners<Vector2> unit, Rect box)
+    {
+        var (right, up) = (unit.BottomRight - unit.BottomLeft, unit.TopLeft - unit.BottomLeft);
+        var (corner, width, height) = (unit.BottomLeft + right * box.Min.X + up * box.Min.Y, right * box.Size.X, up * box.Size.Y);
+        return new(corner, corner + width, corner + width + height, corner + height);
+    }
+
+    static void Vertex(Vector2 point, float u, float v, Colour colour)
+    {
+        var premultiplied = Vector4.Clamp(new Vector4(colour.R, colour.G, colour.B, 1) * colour.A, Vector4.Zero, Vector4.One) * 255.49f;
+        Rlgl.Color4ub((byte)premultiplied.X, (byte)premultiplied.Y, (byte)premultiplied.Z, (byte)premultiplied.W);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(point.X, point.Y, 0);
+    }
+
+    void FindStamps()
+    {
+        stamps.Clear();
+        foreach (ref readonly var quad in list.Quads)
+            stamps.Add(quad.Ink.Source is RenderTarget target ? new(scene.TextureOf(target)?.Id ?? 0, Rect.Unit) : atlas.StampOf(quad.Ink));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Holdline.Desktop;
+
+/// <summary>The content's pictures as Skia draws them. Parsing an SVG costs far more than drawing it, so each is parsed once.</summary>
+static class SpriteSources
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = new();
+
+    /// <summary>Parses every drawing on a spare core, so that no screen waits for its pictures when it first opens.</summary>
+    public static void WarmUp(Art art) => new Thread(() =>
+    {
+        foreach (var sprite in art.All.Where(IsDrawing))
+            Parse(sprite);
+    })
+    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    /// <summary>Draws the sprite so that it fills the rectangle.</summary>
+    public static void Draw(SKCanvas canvas, Sprite sprite, SKRect into, SKPaint? paint = null)
+    {
+        if (IsDrawing(sprite))
+        {
+            var picture = Parse(sprite);
+            var scale = SKMatrix.CreateScaleTranslation(
+                into.Width / picture.CullRect.Width, into.Height / picture.CullRect.Height, into.Left, into.Top);
+            canvas.DrawPicture(picture, in scale, paint);
+            return;
+        }
+        using var image = SKImage.FromEncodedData(sprite.File);
+        canvas.DrawImage(image, into, Smooth, paint);
+    }
+
+    static bool IsDrawing(Sprite sprite) => sprite.File.EndsWith(".svg", StringComparison.Ordinal);
+
+    static SKPicture Parse(Sprite sprite) => Parsed.GetOrAdd(sprite, static sprite => new(() => Record(sprite))).Value;
+
+    // The recording outlives the parser's document, which is many times its size.
+    static SKPicture Record(Sprite sprite)
+    {
+        using var svg = new SKSvg();
+        var drawing = svg.Load(sprite.File) ?? throw new InvalidDataException($"The picture {sprite} cannot be read.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
+    }
+}

@@ -1,0 +1,97 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Holdline.Desktop;
+
+/// <summary>The portrait window. It shows whichever world is current: the 3D scene, and the UI over it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int UsualWidth = 540;
+    public const int UsualHeight = 960;
+
+    static readonly Color Letterbox = new(0x0b, 0x0c, 0x1e);
+
+    readonly CanvasRenderer canvas;
+
+    /// <param name="content">Where the pictures and the icon come from.</param>
+    /// <param name="fitsMonitor">Whether to size the window for the monitor; otherwise it has its usual size.</param>
+    public GameWindow(ContentFolder content, bool fitsMonitor = true)
+    {
+        Display.Demand();
+        SpriteSources.WarmUp(Art.Of(content));
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(UsualWidth, UsualHeight, "Holdline");
+        if (!Raylib.IsWindowReady())
+            throw new CannotRunException("Holdline could not open its window: it needs OpenGL 3.3.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(UsualWidth / 2, UsualHeight / 2);
+        if (fitsMonitor)
+            FitMonitor();
+        if (Art.Of(content).Find("UI/app_icon") is { } icon && !OperatingSystem.IsMacOS())
+            SetIcon(icon);
+        Scene = new SceneRenderer();
+        canvas = new CanvasRenderer(Scene);
+    }
+
+    public SceneRenderer Scene { get; }
+
+    internal static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Draws a frame and shows it.</summary>
+    public void Present()
+    {
+        Draw();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws a frame, shows it, and returns its pixels.</summary>
+    public unsafe SKImage Capture()
+    {
+        Draw();
+        var screen = Raylib.LoadImageFromScreen();
+        var copy = SKImage.FromPixelCopy(new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)screen.Data);
+        Raylib.UnloadImage(screen);
+        Raylib.EndDrawing();
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        Scene.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = (int)Math.Min(room.Y - 90, Math.Max(UsualHeight, room.Y * 0.85f));
+        if (height == UsualHeight || height < UsualHeight / 2)
+            return;
+        var size = new Vector2(height * UsualWidth / UsualHeight, height);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    static unsafe void SetIcon(Sprite icon)
+    {
+        const int side = 128;
+        using var pixels = InkRasteriser.Paint(side, side, surface => SpriteSources.Draw(surface, icon, SKRect.Create(side, side)));
+        Raylib.SetWindowIcon(
+            new Image { Data = (void*)pixels.GetPixels(), Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    void Draw()
+    {
+        var viewport = Viewport;
+        Scene.DrawTargets(viewport.Scale);
+        canvas.Prepare(viewport);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Letterbox);
+        Scene.DrawScreen(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        canvas.Draw(viewport);
+    }
+}

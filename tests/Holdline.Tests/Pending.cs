@@ -1,1 +1,0 @@
-namespace Holdline.Tests; public static class Pending1; // PENDING(lead)

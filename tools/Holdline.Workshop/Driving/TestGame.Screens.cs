@@ -1,0 +1,81 @@
+namespace Holdline.Workshop;
+
+public sealed partial class TestGame
+{
+    /// <summary>Long enough for any pop-up to open or close.</summary>
+    const double AnimationSeconds = 0.5;
+
+    public Form? Top => FormMgr.Instance.GetTopForm();
+
+    /// <summary>Every text that is on the screen, also under pop-ups.</summary>
+    public List<string> Texts => [.. Canvas.Current.AllBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+
+    /// <summary>A game on its home screen, with this mission up next, all before it won, and guides and comics off.</summary>
+    public static TestGame AtMission(int mission, TestOptions? options = null)
+    {
+        options ??= new();
+        var game = new TestGame(options with
+        {
+            Adjust = setting =>
+            {
+                setting.bShowGuide = setting.bShowComic = false;
+                options.Adjust?.Invoke(setting);
+            },
+        });
+        game.WaitForHome();
+        Veteran.AdvanceTo(mission);
+        game.Restart();
+        game.ClosePopUps();
+        return game;
+    }
+
+    /// <summary>Opens a pop-up, as a button elsewhere would, and lets it arrive.</summary>
+    public T Open<T>(params object?[] arguments) where T : Form, new() => Arrived(FormMgr.Instance.pushPopForm<T>(arguments));
+
+    /// <summary>The same for a full screen.</summary>
+    public T OpenScreen<T>(params object?[] arguments) where T : Form, new() => Arrived(FormMgr.Instance.pushForm<T>(arguments));
+
+    /// <summary>Whether a form of this type is showing: stacked, as a child or as an overlay.</summary>
+    public bool IsShowing<T>() where T : Form => Showing<T>() != null;
+
+    /// <summary>Plays on until a form of this type shows, and lets it arrive.</summary>
+    public T WaitFor<T>(double limitSeconds = 30) where T : Form
+    {
+        WaitUntil(IsShowing<T>, limitSeconds, typeof(T).Name);
+        return Arrived(Showing<T>()!);
+    }
+
+    public void WaitForHome()
+    {
+        WaitUntil(() => FormMgr.Instance.GetFormFromStackByName("FormMain") != null);
+        Wait(AnimationSeconds);
+    }
+
+    /// <summary>Removes the pop-ups that opened by themselves, such as an announcement.</summary>
+    public void ClosePopUps()
+    {
+        while (Top is { isPopForm: true })
+        {
+            FormMgr.Instance.PopForm();
+            Step();
+        }
+    }
+
+    /// <summary>Whether some text on the screen contains this one, or the text of this key.</summary>
+    public bool Shows(string textOrKey)
+    {
+        var wanted = TextOf(textOrKey);
+        return Texts.Exists(text => text.Contains(wanted, StringComparison.Ordinal));
+    }
+
+    static string TextOf(string textOrKey) => TextTable.Of(World.Current.Content).Find(textOrKey, Loc.Language) ?? textOrKey;
+
+    static T? Showing<T>() where T : Form => Canvas.Current.Children.OfType<Form>().Where(form => form.Active)
+        .SelectMany(form => form.mListChildForm.Prepend(form)).OfType<T>().FirstOrDefault(form => form.IsRunning);
+
+    T Arrived<T>(T form)
+    {
+        Wait(AnimationSeconds);
+        return form;
+    }
+}
