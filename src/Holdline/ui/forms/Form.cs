@@ -8,6 +8,7 @@ namespace Holdline.UI;
 public abstract partial class Form : DirtyNode
 {
     Dictionary<int, Callback<object?[]>>? eventDic;
+    int showings;
 
     protected Form()
     {
@@ -39,10 +40,13 @@ public abstract partial class Form : DirtyNode
             return;
         if (!isShow)
         {
+            // What a form does on closing may open it again.
+            var closing = showings;
             OnClose();
-            Active = false;
+            Active = showings != closing;
             return;
         }
+        showings++;
         OnShow();
         Active = true;
         Dirty(true);

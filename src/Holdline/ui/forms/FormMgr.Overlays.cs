@@ -26,7 +26,8 @@ public sealed partial class FormMgr
         overlay.BringToFront();
     }
 
-    void Raise(Form form)
+    /// <summary>Draws a form in front of all others but the overlays; its place on the stack stays.</summary>
+    public void Raise(Form form)
     {
         foreach (var each in (ReadOnlySpan<Form?>)[form, mFormGuide, mFormTipsMsg, mFormGetItemTips, mFormLoaing])
             each?.BringToFront();

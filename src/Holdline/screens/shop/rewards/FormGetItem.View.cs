@@ -1,0 +1,45 @@
+namespace Holdline.Screens;
+
+public sealed partial class FormGetItem
+{
+    const int TilesPerLine = 5;
+    const int MostLinesInView = 4;
+    const float TileSize = 176;
+
+    TapAnywhere BtnClose = null!;
+    Label TxtTitle = null!;
+    ScrollView mItemPanel = null!;
+    UIItemGrid grid = null!;
+    MazeBuffSlot mBufSlot = null!;
+    GlossButton btnAds = null!;
+    Confetti confetti = null!;
+
+    protected override Widget Build() => Kit.Stack(
+        BtnClose = new TapAnywhere(OnClickClose),
+        Floating(Kit.Column(
+            Kit.Stack(
+                Kit.Rays(1100).Tinted(Theme.Highlight).Pinned(Anchor.Top, 0, 540),
+                Kit.Band(
+                    mItemPanel = Kit.Scroll(grid = Kit.Rewards(TilesPerLine, TileSize)).OnTap(OnTapBetweenTiles),
+                    mBufSlot = new MazeBuffSlot(220)).Padded(40, 120, 40, 60),
+                Kit.Ribbon(Tone.Red, TxtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, 140),
+                new Twinkles().Sized(1000, 420).Pinned(Anchor.Top, 0, 330)),
+            btnAds = Kit.VideoButton(null, onClickAdsDouble).Named("Multiply").Wide(480).With(new Breather(0.03f))).Spaced(70), closesOutside: false),
+        confetti = new Confetti().At(0, 250)).Covering();
+
+    void ShowRows(List<UIItemData> rows)
+    {
+        var lines = (rows.Count + TilesPerLine - 1) / TilesPerLine;
+
+        // Half of a further line shows that there is more to scroll to.
+        mItemPanel.High(Math.Max(0, Math.Min(lines, MostLinesInView + 0.5f) * (TileSize + grid.Gap) - grid.Gap));
+        (mItemPanel.Scrollable, mItemPanel.Offset) = (lines > MostLinesInView, 0);
+        (grid.slotMoveType, grid.DataProvider) = (eSlotShowAnim.Scale, rows);
+    }
+
+    void OnTapBetweenTiles()
+    {
+        if (BtnClose.Interactable)
+            OnClickClose();
+    }
+}

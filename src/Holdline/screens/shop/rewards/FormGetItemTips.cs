@@ -1,0 +1,24 @@
+namespace Holdline.Screens;
+
+/// <summary>A short-lived strip of rewards that have been granted already, each of which then flies home. Argument: the rewards.</summary>
+public sealed class FormGetItemTips : Form
+{
+    Widget strip = null!;
+    UIItemGrid grid = null!;
+
+    public FormGetItemTips() => IgnoresPointer = true;
+
+    public override void OnShow()
+    {
+        strip.Opacity = 1;
+        grid.DataProvider = [.. Arg<List<Reward>>(0, []).Select(reward => new GetItemTipsData(reward.Type, reward.Id, reward.Count))];
+        strip.FadeTo(0, 0.2f).Delayed(0.5f).Then(() => Show(false));
+    }
+
+    public override void OnClose() => strip.CancelJobs();
+
+    protected override Widget Build() => strip = Kit.Stack(
+        Kit.Icon("UI/glow", 620).Tinted(Theme.Highlight.WithAlpha(0.6f)).Pinned(Anchor.Centre),
+        Kit.Stack(grid = new UIItemGrid(() => new GetItemTipsSlot()) { maxPerLine = 5, CentresLines = true, Gap = 16 })
+            .Padded(36, 28).On(Theme.Pill with { Radius = 44, Outline = 5, OutlineColour = Theme.Highlight })).At(0, 140);
+}

@@ -1,0 +1,20 @@
+namespace Holdline.Screens;
+
+/// <summary>Shows off one picture. Arguments: its name and its <see cref="ResouceType"/>.</summary>
+public sealed class FormGetTip : Form
+{
+    Widget transBg = null!;
+    Picture imgIcon = null!;
+
+    public override void OnShow()
+    {
+        imgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(Arg(0, ""), Arg(1, ResouceType.UI));
+        transBg.PopIn(0.2f);
+    }
+
+    protected override Widget Build() => Kit.Stack(
+        new TapAnywhere(OnClickClose),
+        transBg = Floating(
+            Kit.Stack(Kit.Rays(1300).Tinted(Theme.Highlight), imgIcon = Kit.Icon(null, 720), new Twinkles().Sized(900)),
+            eFormOpenAnim.None, closesOutside: false)).Covering();
+}

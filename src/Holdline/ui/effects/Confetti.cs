@@ -1,0 +1,43 @@
+namespace Holdline.UI;
+
+/// <summary>Paper that is shot up from the widget's centre and flutters down over the screen.</summary>
+public sealed class Confetti : Widget
+{
+    const int Pieces = 110;
+    const float Seconds = 4.5f;
+    const float AirDrag = 3.4f;
+
+    static readonly Colour[] Papers = [0xffe066, 0xff7d6b, 0x6fd2ff, 0x9be85a, 0xcf7cfd, 0xffffff, 0xf5a01a];
+
+    float age = Seconds;
+
+    public Confetti() => (Floats, IgnoresPointer) = (true, true);
+
+    public void Burst() => age = 0;
+
+    protected override void OnDisable() => age = Seconds;
+
+    protected override void OnUpdate() => age += GameTime.RealDelta;
+
+    protected override void Draw(DrawList list)
+    {
+        if (age >= Seconds)
+            return;
+        var opacity = Math.Min(1, Seconds - age);
+        var thrown = 1 - MathF.Exp(-AirDrag * age);
+        for (var i = 0; i < Pieces; i++)
+        {
+            // Multiples of unrelated fractions spread evenly, and leave the game's dice alone.
+            var (aim, force, knack) = (i * 0.618034f % 1, i * 0.754878f % 1, i * 0.569840f % 1);
+            var (up, across) = MathF.SinCos(float.Lerp(-0.25f, MathF.PI + 0.25f, aim));
+            var centre = new Vector2(across * 620, up * 560) * (0.25f + force) * thrown
+                + new Vector2(26 * MathF.Sin(age * 3 + i), -age * (190 + 170 * knack) * thrown);
+
+            var (sin, cos) = MathF.SinCos(i + age * (2 + 5 * knack));
+            var flip = MathF.Cos(i * 2 + age * (6 + 6 * force));
+            var (length, breadth) = (new Vector2(cos, sin) * (13 + 8 * force), new Vector2(-sin, cos) * 10 * flip * MathF.Sign(flip));
+            var paper = Papers[i % Papers.Length].Darker(flip < 0 ? 0.25f : 0).WithAlpha(opacity);
+            list.Shape(new(centre - length - breadth, centre + length - breadth, centre + length + breadth, centre - length + breadth), new(paper));
+        }
+    }
+}

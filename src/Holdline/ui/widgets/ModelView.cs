@@ -1,0 +1,85 @@
+namespace Holdline.UI;
+
+/// <summary>A live hero or monster on show. Its feet stand where a pedestal picture of the same size has its standing spot.</summary>
+public sealed class ModelView : ShadowPanel
+{
+    /// <summary>How much of the world the view's height takes in for a hero.</summary>
+    const float HeroFrame = 5.1f;
+
+    /// <summary>How far the feet lie below the middle, as a share of the view's height.</summary>
+    const float FeetDrop = 0.31f;
+    const float Pitch = 9;
+
+    // Far from the battlefield, where no bullet finds the model.
+    readonly Diorama studio = new Diorama().At(-400, 0).Hidden();
+    readonly Node transModleRoot = new Node("Model").Turned(yaw: 200);
+
+    public ModelView(float size) : base(new Camera { FieldOfView = 22 })
+    {
+        Size = new(size);
+        studio.With(transModleRoot, new Node("Camera").Turned(Pitch).With(Camera));
+    }
+
+    /// <summary>What is on show, if anything.</summary>
+    public Node? Model { get; private set; }
+
+    /// <summary>Turns the model: at 180 it looks straight at the player.</summary>
+    public float Yaw { get => transModleRoot.LocalAngles.Y; set => transModleRoot.Turned(yaw: value); }
+
+    /// <summary>Shows a hero, owned or not, with weapon in hand, and plays the arrival.</summary>
+    public PlayerBehaviour? ShowHero(WarriorData record)
+    {
+        var tables = ConfigDataManager.Instance;
+        var row = tables.getWarriorConfigData(record.mWarriorID);
+        if (Show(row?.warriorModelName, ResouceType.Warrior, HeroFrame)?.Get<PlayerBehaviour>() is not { } hero)
+            return null;
+        var weapon = GameDataMgr.Instance.getWarriorEquipData(record.mWarriorID) ?? new EquipData { mEquipID = row!.defaultWeaponID };
+        hero.setWarriorData(record, weapon, null);
+        hero.bindWeapon(tables.getEquipConfigData(weapon.mEquipID));
+        hero.mFightingPos = hero.Node.Position;
+        hero.doEnterAnimation(true);
+        return hero;
+    }
+
+    /// <summary>Shows a kind of monster, as large as fits.</summary>
+    public void ShowMonster(MonsterBaseConfigData kind)
+    {
+        if (Show(kind.ModelName, ResouceType.Monster, HeroFrame)?.GetBelow<Collider>() is { Size: var body })
+            Frame(Math.Max(body.Y * 1.6f, body.X * 1.5f));
+    }
+
+    public void Clear()
+    {
+        transModleRoot.DestroyChildren();
+        Model = null;
+    }
+
+    protected override void OnCreate() => World.Current.Scene.Add(studio);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        studio.Active = true;
+    }
+
+    protected override void OnDisable()
+    {
+        studio.Active = false;
+        base.OnDisable();
+    }
+
+    protected override void OnDestroy() => studio.Destroy();
+
+    Node? Show(string? modelName, ResouceType kind, float frame)
+    {
+        Clear();
+        Frame(frame);
+        return Model = modelName == null ? null : ResourceMgr.Instance.GetResourceInstantiate(modelName, transModleRoot, kind);
+    }
+
+    void Frame(float height)
+    {
+        var distance = height / 2 / MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2));
+        Camera.Node.LocalPosition = new Vector3(0, height * FeetDrop, 0) - Camera.Node.Forward * distance;
+    }
+}
