@@ -14,6 +14,8 @@ public sealed class MonsterCanvasItem(float width) : Component
     double armourBrokeAt = double.NegativeInfinity;
     double? awardedAt;
 
+    public float Width => width;
+
     public bool ShowsBars { get; set; }
 
     public bool ShowsArmour { get; set; }

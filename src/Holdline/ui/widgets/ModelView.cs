@@ -4,7 +4,7 @@ namespace Holdline.UI;
 public sealed class ModelView : ShadowPanel
 {
     /// <summary>How much of the world the view's height takes in for a hero.</summary>
-    const float HeroFrame = 5.1f;
+    const float HeroFrame = 5.4f;
 
     /// <summary>How far the feet lie below the middle, as a share of the view's height.</summary>
     const float FeetDrop = 0.31f;
@@ -33,7 +33,7 @@ public sealed class ModelView : ShadowPanel
         var row = tables.getWarriorConfigData(record.mWarriorID);
         if (Show(row?.warriorModelName, ResouceType.Warrior, HeroFrame)?.Get<PlayerBehaviour>() is not { } hero)
             return null;
-        var weapon = GameDataMgr.Instance.getWarriorEquipData(record.mWarriorID) ?? new EquipData { mEquipID = row!.defaultWeaponID };
+        var weapon = GameDataMgr.Instance.getWarriorEquipData(record.mWarriorID) ?? new EquipData(row!.defaultWeaponID);
         hero.setWarriorData(record, weapon, null);
         hero.bindWeapon(tables.getEquipConfigData(weapon.mEquipID));
         hero.mFightingPos = hero.Node.Position;
@@ -44,8 +44,8 @@ public sealed class ModelView : ShadowPanel
     /// <summary>Shows a kind of monster, as large as fits.</summary>
     public void ShowMonster(MonsterBaseConfigData kind)
     {
-        if (Show(kind.ModelName, ResouceType.Monster, HeroFrame)?.GetBelow<Collider>() is { Size: var body })
-            Frame(Math.Max(body.Y * 1.6f, body.X * 1.5f));
+        if (Show(kind.ModelName, ResouceType.Monster, HeroFrame)?.Get<MonsterBehaviour>() is { mCanvasItem: var overhead })
+            Frame(Math.Max(overhead.Node.LocalY * 1.5f, overhead.Width * 1.8f));
     }
 
     public void Clear()
