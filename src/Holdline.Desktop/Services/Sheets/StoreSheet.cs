@@ -6,9 +6,8 @@ public sealed class StoreSheet(InPurchaseGoodsConfigData goods, Action<bool> onC
 {
     string Picture => goods.goodsID switch
     {
-        "holdline.diamonds_60" => "Icon/diamond",
-        "holdline.diamonds_320" => "Icon/item_gems_1",
-        "holdline.diamonds_680" => "Icon/item_gems_2",
+        "holdline.diamonds_60" => "Icon/item_gems_1",
+        "holdline.diamonds_320" or "holdline.diamonds_680" => "Icon/item_gems_2",
         "holdline.diamonds_1400" => "Icon/item_gems_3",
         "holdline.diamonds_3600" => "Icon/item_gems_4",
         "holdline.vip" => "UI/vip",
