@@ -15,6 +15,13 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void An_unknown_option_is_named() => Assert.Contains("--fullscreen", Refusal(["--fullscreen"]));
 
+    [Fact]
+    public void No_display_is_said_so()
+    {
+        if (OperatingSystem.IsLinux())
+            Assert.Contains("display", Refusal(["--data-dir", Data]));
+    }
+
     [Theory]
     [InlineData(null, "does not exist")]
     [InlineData("{\n\"bOversea\": tru", "line 2")]
