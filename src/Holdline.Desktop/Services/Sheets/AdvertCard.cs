@@ -38,7 +38,7 @@ public sealed class AdvertCard(int number, Action<bool> onClose) : ServiceSheet
 
     static Widget Draw(Poster poster) => Kit.Stack(
             Kit.Stack(Kit.Rays(1300)).Covering().Also(frame => frame.Masks = true).Scaled(0.98f),
-            Kit.Icon(poster.Picture, 600).Pinned(Anchor.Centre, 0, 10).With(new Breather(depth: 0.025f, seconds: 1.6f)),
+            Kit.Icon(poster.Picture, 600).Pinned(Anchor.Centre, 0, 45).With(new Breather(depth: 0.025f, seconds: 1.6f)),
             Sparkle(-320, 170, 90, 1.1f), Sparkle(330, 90, 70, 0.8f), Sparkle(-340, -130, 56, 0.9f), Sparkle(300, -200, 84, 1.3f),
             Kit.Text(poster.Name, 80).FullWidth().Tinted(Theme.Highlight).Aligned(Anchor.Top),
             Kit.Paragraph(poster.Line, 42).Padded(30, 22).On(Theme.Pill with { Radius = 30 }).Aligned(Anchor.Bottom))

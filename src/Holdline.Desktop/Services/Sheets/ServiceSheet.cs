@@ -16,8 +16,10 @@ public abstract class ServiceSheet : Widget
     protected override void OnCreate()
     {
         var window = Add(Build());
+        // The second half of the double tap that opened the sheet is not an answer to it.
+        window.IgnoresPointer = true;
         Appear(0);
-        Tween.Over(this, OpenSeconds, Appear).Eased(Ease.OutBack).InRealTime();
+        Tween.Over(this, OpenSeconds, Appear).Eased(Ease.OutBack).Then(() => window.IgnoresPointer = false).InRealTime();
 
         void Appear(float share) =>
             (Colour, window.LocalScale) = (Colour.White.WithAlpha(DimOpacity * Math.Min(share, 1)), new(0.8f + 0.2f * share));
