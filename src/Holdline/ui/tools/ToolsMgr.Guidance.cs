@@ -65,7 +65,7 @@ public static partial class ToolsMgr
     static void OpenGuide(int nGuideID, bool isPauseFighting)
     {
         FormMgr.Instance.ShowFormGuide(nGuideID);
-        if (!SceneMgr.Instance.IsInFightingScene)
+        if (!FormGuide.mIsInGuide || !SceneMgr.Instance.IsInFightingScene)
             return;
         SceneMgr.Instance.mFighting.PauseFighting(isPauseFighting);
         SceneMgr.Instance.mFighting.stopAllWarriorFire(false);

@@ -1,0 +1,101 @@
+namespace Holdline.Game;
+
+public enum eLoadingType
+{
+    SwitchScene_Main,
+    SwitchScene_Shoot,
+    SwitchScene_Drive,
+    SwitchScene_Maze,
+    SwitchScene_Fight,
+}
+
+/// <summary>
+/// Covers every change of scene. Arguments: what to load, and an action that gets the result while the view is still covered.
+/// It keeps real time, so that a paused battle cannot hold it shut.
+/// </summary>
+public sealed partial class FormLoading : Form
+{
+    const float ClipSeconds = 0.35f;
+    const float ShortestStay = 0.3f;
+
+    eLoadingType loadingType;
+
+    /// <summary>Counts the showings: a completion action may itself ask for the next loading screen.</summary>
+    int showing;
+
+    public override void OnShow()
+    {
+        showing++;
+        World.Current.TargetFrameRate = FrameRates.Home;
+        ShowLogo(false, Load);
+    }
+
+    public override void OnClose() => this.CancelJobs();
+
+    /// <summary>Closes the shutters over the view, or with <paramref name="bBack"/> opens them.</summary>
+    public void ShowLogo(bool bBack, Action OnShowed)
+    {
+        Pose(bBack ? 1 : 0);
+        Tween.Between(this, bBack ? 1 : 0, bBack ? 0 : 1, ClipSeconds, Pose).Eased(Ease.Linear).InRealTime().Then(OnShowed);
+    }
+
+    public void Load()
+    {
+        loadingType = Arg<eLoadingType>(0);
+        var player = GameDataMgr.Instance;
+        switch (loadingType)
+        {
+            case eLoadingType.SwitchScene_Shoot:
+                LoadStage(player.getCurShootSceneConfigData()?.sceneIndex);
+                break;
+            case eLoadingType.SwitchScene_Drive:
+                LoadStage(player.getCurDriveConfigData()?.sceneIndex);
+                break;
+            case eLoadingType.SwitchScene_Fight:
+                LoadStage(SceneMgr.Instance.mFighting.mMissionConfig?.bgIndex);
+                break;
+            case eLoadingType.SwitchScene_Maze:
+                ResourceMgr.Instance.LoadTemplateAsync("MazeScene", ResouceType.PrefabItem).Completed += Complete;
+                break;
+            default:
+                if (loadingType == eLoadingType.SwitchScene_Main)
+                    ReleaseAssets();
+                this.After(ShortestStay, () => Complete(null)).InRealTime();
+                break;
+        }
+    }
+
+    public void PlayBack() => ShowLogo(true, () =>
+    {
+        World.Current.TargetFrameRate = loadingType switch
+        {
+            eLoadingType.SwitchScene_Maze => FrameRates.Maze,
+            eLoadingType.SwitchScene_Fight => FrameRates.Battle,
+            _ => FrameRates.Home,
+        };
+        Show(false);
+    });
+
+    // Here, behind the logo, a full collection stalls nothing that moves.
+    static void ReleaseAssets()
+    {
+        ResourceMgr.Instance.UnLoadRes_Dynamic();
+        GC.Collect();
+    }
+
+    // The work waits a frame, so that the closed shutters are on the screen while it runs.
+    void LoadStage(int? index) => this.After(0, () =>
+    {
+        if (index != null)
+            Log.Guard(() => Stages.Load(index.Value));
+        this.AtFrameEnd(() => Complete(null));
+    }).InRealTime();
+
+    void Complete(object? result)
+    {
+        var completed = showing;
+        Log.Guard(() => Arg<Action<object?>?>(1)?.Invoke(result));
+        if (showing == completed)
+            PlayBack();
+    }
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Holdline.Game;
+
+public sealed class DriveSceneBehaviour : Component
+{
+    public void InitScene() { }
+}

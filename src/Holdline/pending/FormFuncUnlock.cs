@@ -1,4 +1,0 @@
-// PENDING
-namespace Holdline.UI;
-
-public sealed class FormFuncUnlock : Form;

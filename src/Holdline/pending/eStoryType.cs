@@ -1,0 +1,4 @@
+// PENDING
+namespace Holdline.Screens;
+
+public enum eStoryType { BattleBefore, BattleAfter }

@@ -1,0 +1,84 @@
+using System.Reflection;
+using Achievement = Holdline.Config.AchievementTaskType;
+using Daily = Holdline.Config.DailyTaskType;
+
+namespace Holdline.UI;
+
+// Where each kind of task is done.
+public sealed partial class FormGotoMgr
+{
+    public void AchievementFormGoto(Achievement type)
+    {
+        var place = type switch
+        {
+            Achievement.BuildingLvlup or Achievement.TotalIncomePerSecond => FormGotoType.Building,
+            Achievement.FightingCount or Achievement.KillBossCount or Achievement.KillMonsterCount or Achievement.PassCount =>
+                FormGotoType.Fight,
+            Achievement.HeroCount or Achievement.SingleHeroLvlup or Achievement.TotalFighting => FormGotoType.Warrior,
+            >= Achievement.HeroCount_Green and <= Achievement.HeroCount_Orange => FormGotoType.Warrior,
+            >= Achievement.GetArmor_Green and <= Achievement.GetArmor_Orange or Achievement.ArmorCompound => FormGotoType.ArmorEnhance,
+            Achievement.DispatchCount or Achievement.DispatchCount_Purple or Achievement.DispatchCount_Orange => FormGotoType.Dispatch,
+            Achievement.TowerPass => FormGotoType.Adventure,
+            Achievement.CarnetTimes => FormGotoType.Carnet,
+            _ => FormGotoType.Null,
+        };
+        GotoForm(place, type == Achievement.TowerPass ? (int)eFuncUnlock.FuncUnlock_Tower : NoTarget);
+        TaskNotify(type, [0]);
+    }
+
+    public void MainTaskFormGoto(MainTaskType type, int nTarget)
+    {
+        if (type == MainTaskType.BuildingPure)
+            Forms.SendUIEvent(GameEvent.MAIN_SCROLLTOBUILDING_OR_BARRIER, Player.GetIndexOfNormalOrBuilding(nTarget));
+        var place = type switch
+        {
+            MainTaskType.BuildingLvlup or MainTaskType.HeroDispatch => FormGotoType.Building,
+            MainTaskType.MissionPass => FormGotoType.Fight,
+            MainTaskType.ArmorCompound => FormGotoType.ArmorEnhance,
+            MainTaskType.TechLvlup_Target or MainTaskType.TechLvlup_Any => FormGotoType.Tech,
+            MainTaskType.WarriorLvlup or MainTaskType.TargetWarriorLvlup or MainTaskType.WarriorTotalFighting => FormGotoType.Warrior,
+            _ => FormGotoType.Null,
+        };
+        GotoForm(place, nTarget);
+        TaskNotify(type, [nTarget]);
+    }
+
+    public void DailyTaskGoto(Daily type)
+    {
+        eFuncUnlock? sideMode = type switch
+        {
+            Daily.TowerPass => eFuncUnlock.FuncUnlock_Tower,
+            Daily.DrivePass => eFuncUnlock.FuncUnlock_Drive,
+            Daily.ShootPass => eFuncUnlock.FuncUnlock_Shoot,
+            Daily.MazePass => eFuncUnlock.FuncUnlock_Maze,
+            _ => null,
+        };
+        var place = type switch
+        {
+            Daily.WarriorLvlup => FormGotoType.Warrior,
+            Daily.ArmorCompound => FormGotoType.ArmorEnhance,
+            Daily.BuildingLvlup => FormGotoType.Building,
+            Daily.MissionPass or Daily.KillMonster => FormGotoType.Fight,
+            Daily.GetFactoryReward => FormGotoType.FactoryReward,
+            Daily.Dispatch => FormGotoType.Dispatch,
+            Daily.ShopBuy or Daily.ShopRefresh => FormGotoType.Shop,
+            Daily.CarnetTimes => FormGotoType.Carnet,
+            Daily.OpenTreasureBox => FormGotoType.Treasure,
+            _ => sideMode == null ? FormGotoType.Null : FormGotoType.Adventure,
+        };
+        GotoForm(place, (int?)sideMode ?? NoTarget, place == FormGotoType.Shop ? 1 : 0);
+        TaskNotify(type, [0]);
+    }
+
+    /// <summary>Lets the screen that was reached point at the task's target, through its <see cref="TaskGuideAttribute"/> methods.</summary>
+    public void TaskNotify(object eTaskType, object[] target)
+    {
+        // The map is a child of the home screen, and so never the top form.
+        var form = eTaskType is MainTaskType.BuildingPure ? Forms.GetFormFromStack<FormMainGame>() : Forms.GetTopForm();
+        foreach (var method in form?.GetType().GetMethods() ?? [])
+        {
+            if (method.GetCustomAttribute<TaskGuideAttribute>()?.taskType.Contains(eTaskType) == true)
+                method.Invoke(form, target);
+        }
+    }
+}
