@@ -29,10 +29,16 @@ public sealed partial class VirtualScreen : IDisposable
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not (null or ""))
             return null;
         var screen = new VirtualScreen();
-        // Native libraries do not see the runtime's own copy of the environment.
-        _ = setenv("DISPLAY", screen.Display, 1);
-        Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
+        screen.Adopt();
         return screen;
+    }
+
+    /// <summary>Makes this the screen of this process and of those that it starts.</summary>
+    public void Adopt()
+    {
+        // Native libraries do not see the runtime's own copy of the environment.
+        _ = setenv("DISPLAY", Display, 1);
+        Environment.SetEnvironmentVariable("DISPLAY", Display);
     }
 
     public void Dispose()

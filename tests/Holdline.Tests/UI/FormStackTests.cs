@@ -1,0 +1,131 @@
+namespace Holdline.Tests;
+
+public class FormStackTests : UITest
+{
+    static FormMgr Forms => FormMgr.Instance;
+
+    static List<string> Calls => World.Current.Shared<List<string>>();
+
+    [Fact]
+    public void A_full_screen_hides_the_one_beneath_and_a_pop_up_does_not()
+    {
+        Forms.pushForm<Camp>();
+        Forms.pushForm<Field>();
+        Forms.pushPopForm<Note>().CloseSelf();
+        Forms.PopForm();
+
+        Assert.Equal(
+            "Camp.Show Camp.Reset Camp.Close Field.Show Field.Reset Note.Show Note.Reset Note.Close Field.Close Camp.Show Camp.Reset",
+            string.Join(' ', Calls));
+    }
+
+    [Fact]
+    public void Opening_a_stacked_screen_closes_all_above_it_and_takes_the_new_arguments()
+    {
+        var camp = Forms.pushForm<Camp>(1);
+        Forms.pushForm<Field>();
+        Forms.pushPopForm<Note>();
+
+        Assert.Same(camp, Forms.pushForm<Camp>(2));
+        Assert.Equal([camp], Forms.Stack);
+        Assert.Equal([2], camp.param);
+    }
+
+    [Fact]
+    public void The_top_is_matched_by_containment_and_a_lookup_exactly()
+    {
+        Forms.pushPopForm<NoteLong>();
+
+        Assert.True(Forms.IsTopFormInStackByName<Note>());
+        Assert.Null(Forms.GetFormFromStack<Note>());
+    }
+
+    [Fact]
+    public void An_event_reaches_the_oldest_form_first_and_one_that_a_handler_opens()
+    {
+        var camp = Forms.pushForm<Camp>();
+        camp.mListChildForm.Add(camp.Add(new NoteLong()));
+        camp.OnGold = () => Forms.pushPopForm<Note>();
+        Forms.pushForm<Field>();
+
+        Forms.SendUIEvent(GameEvent.UPDATE_MAIN_GOLD);
+
+        Assert.Equal(["Camp.Gold", "NoteLong.Gold", "Field.Gold", "Note.Gold"], Calls.Where(call => call.EndsWith("Gold")));
+    }
+
+    [Fact]
+    public void A_pop_up_closes_once_however_often_it_is_tapped_beside_and_survives_being_reopened_on_its_way_out()
+    {
+        var note = Forms.pushPopForm<Note>();
+        Run(0.3f);
+        Tap(new(0, -800));
+        Tap(new(0, -800));
+        Run(0.3f);
+        Assert.Single(Calls, "Note.Close");
+
+        Forms.pushPopForm<Note>().OnClickClose();
+        Forms.pushPopForm<Note>();
+        Run(0.5f);
+        Assert.Same(note, Forms.GetTopForm());
+    }
+
+    [Fact]
+    public void Five_toasts_show_above_later_screens_and_a_sixth_is_dropped()
+    {
+        for (var toast = 1; toast <= 6; toast++)
+            ToolsMgr.ShowTips($"toast {toast}");
+        Forms.pushForm<Camp>();
+        var overlay = Assert.IsType<FormTipMsg>(Canvas.Current.Children[^1]);
+        SortedSet<string> seen = [];
+
+        for (var frame = 0; frame < 300; frame++, Run())
+            seen.UnionWith(overlay.AllBelow<Label>().Select(label => label.Text).Where(text => text != ""));
+
+        Assert.Equal(["toast 1", "toast 2", "toast 3", "toast 4", "toast 5"], seen);
+        Assert.False(overlay.IsShow());
+    }
+
+    [Fact]
+    public void The_dialog_is_gone_before_its_answer_runs()
+    {
+        var openForms = -1;
+        ToolsMgr.ShowDialog("Sure?", null, () => openForms = Forms.Stack.Count);
+        Run(0.3f);
+
+        Tap(Forms.GetTopForm()!.AllBelow<GlossButton>()[^1].Bounds.Centre);
+
+        Assert.Equal(0, openForms);
+    }
+
+    abstract class Spy : Form
+    {
+        public Action? OnGold { get; set; }
+
+        public override void OnShow() => Record("Show");
+
+        public override void OnReset() => Record("Reset");
+
+        public override void OnClose() => Record("Close");
+
+        protected override Widget Build() => Kit.Stack();
+
+        protected override void OnCreate() => Listen(GameEvent.UPDATE_MAIN_GOLD, () =>
+        {
+            Record("Gold");
+            OnGold?.Invoke();
+        });
+
+        void Record(string hook) => Calls.Add($"{GetType().Name}.{hook}");
+    }
+
+    sealed class Camp : Spy;
+
+    sealed class Field : Spy;
+
+    sealed class NoteLong : Spy;
+
+    sealed class Note : Spy
+    {
+        protected override Widget Build() => PopUp("str_ok");
+    }
+}

@@ -1,0 +1,66 @@
+namespace Holdline.Tests;
+
+public class TextTests : UITest
+{
+    [Theory]
+    [InlineData("Hold", false)]
+    [InlineData("Hold the line, friends", false)]
+    [InlineData("守住防线，不要让任何一只怪物过去", false)]
+    [InlineData("Hold the line, friends, until the last of the zuvada has gone home to bed", true)]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", true)]
+    public void Text_shrinks_and_wraps_into_its_box_and_says_when_it_cannot(string text, bool clipped)
+    {
+        var label = Show(new Label { Text = text, FontSize = 60 }.Sized(260, 70));
+
+        Assert.Equal(clipped, label.IsClipped);
+        Assert.InRange(label.TextArea.Size.X, 1, 261);
+        Assert.Equal(clipped, ClippedTexts.OnScreen().Any());
+    }
+
+    [Fact]
+    public void A_tight_row_takes_the_room_from_its_text()
+    {
+        var (label, button) = (new Label { Text = "A rather long name for a task", FontSize = 50 }, new Widget().Sized(200));
+
+        Show(Kit.Row(label, button).Wide(640));
+
+        Assert.True(label.Bounds.Min.X >= -320 && label.Bounds.Max.X < button.Bounds.Min.X && button.Bounds.Max.X <= 320);
+    }
+
+    [Fact]
+    public void Colour_tags_colour_their_letters_and_are_not_drawn()
+    {
+        Show(new Label { Text = "a<color=#ff0000>b</color><c", OutlineColour = Colour.Clear });
+        var list = new DrawList();
+
+        Canvas.Current.Paint(list);
+
+        Assert.Equal([('a', Colour.White), ('b', (Colour)0xff0000), ('<', Colour.White), ('c', Colour.White)],
+            list.Quads.ToArray().Select(quad => ((char)quad.Ink.Code, quad.Colours.TopLeft)));
+    }
+
+    [Fact]
+    public void A_keyed_label_follows_the_language()
+    {
+        var label = Show(Kit.Text("str_cancel"));
+
+        Loc.Language = Language.Chinese;
+
+        Assert.Equal("取消", label.Text);
+        Assert.Equal(2 * label.FontSize, label.Size.X);
+    }
+
+    [Fact]
+    public void Typing_goes_to_the_field_that_was_tapped()
+    {
+        var field = Show(Kit.Field(null));
+        Canvas.Current.Keyboard.Type("lost");
+        Run();
+
+        Tap(Vector2.Zero);
+        Canvas.Current.Keyboard.Type("hi!\b\n");
+        Run();
+
+        Assert.Equal("hi", field.Text);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Holdline.Tests;
+
+/// <summary>Base of the tests that need a canvas and nothing of the game.</summary>
+public abstract class UITest : IDisposable
+{
+    readonly List<string> exceptions = [];
+    readonly World world;
+
+    protected UITest() => world = new World(new WorldOptions
+    {
+        Log = (level, line) => exceptions.AddRange(level == LogLevel.Exception ? [line] : []),
+    });
+
+    protected static Pointer Pointer => Canvas.Current.Pointer;
+
+    public void Dispose()
+    {
+        world.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.Empty(exceptions);
+    }
+
+    protected static T Show<T>(T widget) where T : Widget => Canvas.Current.Add(widget);
+
+    protected void Run(float seconds = 0.02f)
+    {
+        for (var frames = MathF.Round(seconds / 0.02f); frames > 0; frames--)
+            world.Step(0.02);
+    }
+
+    protected void Tap(Vector2 point) => Drag(point, point);
+
+    protected void Drag(Vector2 from, Vector2 to, float hold = 0)
+    {
+        Pointer.MoveTo(from);
+        Pointer.Press();
+        Run(hold);
+        Pointer.MoveTo(to);
+        Pointer.Release();
+        Run();
+    }
+
+    protected List<string> TakeExceptions()
+    {
+        List<string> taken = [.. exceptions];
+        exceptions.Clear();
+        return taken;
+    }
+}

@@ -1,0 +1,28 @@
+using Holdline.Desktop;
+using SkiaSharp;
+
+namespace Holdline.Tests;
+
+[Collection(nameof(WindowedGame))]
+public class WindowTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 700)]
+    public void A_plain_click_on_a_kit_button_brings_up_the_dialog(int width, int height)
+    {
+        using var game = new WindowedGame(startGame: false);
+        var button = Canvas.Current.Add(Kit.MainButton("str_ok", () => ToolsMgr.ShowDialog("Sure?", null, null)).At(300, -700));
+        WindowedGame.Xdotool($"windowmove %1 0 0 windowsize %1 {width} {height}");
+        game.RunUntil(() => GameWindow.Viewport == Viewport.Within(width, height) && Raylib_cs.Raylib.GetScreenWidth() == width);
+
+        game.Click(button.Bounds.Centre);
+
+        var dialog = Assert.IsType<FormCommonDialog>(FormMgr.Instance.GetTopForm());
+        game.RunUntil(() => dialog.goPanelBg!.LocalScale == Vector3.One);
+        using var frame = game.Window.Capture();
+        using var pixels = SKBitmap.FromImage(frame);
+        var answer = GameWindow.Viewport.ToPixels(dialog.AllBelow<GlossButton>()[^1].Bounds.Centre + new Vector2(120, 0));
+        Assert.True(pixels.GetPixel((int)answer.X, height - (int)answer.Y) is { Red: > 230, Green: > 150, Blue: < 130 }, "The answer is not gold.");
+    }
+}
