@@ -6,7 +6,7 @@ public sealed class Effect(params Emitter[] emitters)
     readonly Emitter[] emitters = emitters;
 
     /// <summary>Seconds until the last particle of a single playing has gone.</summary>
-    public float Seconds => emitters.Max(emitter => emitter.Delay + emitter.Life.Max);
+    public float Seconds => field > 0 ? field : field = emitters.Max(emitter => emitter.Delay + emitter.Life.Max);
 
     public static implicit operator Effect(Emitter emitter) => new(emitter);
 

@@ -8,6 +8,22 @@ public static class Props
     /// <summary>Keeps the node turning, by degrees a second about each of its own axes.</summary>
     public static Node Spinning(this Node node, float pitch = 0, float yaw = 0, float roll = 0) => node.With(new Spinner(new(pitch, yaw, roll)));
 
+    /// <summary>Poses the node each frame by the seconds since it appeared.</summary>
+    public static Node Moving(this Node node, Action<Node, float> pose)
+    {
+        pose(node, 0);
+        return node.With(new Mover(pose));
+    }
+
+    sealed class Mover(Action<Node, float> pose) : Component
+    {
+        double start;
+
+        protected override void OnEnable() => start = GameTime.Now;
+
+        protected override void OnUpdate() => pose(Node, (float)(GameTime.Now - start));
+    }
+
     sealed class Spinner(Vector3 degreesPerSecond) : Component
     {
         protected override void OnUpdate() =>
