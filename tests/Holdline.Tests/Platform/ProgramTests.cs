@@ -3,7 +3,7 @@ using Holdline.Desktop;
 
 namespace Holdline.Tests;
 
-/// <summary>How the real program refuses to start.</summary>
+/// <summary>How the real program refuses to start, and how it ends.</summary>
 public sealed class ProgramTests : IDisposable
 {
     readonly string scratch = Directory.CreateTempSubdirectory("holdline-").FullName;
@@ -83,7 +83,37 @@ public sealed class ProgramTests : IDisposable
         }
         File.WriteAllText(Path.Combine(install, "content", TableFile.FileName("ItemConfig")), "scratched");
 
-        Assert.Contains("ItemConfig is damaged", Refusal(["--data-dir", Data], install));
+        Assert.Contains("ItemConfig is damaged", Refusal(["--data-dir", Data], install: install));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_signal_saves_and_ends_quietly(string signal)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var screen = new VirtualScreen();
+        using var game = Start(["--data-dir", Data], screen.Display);
+        var save = Path.Combine(Data, SaveFiles.Local);
+        SpinWait.SpinUntil(() => File.Exists(save) || game.HasExited, TimeSpan.FromMinutes(1));
+        // The next regular save is two seconds away, so a file that comes back was written on the way out.
+        File.Delete(save);
+        Process.Start("sh", ["-c", $"kill -{signal} {game.Id}"]).WaitForExit();
+
+        Assert.Equal((0, ""), Ending(game));
+        Assert.True(File.Exists(save));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_stops_the_game_with_its_name()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var held = File.Create(Path.Combine(Directory.CreateDirectory(Data).FullName, SaveFiles.Local));
+        using var screen = new VirtualScreen();
+        Assert.Contains(SaveFiles.Local, Refusal(["--data-dir", Data], screen.Display));
+        Assert.Equal(0, new FileInfo(held.Name).Length);
     }
 
     [Fact]
@@ -104,17 +134,31 @@ public sealed class ProgramTests : IDisposable
     public void The_machine_s_locale_chooses_the_first_language(string locale, Language expected) =>
         Assert.Equal(expected, SystemLanguage.Of(locale));
 
-    /// <summary>Starts the program without a display, and returns the one line that it fails with.</summary>
-    static string Refusal(string[] arguments, string? install = null)
+    /// <summary>Starts the program, and returns the one line that it fails with.</summary>
+    static string Refusal(string[] arguments, string? display = null, string? install = null)
+    {
+        using var game = Start(arguments, display, install);
+        var (exitCode, said) = Ending(game);
+        Assert.InRange(exitCode, Launcher.Failed, Launcher.BadUsage);
+        return Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    static Process Start(string[] arguments, string? display, string? install = null)
     {
         var program = Path.Combine(install ?? AppContext.BaseDirectory, "Holdline.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var process = Process.Start(start)!;
-        var said = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.InRange(process.ExitCode, Launcher.Failed, Launcher.BadUsage);
-        return Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        return Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        })!;
+    }
+
+    static (int ExitCode, string Said) Ending(Process game)
+    {
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+            game.Kill();
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        return (game.ExitCode, said);
     }
 }

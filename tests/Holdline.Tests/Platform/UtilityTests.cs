@@ -19,6 +19,21 @@ public class UtilityTests
     }
 
     [Fact]
+    public void A_template_is_found_only_under_its_own_kind_and_a_miss_is_a_warning()
+    {
+        using var game = new BareHost();
+        var (resources, parent) = (ResourceMgr.Instance, World.Current.Scene.Add(new Node().At(3, 4, 5)));
+        Assert.Equal(parent.Position, resources.GetResourceInstantiate("gun_rook", parent, ResouceType.Guns)!.Position);
+        Assert.Null(resources.GetResourceInstantiate("gun_rook", parent, ResouceType.Bullet));
+        Assert.Contains((LogLevel.Warning, "Missing template: Prefab/Bullet/gun_rook"), game.Logged);
+
+        var request = resources.LoadTemplateAsync("gun_rook", ResouceType.Guns);
+        Assert.False(request.IsDone);
+        game.Run();
+        Assert.Equal("gun_rook", request.Asset?.Name);
+    }
+
+    [Fact]
     public void Picks_without_repeats_never_repeat_and_give_a_short_list_back()
     {
         using var game = new BareHost();
