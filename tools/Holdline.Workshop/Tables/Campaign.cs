@@ -1,7 +1,9 @@
 using static Holdline.Config.eFuncUnlock;
-using static Holdline.Workshop.Tables.Zuvada;
 
 namespace Holdline.Workshop.Tables;
+
+// Inside the namespace, so that these names win over the recipes of the same monsters.
+using static Holdline.Workshop.Tables.Zuvada;
 
 /// <summary>The script of the campaign: what is met, won and opened at which mission. The harder modes walk the same road again.</summary>
 static class Campaign

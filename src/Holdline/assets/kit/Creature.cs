@@ -31,6 +31,7 @@ public sealed class Creature : Skeleton
 
     public Creature(Mesh mesh, float bodyHeight, float shadowRadius)
     {
+        Model.Attach(new Standee());
         Body = Bone("body", Model, 0, bodyHeight);
         Wear(mesh, shadowRadius, Body);
     }

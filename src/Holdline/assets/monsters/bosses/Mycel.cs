@@ -39,7 +39,7 @@ sealed class Mycel : MonsterRecipe
 
     static Shape Tier(float radius, float height, Colour colour, int frills) =>
         Cap(radius, height, colour, Glow, 0) + Spots(Glow, 9, 0.09f).Sized(radius, height, radius)
-        + Ball(0.42f, 0.2f, 0.24f, 0xffd6f2).Coarse(16).At(0, -0.2f, radius * 0.97f).Around(frills);
+        + Ball(0.42f, 0.2f, 0.24f, 0xffd6f2).Coarse(64).At(0, -0.2f, radius * 0.97f).Around(frills);
 
     static Shape Curler() => Cylinder(0.24f, 0.5f, 0xffd92e) + Cylinder(0.15f, 0.72f, 0x4fe3c0);
 

@@ -20,5 +20,5 @@ sealed class Wispling : MonsterRecipe
         return Rig(wispling, 2, 1.3f, wispling.Poses(Gait.Hover, 0.9f) with { Skill = Sprout(wispling), SkillSeconds = 0.8f });
     }
 
-    static Shape Seed(float length) => Cone(0.03f, length, Cyan.Lighter(0.5f), 0.03f, 4).Inked(0) + Ball(0.14f, 0xeaffff).Coarse(24).At(0, length);
+    static Shape Seed(float length) => Cone(0.03f, length, Cyan.Lighter(0.5f), 0.03f, 4).Inked(0) + Ball(0.14f, 0xeaffff).At(0, length);
 }

@@ -12,7 +12,7 @@ sealed class Mossback : MonsterRecipe
     protected override Shape Sculpt() => Group(
         Ball(0.9f, 0.78f, 0.85f, Turnip).Fading(0xb458b8, -0.2f, 0.4f),
         Ball(1.02f, 0.72f, 0.95f, Moss).Fading(0x86d04f, -0.2f, 0.7f).At(0, 0.5f, -0.2f),
-        Repeat(7, i => Ball(0.34f, 0.36f, 0.3f, Moss).Coarse(20).At(0, 0.18f, 0.85f).Turned(yaw: 55 + i * 42).At(0, 0, -0.2f)),
+        Repeat(7, i => Ball(0.34f, 0.36f, 0.3f, Moss).At(0, 0.18f, 0.85f).Turned(yaw: 55 + i * 42).At(0, 0, -0.2f)),
         Repeat(5, i => Bud().Turned(28 + i % 2 * 16, i * 72).At(0, 0.3f, -0.2f)).On("buds"),
         Faced(0.56f, 0.48f, 0.46f, Turnip, Scowl(0.52f, Healing, 0.85f)).On("head"),
         Ball(0.13f, 0xd879c8).At(0, 0.06f, 0.48f).On("head"),

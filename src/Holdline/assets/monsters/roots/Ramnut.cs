@@ -11,7 +11,7 @@ sealed class Ramnut : MonsterRecipe
 
     protected override Shape Sculpt() => Group(
         Ball(0.74f, 0.7f, 0.85f, Nut).Glossy(0.6f),
-        (Dome(0.86f, Cup, 95) + Repeat(9, i => Ball(0.22f, 0.16f, 0.22f, Cup.Lighter(0.15f)).Coarse(20).At(0, 0.1f, 0.76f).Turned(yaw: i * 40))
+        (Dome(0.86f, Cup, 95) + Repeat(9, i => Ball(0.22f, 0.16f, 0.22f, Cup.Lighter(0.15f)).At(0, 0.1f, 0.76f).Turned(yaw: i * 40))
             + Tube(Cup, (0, 0.8f, 0, 0.12f), (0, 1.1f, 0.15f, 0.09f), (0, 1.2f, 0.45f, 0.1f))).Turned(pitch: -62).At(0, 0.08f, -0.15f),
         Group(
             Faced(0.56f, 0.52f, 0.52f, Nut.Lighter(0.2f), Glare(0.5f, 0.15f, 0xff5a3c, 0.9f).At(0, 0.1f)),

@@ -21,7 +21,7 @@ sealed class Stumper : MonsterRecipe
         Group(
             Capsule(default, new(0.42f, -0.4f, 0.2f), 0.24f, Bark),
             Box(0.78f, 0.72f, 0.78f, Bark.Lighter(0.12f), 0.26f).At(0.5f, -0.78f, 0.38f),
-            Repeat(3, i => Ball(0.14f, Heart).Coarse(20).At(0.28f + 0.22f * i, -0.66f, 0.76f))).OnArms(),
+            Repeat(3, i => Ball(0.14f, Heart).At(0.28f + 0.22f * i, -0.66f, 0.76f))).OnArms(),
         Leg(0.5f, 0.27f, Bark.Darker(0.25f)).OnLegs()).On("body");
 
     protected override Node Build(Mesh mesh)

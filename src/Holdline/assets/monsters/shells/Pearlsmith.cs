@@ -43,6 +43,6 @@ sealed class Pearlsmith : MonsterRecipe
 
     /// <summary>Half of the shell, ribbed from its hinge.</summary>
     static Shape Valve() => (Dome(1, Lilac).Sized(1, 0.42f, 0.92f) + Repeat(7, i =>
-        Capsule(default, new(0, 0, 1.62f - 0.075f * (i - 3) * (i - 3)), 0.1f, i % 2 == 0 ? Lilac.Lighter(0.35f) : Lilac, 0.2f).Coarse(20)
+        Capsule(default, new(0, 0, 1.62f - 0.075f * (i - 3) * (i - 3)), 0.1f, i % 2 == 0 ? Lilac.Lighter(0.35f) : Lilac, 0.2f)
             .Turned(yaw: (i - 3) * 15).At(0, 0.2f, -0.8f))).Glossy(0.5f);
 }
