@@ -1,0 +1,142 @@
+namespace Holdline.Game;
+
+/// <summary>What lies over a running battle: the count, the skill cards, the warnings and the pause. Argument: the mission id.</summary>
+public sealed partial class FormFighting : Form
+{
+    /// <summary>The missions up to this one teach the game: they cannot be paused or left, and offer no video.</summary>
+    public const int LastLessonMission = 6;
+
+    const int FirstSkillGuide = 101;
+    const int SecondSkillGuide = 104;
+    const int MonstersLeftForSecondSkill = 4;
+    const int CountersGuide = 305;
+    const int CountersMission = 2;
+
+    MissionConfigData? mMissionConfig;
+    int mTotalMonsterCount;
+    int shownCount;
+    bool mIsGamePause;
+
+    static FightingSceneBehaviour Battle => SceneMgr.Instance.mFighting;
+
+    static GameDataMgr Player => GameDataMgr.Instance;
+
+    public override void OnShow()
+    {
+        mMissionConfig = ConfigDataManager.Instance.getMissionConfigData(Arg(0, 0));
+        (mTotalMonsterCount, shownCount) = (Battle.TotalMonsterCount, -1);
+        mListGrid.ForEach(card => card.Active = false);
+        mPauseBtn.Active = mMissionConfig?.MissionID > LastLessonMission;
+        mTest.Active = SceneMgr.GameSetting.bGMTestBtn;
+        mComingPanel.Active = mBossHp.Active = false;
+        txtMission.Key = mMissionConfig?.MissionName;
+    }
+
+    public override void OnReset()
+    {
+        updateTopPanel();
+        SetGamePause(false);
+    }
+
+    public override void OnClose() => mComingPanel.Active = false;
+
+    public void InitSkill()
+    {
+        foreach (var (index, card) in mListGrid.Index())
+            card.OnReset(index, Battle.mListTempWarrior.ElementAtOrDefault(index));
+    }
+
+    public void OnClickPause(int isPause)
+    {
+        Clicks.Act();
+
+        // The way back is always open, even if the battle was held after the player paused it.
+        if (isPause != 1 || !Battle.mFightingPause)
+            SetGamePause(isPause == 1);
+    }
+
+    /// <summary>Holds the battle and announces an elite (1) or a boss (2).</summary>
+    public void doBossComing(int inType)
+    {
+        Battle.PauseFighting(true);
+        var wave = Battle.mDicMonsterGroup.Find(group => !group.mIsViable && group.mGroupConfig.groupType == inType);
+        mComingPanel.Announce(isBoss: inType == 2, wave?.mListCMonster.LastOrDefault()?.mMonsterBaseConfig);
+    }
+
+    public void OnClickCloseBossComing()
+    {
+        mComingPanel.Active = false;
+        Battle.PauseFighting(false);
+        if (Battle.mBoss is not { } boss)
+            return;
+        (mBossHp.Active, mBossHp.MaxValue, mBossHp.Value) = (true, (float)boss.mMaxHp, (float)boss.mHp);
+        imgBoss.Sprite = ResourceMgr.Instance.GetSpriteResource(boss.mMonsterBaseConfig.IconName, ResouceType.Icon);
+    }
+
+    /// <summary>Leaves the battle, which pays nothing and counts nothing.</summary>
+    public override void OnClickClose()
+    {
+        Clicks.Close();
+        SetGamePause(false);
+        Battle.PauseFighting(true);
+        BattleExit.Return(Arg(0, 0));
+    }
+
+    public void OnClickSkip() => SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
+
+    public void OnClickFail() => SceneMgr.Instance.EndFighting(FormEndType.Fail, EndFailType.Null);
+
+    protected override void OnCreate() => Listen(GameEvent.INIT_FIGHTING_SKILL, OnHeroesArrived);
+
+    protected override void OnUpdate()
+    {
+        if (mIsGamePause)
+            return;
+        updateTopPanel();
+        if (Battle.mFightingPause || Player.mNowMonsterCount <= 0)
+            return;
+        Player.updateSkillCD();
+        foreach (var card in mListGrid)
+            card.updateSkillSlider();
+        if (mMissionConfig?.MissionID == 0)
+            TeachSkills();
+    }
+
+    void OnHeroesArrived()
+    {
+        InitSkill();
+        if (mMissionConfig is not { NewMonsterID: > 0 } mission)
+            return;
+        Battle.PauseFighting(true);
+        FormMgr.Instance.pushPopForm<FormNewMonster>(mission.NewMonsterID);
+        if (mission.MissionID == CountersMission)
+            ToolsMgr.ShowGuide(CountersGuide, true);
+    }
+
+    void TeachSkills()
+    {
+        if (mListGrid[0].IsReady)
+            ToolsMgr.ShowGuide(FirstSkillGuide, true);
+        if (Player.mNowMonsterCount <= MonstersLeftForSecondSkill)
+            ToolsMgr.ShowGuide(SecondSkillGuide, true);
+    }
+
+    void updateTopPanel()
+    {
+        if (mBossHp.Active && Battle.mBoss is { } boss)
+            mBossHp.Value = (float)boss.mHp;
+        if (shownCount == Player.mNowMonsterCount)
+            return;
+        shownCount = Player.mNowMonsterCount;
+        counter.Caption.Text = Loc.Format("str_fighting_monster_count", shownCount, mTotalMonsterCount);
+        (counter.MaxValue, counter.Value) = (mTotalMonsterCount, shownCount);
+    }
+
+    void SetGamePause(bool isPaused)
+    {
+        mPausePanel.Active = mIsGamePause = isPaused;
+        GameTime.Scale = isPaused ? 0 : 1;
+        if (isPaused)
+            ShowSquad();
+    }
+}

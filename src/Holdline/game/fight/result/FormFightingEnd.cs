@@ -1,0 +1,150 @@
+namespace Holdline.Game;
+
+/// <summary>
+/// Ends every battle: showing it settles the result, and closing it leaves the field. Arguments: the <see cref="FormEndType"/>, the
+/// mission id and the <see cref="EndFailType"/>.
+/// </summary>
+public sealed partial class FormFightingEnd : Form
+{
+    /// <summary>How long each stage of the result is looked at before the next.</summary>
+    const float Beat = 2;
+
+    MissionConfigData mMissionConfig = null!;
+    bool isWon;
+    bool bVideoShowed;
+    bool isLeaving;
+
+    static FightingSceneBehaviour Battle => SceneMgr.Instance.mFighting;
+
+    static GameDataMgr Player => GameDataMgr.Instance;
+
+    int MissionID => mMissionConfig.MissionID;
+
+    public override void OnShow()
+    {
+        mMissionConfig = ConfigDataManager.Instance.getMissionConfigData(Arg(1, 0))!;
+        (isWon, bVideoShowed, isLeaving) = (Arg(0, FormEndType.Fail) == FormEndType.Suc, false, false);
+        mObjSucPanel.Active = mObjFailPanel.Active = mObjFail2.Active = mObjDamageMetersPanel.Active = btnReport.Active = false;
+        mBtnBlackBg.Lock();
+        BattleSettlement.Settle(mMissionConfig, isWon);
+    }
+
+    public override void OnReset() =>
+        this.Run(isWon ? VictorySequence() : DefeatSequence(lineBroke: Arg(2, EndFailType.Null) == EndFailType.BlockDown));
+
+    public override void OnClose() => this.CancelJobs();
+
+    public override void OnClickClose()
+    {
+        if (!BeginLeaving())
+            return;
+        BattleSettlement.Close(mMissionConfig, isWon);
+        BattleExit.Return(MissionID, onHome: isWon ? null : AdviseAfterDefeat);
+    }
+
+    public void onClickAdsDouble() => ShowVideo(SubEventId_AD.fightingenditemdouble, () =>
+    {
+        ShowVictory();
+        BattleSettlement.GrantAgain(mMissionConfig);
+    });
+
+    public void onClickAdsReborn() => ShowVideo(SubEventId_AD.fightingreset, () =>
+    {
+        base.OnClickClose();
+        GameTime.Scale = 1;
+        Battle.ResetFighting();
+    });
+
+    public void OnClickWarriorUp() => TakeShortcut(FormGotoType.Warrior);
+
+    public void OnClickEquipUp() => TakeShortcut(FormGotoType.ArmorEnhance);
+
+    public void OnClickDamageMeters()
+    {
+        Clicks.Open();
+        mObjDamageMetersPanel.Active = true;
+        mDamageGrid.DataProvider = DamageMetersSlotData.OfLastBattle();
+    }
+
+    public void OnClickDMClose()
+    {
+        Clicks.Open();
+        mObjDamageMetersPanel.Active = false;
+    }
+
+    IEnumerable<float> VictorySequence()
+    {
+        // A hero who came with the rewards is presented in front, and the party must not be over by the time the player sees it.
+        while (FormMgr.Instance.GetTopForm() is FormGetWarrior)
+            yield return 0;
+        ShowVictory();
+    }
+
+    void ShowVictory()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_end_victor");
+        var factor = bVideoShowed ? 2 : 1;
+        var rewards = Reward.FromRows(mMissionConfig.PassRewards).ConvertAll(reward => reward with { Count = reward.Count * factor });
+        mBtnAdsDouble.Active = !bVideoShowed && MissionID > FormFighting.LastLessonMission;
+        mBtnAdsDouble.ShowVideoMark();
+        Celebrate(VipBonus.Tiles(rewards));
+        mBtnBlackBg.LockFor(Beat);
+        if (bVideoShowed)
+            mBtnBlackBg.Unlock();
+    }
+
+    IEnumerable<float> DefeatSequence(bool lineBroke)
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_end_linebroke");
+        Colour = Colour.Clear;
+        if (lineBroke)
+            ShowBrokenLine();
+        yield return Beat;
+
+        GameSoundMgr.Instance.PlaySound("sound_ui_end_default");
+        mBtnReborn.Active = !Battle.bHaveResetFight;
+        mBtnReborn.ShowVideoMark();
+        ShowDefeat();
+        if (mBtnReborn.Active)
+            yield return Beat;
+        mBtnBlackBg.Unlock();
+    }
+
+    void ShowVideo(SubEventId_AD placement, Action reward)
+    {
+        ToolsMgr.ShowRewardVideo(OnWatched, placement, $"missionID_{MissionID}");
+
+        void OnWatched()
+        {
+            if (bVideoShowed || isLeaving)
+                return;
+            bVideoShowed = true;
+            reward();
+        }
+    }
+
+    void TakeShortcut(FormGotoType place)
+    {
+        if (BeginLeaving())
+            BattleExit.GoTo(place);
+    }
+
+    bool BeginLeaving()
+    {
+        if (isLeaving)
+            return false;
+        Clicks.Close();
+        return isLeaving = true;
+    }
+
+    // The first two bosses are where a player learns that heroes must grow.
+    void AdviseAfterDefeat()
+    {
+        if (FormMgr.Instance.GetTopForm() is not FormMain)
+            return;
+        if (MissionID == 6 && Player.IsWarroirCanLvlup(Player.DicWarriorData.Keys.First(), 2) == eResultType.Success)
+            ToolsMgr.ShowGuide(701);
+        else if (MissionID == 12)
+            ToolsMgr.ShowGuide(901);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Holdline.Game;
+
+/// <summary>The heroes of the line, shoulder to shoulder behind whatever lies below; the one who dealt the most damage is in front.</summary>
+public sealed class SquadLineUp : Widget
+{
+    public const float StageHeight = 500;
+
+    /// <summary>From the middle outwards.</summary>
+    static readonly (float X, float Size)[] Places = [(0, 540), (-235, 440), (235, 440), (-405, 350), (405, 350)];
+
+    public SquadLineUp() => (Size, Masks) = (new(Canvas.Extent.X, StageHeight), true);
+
+    public void Assemble(bool cheering)
+    {
+        var player = GameDataMgr.Instance;
+        var heroes = player.GetWarriorsOnbattle().OrderByDescending(hero => player.mDicWarriorDamage.GetValueOrDefault(hero.mWarriorID)).ToList();
+        DestroyChildren();
+        for (var rank = Math.Min(heroes.Count, Places.Length) - 1; rank >= 0; rank--)
+        {
+            // An even squad has nobody in the very middle.
+            var (x, size) = (Places[rank].X + (heroes.Count % 2 == 0 ? 120 : 0), Places[rank].Size);
+            var portrait = Kit.Icon($"Npc/{ToolsMgr.getWarriorIconName(heroes[rank].mWarriorID)}", size);
+            var figure = Add(Kit.Stack(portrait).Pinned(Anchor.Bottom, x, -size).Turned(roll: -x / 50));
+            figure.MoveY(cheering ? -30 : -70, 0.45f).Eased(Ease.OutBack).Delayed(0.15f + 0.08f * rank);
+            if (cheering)
+                portrait.Attach(new Bobber(12, 0.7f + 0.09f * rank));
+        }
+    }
+}

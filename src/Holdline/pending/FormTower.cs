@@ -1,0 +1,4 @@
+// PENDING
+namespace Holdline.Game;
+
+public sealed class FormTower : Form;
