@@ -31,7 +31,7 @@ public static class Hair
 
     /// <summary>A hood that leaves the face free, with a rolled edge of this thickness.</summary>
     public static Shape Hood(Colour colour, Colour edge, float thickness = 0.09f) =>
-        (Dome(0.94f, colour, 116) + Ring(0.82f, thickness, edge).At(0, -0.45f)).Turned(pitch: -84).Sized(1, 0.93f, 0.95f).At(0, 0.03f, -0.04f);
+        (Dome(0.94f, colour, 108) + Ring(0.87f, thickness, edge).At(0, -0.3f)).Turned(pitch: -84).Sized(1, 0.93f, 0.95f).At(0, 0.03f, -0.04f);
 
     static (float, float, float, float) Knot((float Round, float Up) from, (float Round, float Up) to, float t, float lift, float radius) =>
         (float.Lerp(from.Round, to.Round, t * (0.4f + 0.6f * t)) / 72, float.Lerp(from.Up, to.Up, t) / 76, lift, radius);

@@ -64,7 +64,10 @@ public static class Outfit
 
     /// <summary>A length of cloth that streams backwards from its bone.</summary>
     public static Shape Streamer(Colour colour, float length, float width, float drop = 0.4f) => Sheet(0.05f, colour, (u, v) =>
-        new((u - 0.5f) * width * (0.6f + 0.5f * v) + 0.12f * MathF.Sin(v * 6), -drop * v + 0.1f * MathF.Sin(v * 8) + (u - 0.5f) * width * 0.6f, -length * v));
+    {
+        var across = (u - 0.5f) * width * (0.6f + 0.6f * v);
+        return new(0.1f * MathF.Sin(v * 6) - across * 0.5f, across - drop * v + 0.09f * MathF.Sin(v * 8), -length * v);
+    });
 
     /// <summary>Both arms, with round hands; forearms are as the sleeves unless given.</summary>
     public static Shape Arms(Colour sleeve, Colour hand, Colour? cuff = null, Colour? forearm = null, float thickness = 1)

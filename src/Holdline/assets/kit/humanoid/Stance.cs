@@ -33,22 +33,22 @@ public sealed record Carry(Stance Rest, Stance Aim, Stance Recoil)
     static readonly Grip OnHip = new(-0.62f, 0.14f, 0.1f, 20, 60);
 
     public static Carry Twin { get; } = new(
-        new(new(0.82f, 0.5f, 0.38f, -58, 30), new(-0.72f, 0.16f, 0.26f, 24, -22)),
+        new(new(0.88f, 0.46f, 0.34f, -58, 62), new(-0.72f, 0.16f, 0.26f, 24, -22)),
         Stance.Even(new(0.9f, 0.62f, 0.55f)),
         Stance.Even(new(0.94f, 0.7f, 0.36f, -20)));
 
     public static Carry Pistol { get; } = new(
-        new(new(0.82f, 0.5f, 0.38f, -55, 30), OnHip),
+        new(new(0.88f, 0.46f, 0.34f, -55, 62), OnHip),
         new(new(0.94f, 0.62f, 0.62f), OnHip, -18),
         new(new(0.96f, 0.7f, 0.46f, -14), OnHip, -10));
 
     /// <summary>A weapon that is worn on the forearm, or is the forearm.</summary>
-    public static Carry Gauntlet { get; } = Pistol with { Rest = new(new(0.8f, 0.36f, 0.42f, -32, 22), OnHip) };
+    public static Carry Gauntlet { get; } = Pistol with { Rest = new(new(0.86f, 0.3f, 0.32f, -40, 48), OnHip) };
 
-    public static Carry Rifle { get; } = TwoHanded(new(0.4f, 0.14f, 0.52f, -20, -66), new(0.88f, 0.42f, 0.2f), 52, new(-0.08f, 0.04f, 0.45f));
+    public static Carry Rifle { get; } = TwoHanded(new(0.42f, 0.06f, 0.54f, -15, -68), new(0.88f, 0.42f, 0.2f), 52, new(-0.08f, 0.04f, 0.45f));
 
     /// <summary>A big gun, slung at the hip.</summary>
-    public static Carry Heavy { get; } = TwoHanded(new(0.56f, 0.06f, 0.5f, -8, -52), new(0.92f, 0.16f, 0.2f), 50, new(-0.26f, 0.2f, 0.46f));
+    public static Carry Heavy { get; } = TwoHanded(new(0.56f, -0.04f, 0.5f, -6, -58), new(0.92f, 0.16f, 0.2f), 50, new(-0.26f, 0.2f, 0.46f));
 
     /// <summary>A tube that rests on the shoulder, above the hand.</summary>
     public static Carry Shoulder { get; } = new(
@@ -58,13 +58,13 @@ public sealed record Carry(Stance Rest, Stance Aim, Stance Recoil)
 
     /// <summary>A bow, tilted so that it shows from above. The free hand draws the string and lets it fly.</summary>
     public static Carry Bow { get; } = new(
-        new(new(0.86f, 0.42f, 0.4f, 0, 62, -6), OnHip),
+        new(new(1.08f, 0.52f, 0.3f, 0, 80, 0), OnHip),
         new(new(0.85f, 0.66f, 0.85f, 0, 0, -30), new(0.45f, 0.6f, 0.42f), -42),
         new(new(0.88f, 0.68f, 0.95f, -5, 0, -30), new(-0.55f, 0.7f, -0.1f), -52));
 
     /// <summary>Something thrown overarm: the recoil is the throw.</summary>
     public static Carry Thrown { get; } = new(
-        new(new(0.8f, 0.55f, 0.4f, -40, 10), new(-0.1f, 0.42f, 0.56f, -60, 40)),
+        new(new(0.92f, 0.5f, 0.34f, -30, 0, -25), new(-0.1f, 0.42f, 0.56f, -60, 40)),
         new(new(0.98f, 0.9f, 0, -20), new(-0.4f, 0.5f, 0.62f), 28),
         new(new(0.4f, 0.55f, 0.98f, 10), new(-0.72f, 0.3f, -0.15f), -30));
 
