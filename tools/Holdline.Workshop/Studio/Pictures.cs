@@ -6,7 +6,8 @@ public static class Pictures
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    static readonly SKColor Ink = new(0x1b, 0x16, 0x33);
+    // Turns what is solid into ink, and leaves glass clear.
+    static readonly float[] ToInk = [0, 0, 0, 0, 0x1b / 255f, 0, 0, 0, 0, 0x16 / 255f, 0, 0, 0, 0, 0x33 / 255f, 0, 0, 0, 2, -1];
 
     public static SKImage Draw(int width, int height, Action<SKCanvas> draw)
     {
@@ -18,7 +19,7 @@ public static class Pictures
     /// <summary>The picture with a line of ink round its whole silhouette, as the drawn icons have.</summary>
     public static SKImage Outlined(this SKImage picture, float width) => Draw(picture.Width, picture.Height, canvas =>
     {
-        using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn) };
+        using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(ToInk) };
         for (var step = 0; step < 12; step++)
             canvas.DrawImage(picture, width * float.CosPi(step / 6f), width * float.SinPi(step / 6f), Smooth, ink);
         canvas.DrawImage(picture, 0, 0, Smooth);
@@ -45,16 +46,23 @@ public static class Pictures
         });
     }
 
-    public static void Save(this SKImage picture, string file)
+    public static void Save(this SKImage picture, string file) => Write(picture.Encode(SKEncodedImageFormat.Png, 100), file);
+
+    /// <summary>Saves with fifty-two levels of each colour, which are plenty for toon shading and halve the file.</summary>
+    public static void SaveSmall(this SKImage picture, string file)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         using var bitmap = new SKBitmap(picture.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = bitmap.PeekPixels();
         picture.ReadPixels(pixels);
-        // Fifty-two levels of each colour are plenty for toon shading, and halve the file.
         foreach (ref var level in pixels.GetPixelSpan<byte>())
             level = (byte)((level + 2) / 5 * 5);
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 9))!;
-        File.WriteAllBytes(file, png.ToArray());
+        Write(pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 9))!, file);
+    }
+
+    static void Write(SKData png, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using (png)
+            File.WriteAllBytes(file, png.ToArray());
     }
 }

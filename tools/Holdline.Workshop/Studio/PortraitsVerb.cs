@@ -43,7 +43,7 @@ sealed class PortraitsVerb : IVerb
                 shadow.Enabled = false;
             foreach (var (name, picture) in sitting)
             {
-                picture.Save(Path.Combine(Repository.Content, "art", name + ".png"));
+                picture.SaveSmall(Path.Combine(Repository.Content, "art", name + ".png"));
                 pictures++;
             }
         }

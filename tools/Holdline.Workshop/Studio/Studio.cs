@@ -15,19 +15,13 @@ public sealed class Studio : IDisposable
     const float FrameSeconds = 1 / 60f;
 
     readonly World world = new(new WorldOptions { Log = (level, line) => Console.Error.WriteLine($"{level}: {line}") });
-    readonly SceneRenderer renderer;
+    readonly VirtualScreen? screen = VirtualScreen.WhereNeeded();
+    readonly GameWindow window = new(ContentFolder.Packaged, fitsMonitor: false);
     readonly Diorama set;
     readonly Camera camera = new() { FieldOfView = FieldOfView };
     Node? subject;
 
-    public Studio()
-    {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "Studio");
-        renderer = new SceneRenderer();
-        set = world.Scene.Add(new Diorama().With(new Node("Camera").With(camera)));
-    }
+    public Studio() => set = world.Scene.Add(new Diorama().With(new Node("Camera").With(camera)));
 
     /// <summary>Puts a copy of a template before the camera in place of the last; a hero gets its weapon.</summary>
     public Node Show(string path)
@@ -35,11 +29,9 @@ public sealed class Studio : IDisposable
         subject?.Destroy();
         subject = ResourceMgr.Library.Find(path)?.Create(set) ?? throw new ArgumentException($"There is no template {path}.");
         subject.Active = true;
-        foreach (var socket in (string[])["GZD_qiang", "GZD_qiang001", "GZD_qiang002"])
-        {
-            if (subject.Find(socket) is { } hand)
-                ResourceMgr.Library.Find(path.Replace("Warrior/hero_", "Guns/gun_"))?.Create(hand);
-        }
+        var tables = ConfigDataManager.Instance;
+        if (tables.getAllWarriorConfigData().FirstOrDefault(row => row.warriorModelName == subject.Name) is { } hero)
+            subject.Get<PlayerBehaviour>()!.bindWeapon(tables.getEquipConfigData(hero.defaultWeaponID));
         subject.Get<Animator>()?.Pose();
         return subject;
     }
@@ -67,16 +59,16 @@ public sealed class Studio : IDisposable
         camera.Far = camera.Node.LocalPosition.Length() + 200;
         set.Light = set.Light with { Direction = Vector3.Transform(new Diorama().Light.Direction, Rotations.FromAngles(0, framing.Yaw, 0)) };
         var target = camera.Target = new RenderTarget(width, height);
-        renderer.DrawTargets(pixelsPerUnit: 2);
-        using var large = Read(renderer.TextureOf(target)!.Value);
+        window.Scene.DrawTargets(pixelsPerUnit: 2);
+        using var large = Read(window.Scene.TextureOf(target)!.Value);
         target.Release();
         return Pictures.Draw(width, height, canvas => canvas.DrawImage(large, SKRect.Create(width, height), Pictures.Smooth));
     }
 
     public void Dispose()
     {
-        renderer.Dispose();
-        Raylib.CloseWindow();
+        window.Dispose();
+        screen?.Dispose();
         world.Dispose();
     }
 

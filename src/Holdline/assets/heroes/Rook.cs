@@ -53,7 +53,8 @@ sealed class Rook : HeroRecipe
 
     static Shape Envelope => Box(0.34f, 0.3f, 0.03f, Pigment.Cream).Inked(0.6f) + Spot(0.055f, 0.065f, Pigment.Red).At(0, 0.02f, 0.022f);
 
-    static Shape Plaster => Face.Lay(Box(0.2f, 0.075f, 0.016f, Pigment.Cream).Turned(roll: 28).At(-0.47f, -0.35f, 0.01f).Inked(0.3f));
+    static Shape Plaster =>
+        Face.Lay(Markings.Stroke(Pigment.Cream, 0.09f, (-0.08f, 0), (0, 0), (0.08f, 0)).Turned(roll: -28).At(-0.46f, -0.35f, 0.01f).Inked(0.3f));
 
     static Shape Pack => Box(0.66f, 0.52f, 0.3f, Pigment.Canvas, 0.1f) + Box(0.5f, 0.22f, 0.08f, Pigment.Leather).At(0, 0.1f, -0.16f)
         + Cylinder(0.15f, 0.86f, Olive).Turned(roll: 90).At(0, -0.34f, -0.04f);

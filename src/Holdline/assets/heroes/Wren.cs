@@ -20,13 +20,13 @@ sealed class Wren : HeroRecipe
 
     protected override Move Flourish => Moves.Kneel;
 
-    protected override Vector3 Muzzle => new(0, 0.22f, 2.3f);
+    protected override Vector3 Muzzle => new(0, 0.22f, 2.1f);
 
     protected override Shape Weapon => Stock(Pigment.Wood) + Group(
         Box(0.17f, 0.2f, 1.15f, Pigment.Wood, 0.07f).At(0, -0.04f, 0.45f),
-        Barrel(0.06f, 0.1f, 2.1f, Pigment.Iron),
+        Barrel(0.06f, 0.1f, 1.9f, Pigment.Iron),
         Hoop(0.1f, 0.9f, Pigment.Brass) + Hoop(0.07f, 1.5f, Pigment.Brass),
-        Barrel(0.1f, 2, 2.26f, Pigment.Gunmetal) + Bore(0.055f, 2.26f),
+        Barrel(0.1f, 1.8f, 2.04f, Pigment.Gunmetal) + Bore(0.055f, 2.04f),
         (Barrel(0.08f, 0.1f, 0.6f, Pigment.Brass) + Barrel(0.125f, 0.56f, 0.74f, Pigment.Brass)
             + Spot(0.095f, 0.095f, Pigment.Frost).Glowing().At(0, 0, 0.745f)).At(0, 0.17f)).At(0, 0.22f);
 

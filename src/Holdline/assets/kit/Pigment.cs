@@ -16,7 +16,7 @@ public static class Pigment
     public static readonly Colour Leather = 0x86502f;
     public static readonly Colour Canvas = 0xd9b877;
     public static readonly Colour Red = 0xec3b45;
-    public static readonly Colour Glass = new(0.55f, 0.85f, 1, 0.16f);
+    public static readonly Colour Glass = new(0.65f, 0.9f, 1, 0.2f);
 
     /// <summary>What glows on a zuvada, where it is dangerous.</summary>
     public static readonly Colour Spore = 0xc6ff5a;

@@ -49,7 +49,7 @@ public sealed record Face(Colour Skin, Colour Iris, Colour Brows, Mouth Mouth = 
     public Shape Shape => Group(
         Flesh(Ball(Radii.X, Radii.Y, Radii.Z, Skin)),
         Flesh(Ball(0.11f, 0.15f, 0.09f, Skin).At(0.79f, -0.13f, 0.04f).Paired()),
-        Ball(Nose * 1.15f, Nose, Nose, Colour.Lerp(Skin, Pigment.Red, 0.18f)).Glowing(0.3f).Inked(Nose > 0.07f ? 0.6f : 0).At(0, -0.24f, 0.68f),
+        Ball(Nose * 1.15f, Nose, Nose, Colour.Lerp(Skin, Pigment.Red, 0.18f)).Glowing(0.58f).Inked(Nose > 0.07f ? 0.6f : 0).At(0, -0.24f, 0.68f),
         Lay(Cheek.Paired() + Brow.Paired() + Lips.At(0, -0.39f)),
         EyePair).On("head");
 
@@ -58,7 +58,7 @@ public sealed record Face(Colour Skin, Colour Iris, Colour Brows, Mouth Mouth = 
         Lay((Eye(1).At(0.31f, 0) + (Winks ? ShutEye : Eye(-1)).At(0.31f, 0).Flipped()).At(0, EyeLine)).At(0, -EyeLine).On("eyes");
 
     Shape Cheek =>
-        Spot(0.125f, 0.07f, Colour.Lerp(Skin, 0xff5a78, 0.38f)).Glowing(0.45f).At(0.47f, -0.34f, -Layer)
+        Spot(0.125f, 0.07f, Colour.Lerp(Skin, 0xff5a78, 0.38f)).Glowing(0.58f).At(0.47f, -0.34f, -Layer)
         + Repeat(Freckles ? 3 : 0, i => Spot(0.015f, 0.015f, Skin.Darker(0.35f)).At(0.39f + 0.065f * i, -0.335f - 0.03f * (i % 2), Layer));
 
     Shape Brow => Stroke(Brows, BrowWidth, (-0.13f, 0), (0, 0.03f), (0.14f, 0)).Turned(roll: Resolve * 17)
@@ -83,7 +83,7 @@ public sealed record Face(Colour Skin, Colour Iris, Colour Brows, Mouth Mouth = 
     public static Shape Lay(Shape drawing) => drawing.OnFrontOf(Radii.X, Radii.Y, Radii.Z);
 
     // Skin takes little shade: hard bands across a face read as stubble.
-    static Shape Flesh(Shape shape) => shape.Glowing(0.45f).Inked(1);
+    static Shape Flesh(Shape shape) => shape.Glowing(0.58f).Inked(1);
 
     /// <param name="side">Keeps the glints on one side in both eyes, though one eye is the other's mirror image.</param>
     Shape Eye(float side)
