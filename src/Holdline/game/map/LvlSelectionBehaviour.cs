@@ -1,0 +1,67 @@
+namespace Holdline.Game;
+
+/// <summary>The marker of one mission on the road. The player's head stands over the next one, which alone takes taps.</summary>
+public sealed class LvlSelectionBehaviour : Button
+{
+    readonly Picture stone = Kit.Image().Pinned(Anchor.Centre);
+    readonly Label number = Kit.Text(null, 32).Pinned(Anchor.Centre, 0, -44);
+    readonly Widget goCurSelectEff = Kit.Icon("UI/map_ring", 236).Pinned(Anchor.Centre, 0, -8).With(new Breather(0.1f)).Hidden();
+    Widget? goCanAttackFlag;
+    Picture? spHeadIcon;
+    int nLvlIndex;
+    bool bIsReadyShow;
+
+    public LvlSelectionBehaviour()
+    {
+        OnClick = () => FormMgr.Instance.SendUIEvent(GameEvent.OPEN_MAIN_LVLSELECTION, nLvlIndex);
+        this.Sized(180, 170).With(goCurSelectEff, stone, number);
+    }
+
+    static GameDataMgr Player => GameDataMgr.Instance;
+
+    public void UpdateSelection(int nIndex)
+    {
+        nLvlIndex = nIndex + 1;
+        Name = number.Text = nLvlIndex.ToString();
+        var mission = ConfigDataManager.Instance.getMissionConfigData(Player.getMissionIDByGameMode(nLvlIndex), false);
+        var (isCurrent, freesBuilding) = (mission?.MissionID == Player.FightingMissionID, mission?.unlockBuilding > 0);
+        (Active, IgnoresPointer) = (mission?.MissionID >= Player.FightingMissionID, !isCurrent);
+        stone.Sprite = freesBuilding ? ToolsMgr.GetBossLvlSelectionSprite() : ToolsMgr.GetNormalLvlSelectionSprite();
+        stone.Scaled(isCurrent ? 1.15f : 0.9f).LocalY = freesBuilding ? 18 : 0;
+        goCurSelectEff.Active = isCurrent && !freesBuilding;
+        number.Colour = isCurrent ? Theme.Highlight : Colour.White;
+        if (isCurrent)
+            RaiseFlag(height: freesBuilding ? 113.2f : 91.8f);
+        else
+            goCanAttackFlag?.Active = false;
+    }
+
+    /// <summary>The road has been cleared up to here: sparks fly, and then the player's head arrives.</summary>
+    public void ShowRepairEff()
+    {
+        this.After(0.3f, () => Add(new SparkleBurst(reach: 150, seconds: 0.4f)));
+        ShowCanAttackEff();
+    }
+
+    public void ShowCanAttackEff()
+    {
+        bIsReadyShow = true;
+        this.After(0.7f, () =>
+        {
+            bIsReadyShow = false;
+            goCanAttackFlag?.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+        });
+    }
+
+    // Made on demand: of all the markers, only one ever shows it at a time.
+    void RaiseFlag(float height)
+    {
+        goCanAttackFlag ??= Add(Kit.Stack(
+            Kit.Stack(
+                Kit.Image("UI/map_pin"),
+                spHeadIcon = Kit.Icon(null, 112).Pinned(Anchor.Top, 0, -22)).At(0, 34).With(new Bobber(9)).Also(pin => pin.Solid = true))
+            .Pinned(Anchor.Centre));
+        goCanAttackFlag.At(0, height).Scaled(bIsReadyShow ? 0 : 1).Active = true;
+        spHeadIcon?.Sprite = ToolsMgr.GetAccountHeadSprite();
+    }
+}

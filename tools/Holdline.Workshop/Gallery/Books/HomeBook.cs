@@ -1,0 +1,32 @@
+namespace Holdline.Workshop;
+
+/// <summary>The way in: start screen, loading screen, the map from end to end, and what opens over it.</summary>
+sealed class HomeBook : IGalleryBook
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new(nameof(FormStart), game => game.WaitUntil(() => Canvas.Current.GetBelow<SimpleProgress>()?.Share > 0.6f), Mission: null),
+        new(nameof(FormLoading), game =>
+        {
+            ToolsMgr.ShowLoading(eLoadingType.SwitchScene_Main);
+            game.Wait(0.5);
+        }),
+        new(nameof(FormMain), game => game.Wait(1), Mission: 20),
+        new(nameof(FormMainGame), game => game.Wait(1)),
+        .. new[] { 1, 8, 12, 39, 50, 61 }.Select(mission => new Exhibit($"{nameof(FormMainGame)}-{mission}", game => game.Wait(1), mission)),
+        new($"{nameof(FormMainGame)}-hard", game =>
+        {
+            game.Tap("btnModeDown");
+            game.Wait(1);
+        }, Mission: 61),
+        Exhibit.Of<FormFuncUnlock>((int)eFuncUnlock.FuncUnlock_Maze),
+        new(nameof(FormGuide), game => Guide(game, 202), Mission: 1),
+        new($"{nameof(FormGuide)}-words", game => Guide(game, 201), Mission: 1),
+    ];
+
+    static void Guide(TestGame game, int step)
+    {
+        FormMgr.Instance.ShowFormGuide(step);
+        game.Wait(1.3);
+    }
+}
