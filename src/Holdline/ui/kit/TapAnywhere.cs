@@ -8,7 +8,14 @@ public sealed class TapAnywhere : Button
     public TapAnywhere(Action onTap, string hintKey = "str_click_any_2_close") : base(onTap)
     {
         Hint = Kit.Text(hintKey, 38).Named("btnClose").Tinted(Theme.Mist).Pinned(Anchor.Bottom, 0, 70).With(new Breather(0.04f, 1.6f));
-        this.Covering().Add(Hint);
+        
+        // The hint needs a calm ground, where the tab bar or the skill cards would show through the dimmer.
+        var floor = Theme.Dimmer.Top.WithAlpha(0.94f);
+        this.Covering().With(
+            Kit.Column(
+                new Widget().FullWidth().High(260).On(new Plate(floor.WithAlpha(0), floor)),
+                new Widget().FullWidth().High(190).On(Plate.Flat(floor))).Spaced(0).FullWidth().Pinned(Anchor.Bottom),
+            Hint);
     }
 
     public Label Hint { get; }

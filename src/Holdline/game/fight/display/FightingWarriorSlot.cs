@@ -3,7 +3,7 @@ namespace Holdline.Game;
 /// <summary>A hero's skill card: shaded while the skill recovers, rimmed with gold when a tap will start it.</summary>
 public sealed class FightingWarriorSlot : Button
 {
-    const float CardWidth = 188;
+    const float CardWidth = 180;
 
     readonly HeroCard card = new(CardWidth);
     readonly Widget readyRim = new Widget().Sized(CardWidth + 22, CardWidth * 4 / 3 + 22).On(Theme.Inked(0xfff6b8, 0xffb020, 32) with { Outline = 4 });
@@ -21,6 +21,9 @@ public sealed class FightingWarriorSlot : Button
         OnClick = OnClickSkill;
         this.With(readyGlow.Pinned(Anchor.Centre), readyRim.Pinned(Anchor.Centre), card, mSliderSkillCD.Covering(), imgSkill, txtSeconds);
     }
+
+    /// <summary>Where the hero stands across the lane.</summary>
+    public float HeroX => mPlayer?.mFightingPos.X ?? 0;
 
     public bool IsReady => Active && CooldownLeft <= 0;
 

@@ -19,7 +19,7 @@ public sealed partial class FormFighting
         counter = Gauge(Tone.Violet, 420, 80, Kit.Icon("Icon/monster_capling", 130)).Pinned(Anchor.Top, 20, -46),
         mBossHp = Gauge(Tone.Red, 720, 54, imgBoss = Kit.Icon(null, 140)).Pinned(Anchor.Top, 30, -176),
         mPauseBtn = Kit.IconButton(Tone.Blue, "UI/pause", () => OnClickPause(1), 112).Named("Pause").Pinned(Anchor.TopRight, -32, -30),
-        Kit.Row(mListGrid).Spaced(18).Pinned(Anchor.Bottom, 0, 34),
+        Kit.Row(mListGrid).Spaced(28).Pinned(Anchor.Bottom, 0, 38),
         mTest = Kit.Column(
             Kit.Button(Tone.Green, "str_fighting_test_win", OnClickSkip).Small(),
             Kit.Button(Tone.Red, "str_fighting_test_lose", OnClickFail).Small()).Pinned(Anchor.Left, 20),

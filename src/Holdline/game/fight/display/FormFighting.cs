@@ -44,6 +44,10 @@ public sealed partial class FormFighting : Form
     {
         foreach (var (index, card) in mListGrid.Index())
             card.OnReset(index, Battle.mListTempWarrior.ElementAtOrDefault(index));
+
+        // The line fills from the middle outwards, and every card belongs beneath its hero.
+        foreach (var card in mListGrid.OrderBy(card => card.HeroX))
+            card.BringToFront();
     }
 
     public void OnClickPause(int isPause)

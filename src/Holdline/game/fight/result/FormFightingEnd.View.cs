@@ -2,14 +2,13 @@ namespace Holdline.Game;
 
 public sealed partial class FormFightingEnd
 {
-    static readonly Colour Dimmed = Colour.White.WithAlpha(0.78f);
+    static readonly Colour Dimmed = Colour.White.WithAlpha(0.82f);
 
     TapAnywhere mBtnBlackBg = null!;
     Widget mObjSucPanel = null!;
     Picture rays = null!;
     SquadLineUp victors = null!;
     Widget victoryRibbon = null!;
-    Picture imgShengli = null!;
     Widget spoils = null!;
     Label txtMission = null!;
     UIItemGrid mSucItemGrid = null!;
@@ -19,11 +18,9 @@ public sealed partial class FormFightingEnd
     Widget brokenLine = null!;
     Widget mObjFailPanel = null!;
     SquadLineUp vanquished = null!;
-    Picture imgShibai = null!;
     GlossButton mBtnReborn = null!;
     Widget btnReport = null!;
     Widget mObjDamageMetersPanel = null!;
-    Picture imgzhandou = null!;
     UIItemGrid mDamageGrid = null!;
 
     protected override Widget Build()
@@ -48,8 +45,8 @@ public sealed partial class FormFightingEnd
             rays = Kit.Rays(1700).Tinted(Theme.Highlight).At(0, 60),
             victors = new SquadLineUp()).High(SquadLineUp.StageHeight),
         Kit.Stack(
-            spoils = Kit.Band(txtMission = Kit.Heading(), mSucItemGrid = Kit.Rewards(size: 170)).Padded(40, 130, 40, 50),
-            victoryRibbon = Kit.Ribbon(Tone.Red, imgShengli = Kit.Image("UI/title_victory").Wide(640)).Pinned(Anchor.Top, 0, 110),
+            spoils = Kit.Band(txtMission = Kit.Heading(), mSucItemGrid = Kit.Rewards(size: 170)).Padded(40, 180, 40, 50),
+            victoryRibbon = Kit.Ribbon(Tone.Red, new LanguagePicture("UI/title_victory").Wide(640)).Pinned(Anchor.Top, 0, 64),
             new Twinkles().Sized(1040, 640).Pinned(Anchor.Top, 0, 560)),
         Kit.Stack(mBtnAdsDouble = Kit.VideoButton("str_double_get", onClickAdsDouble).Named("Double").Wide(500).With(new Breather(0.03f))).High(240))
         .Spaced(0);
@@ -62,9 +59,9 @@ public sealed partial class FormFightingEnd
                 Kit.Row(
                     Shortcut("UI/tab_heroes", "str_result_go_heroes", OnClickWarriorUp).Named("GoHeroes"),
                     Shortcut("UI/tab_armour", "str_result_go_armour", OnClickEquipUp).Named("GoArmour")).Spaced(40))
-                .Padded(40, 130, 40, 50).Also(band => band.Background = band.Background! with { OutlineColour = 0x7f86ad }),
-            Kit.Ribbon(Tone.Grey, imgShibai = Kit.Image("UI/title_defeat").Wide(620)).Pinned(Anchor.Top, 0, 110)),
-        Kit.Stack(mBtnReborn = Kit.VideoButton("str_result_revive", onClickAdsReborn).Named("Revive").Wide(560).With(new Breather(0.03f))).High(240))
+                .Padded(40, 180, 40, 50).Also(band => band.Background = band.Background! with { OutlineColour = 0x7f86ad }),
+            Kit.Ribbon(Tone.Grey, new LanguagePicture("UI/title_defeat").Wide(620)).Pinned(Anchor.Top, 0, 64)),
+        Kit.Stack(mBtnReborn = Kit.VideoButton("str_result_revive", onClickAdsReborn).Named("Revive").Wide(640).With(new Breather(0.03f))).High(240))
         .Spaced(0);
 
     static Button Shortcut(string art, string key, Action go) => Kit.Tappable(go,
@@ -75,7 +72,7 @@ public sealed partial class FormFightingEnd
         new Window(null, OnClickDMClose).With(Kit.Inset(
             mDamageGrid = Kit.Grid(() => new DamageMetersSlot()),
             mDamageGrid.EmptyState = Kit.Empty("str_result_no_damage").Hidden()))
-            .Also(window => window.With(imgzhandou = Kit.Image("UI/title_report").Wide(480).Pinned(Anchor.Top, 0, 54))))
+            .Also(window => window.With(new LanguagePicture("UI/title_report").Wide(480).Pinned(Anchor.Top, 0, 54))))
         .Covering().On(Theme.Dimmer).Tinted(Dimmed).OnTap(OnClickDMClose);
 
     void Celebrate(List<UIItemData> tiles)
@@ -105,10 +102,5 @@ public sealed partial class FormFightingEnd
         mObjFailPanel.At(0, 160).MoveY(0, 0.5f).Eased(Ease.OutBounce);
     }
 
-    void Reveal(Widget panel)
-    {
-        (panel.Active, btnReport.Active, mObjFail2.Active, Colour) = (true, true, false, Dimmed);
-        foreach (var title in (Picture[])[imgShengli, imgShibai, imgzhandou])
-            Player.SetLanguageImage(title);
-    }
+    void Reveal(Widget panel) => (panel.Active, btnReport.Active, mObjFail2.Active, Colour) = (true, true, false, Dimmed);
 }

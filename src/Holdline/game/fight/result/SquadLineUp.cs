@@ -3,10 +3,10 @@ namespace Holdline.Game;
 /// <summary>The heroes of the line, shoulder to shoulder behind whatever lies below; the one who dealt the most damage is in front.</summary>
 public sealed class SquadLineUp : Widget
 {
-    public const float StageHeight = 500;
+    public const float StageHeight = 620;
 
     /// <summary>From the middle outwards.</summary>
-    static readonly (float X, float Size)[] Places = [(0, 540), (-235, 440), (235, 440), (-405, 350), (405, 350)];
+    static readonly (float X, float Size)[] Places = [(0, 600), (-240, 470), (240, 470), (-420, 360), (420, 360)];
 
     public SquadLineUp() => (Size, Masks) = (new(Canvas.Extent.X, StageHeight), true);
 
@@ -21,7 +21,7 @@ public sealed class SquadLineUp : Widget
             var (x, size) = (Places[rank].X + (heroes.Count % 2 == 0 ? 120 : 0), Places[rank].Size);
             var portrait = Kit.Icon($"Npc/{ToolsMgr.getWarriorIconName(heroes[rank].mWarriorID)}", size);
             var figure = Add(Kit.Stack(portrait).Pinned(Anchor.Bottom, x, -size).Turned(roll: -x / 50));
-            figure.MoveY(cheering ? -30 : -70, 0.45f).Eased(Ease.OutBack).Delayed(0.15f + 0.08f * rank);
+            figure.MoveY(cheering ? -14 : -40, 0.45f).Eased(Ease.OutBack).Delayed(0.15f + 0.08f * rank);
             if (cheering)
                 portrait.Attach(new Bobber(12, 0.7f + 0.09f * rank));
         }

@@ -40,8 +40,8 @@ public sealed class FormComic : Form
 
     void ShowPanel(ComicConfigData row)
     {
-        var caption = Kit.Text($"str_{row.resName}", 34).Tinted(Theme.Ink).Padded(20, 10).On(Caption).Pinned(Anchor.TopLeft, -12, 12);
-        caption.OutlineColour = Colour.Clear;
+        var caption = Kit.Stack(Kit.Text($"str_{row.resName}", 34).Tinted(Theme.Ink).Also(words => words.OutlineColour = Colour.Clear))
+            .Padded(20, 10).On(Caption).Pinned(Anchor.TopLeft, -12, 12);
         var panel = page.Add(Kit.Image($"UI/{row.resName}").With(caption).Pinned(Anchor.Centre, row.startPos[0], row.startPos[1]));
         var (x, y) = (row.endPos[0], row.endPos[1]);
         switch ((Entrance)row.inType)

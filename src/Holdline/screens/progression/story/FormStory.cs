@@ -66,6 +66,7 @@ public sealed class FormStory : Form
 
     protected override void OnCreate() => Listen(GameEvent.UPDATE_FORM_STORY, () => Dirty(true));
 
+    // Only a light veil: the place that they talk about stays in view.
     protected override Widget Build() =>
-        Floating(Kit.Stack([btnNext = new TapAnywhere(OnNextBtnClick), .. boxes]).Covering(), eFormOpenAnim.None, closesOutside: false);
+        Kit.Stack([btnNext = new TapAnywhere(OnNextBtnClick), .. boxes]).Covering().On(Theme.Dimmer).Tinted(Colour.White.WithAlpha(0.45f));
 }

@@ -4,26 +4,26 @@ namespace Holdline.Screens;
 public sealed class SpeechBox : Widget
 {
     const float enterDuring = 0.3f;
-    const float TopY = 400;
-    const float BottomY = -370;
+    const float TopY = 420;
+    const float BottomY = -390;
 
     static readonly Plate Bubble = Theme.Inked(0xfffdf4, 0xf0e4c8, 44) with { Outline = 8, Lip = 10 };
 
-    readonly Picture portrait = Kit.Icon(null, 520);
+    readonly Picture portrait = Kit.Icon(null, 560);
     readonly Label txtName = Kit.Text(null, 46);
-    readonly Label txtLine = Kit.Paragraph(null, 46, Anchor.TopLeft).Filling().Tinted(Theme.Ink);
+    readonly Label txtLine = Kit.Paragraph(null, 50, Anchor.Left).Filling().Tinted(Theme.Ink);
     readonly TypewriterEffect typewriter = new(0.02f);
     readonly float side;
 
     public SpeechBox(Anchor side)
     {
-        (this.side, Size, Floats) = (side.X, new(1000, 760), true);
+        (this.side, Size, Floats) = (side.X, new(1000, 790), true);
         txtLine.With(typewriter).OutlineColour = Colour.Clear;
         txtName.Padded(44, 12, 44, 22).On(Theme.Button(this.side < 0 ? Tone.Blue : Tone.Violet));
         this.With(
             portrait.Pinned(new(side.X, 1), -10 * side.X),
             Kit.Stack(txtLine, txtName.Pinned(new(-side.X, 1), 50 * side.X, 52))
-                .FullWidth().High(290).Padded(50, 58, 50, 36).On(Bubble).Aligned(Anchor.Bottom));
+                .FullWidth().High(270).Padded(50, 58, 50, 36).On(Bubble).Aligned(Anchor.Bottom));
     }
 
     public void Enter()
