@@ -38,8 +38,8 @@ static class Curves
 
     public const float SecondsBetweenWaves = 10;
 
-    /// <summary>Long enough for a healthy line to clear the field, which is what raises the warning.</summary>
-    public const float SecondsBeforeLeader = 16;
+    /// <summary>Long enough for any line that holds to clear the field: only that raises the warning and the HP bar.</summary>
+    public const float SecondsBeforeLeader = 90;
 
     public const int EliteLevelBonus = 10;
 
