@@ -1,0 +1,210 @@
+namespace Holdline.Tests;
+
+public class BattleScreenTests
+{
+    /// <summary>Past the lessons, with no story and no hero to win.</summary>
+    const int Mission = 8;
+
+    static MissionConfigData Row(int id) => ConfigDataManager.Instance.getMissionConfigData(id)!;
+
+    static double GoldOf(int mission) => Reward.FromRows(Row(mission).PassRewards).Find(reward => reward.Id == ItemId.Gold).Count;
+
+    [Fact]
+    public void A_battle_needs_its_energy_at_the_start_and_pays_it_once_when_won()
+    {
+        using var game = TestGame.AtMission(Mission);
+        var cost = Row(Mission).energyCost;
+        (game.Data.Energy, game.Data.EnergyRecoverTime) = (cost - 1, TimeHandler.Now.AddDays(1));
+        game.Open<FormFightingSelect>(Mission);
+        game.Tap("Fight");
+        Assert.IsType<FormFightingSelect>(game.Top);
+
+        game.Data.Energy = cost;
+        game.Tap("Fight", times: 2);
+        game.WaitUntil(() => game.Battle.mHaveEnter);
+        Assert.Equal(cost, game.Data.Energy);
+        game.EndBattle(won: true);
+
+        // The victory's experience may have refilled the bar.
+        var beforeClosing = game.Data.Energy;
+        game.Tap("btnClose", times: 2);
+        game.WaitFor<FormMain>();
+        Assert.Equal((beforeClosing - cost, Mission + 1), (game.Data.Energy, game.Data.FightingMissionID));
+    }
+
+    [Fact]
+    public void A_building_that_is_owned_already_does_not_charge_its_battle_twice()
+    {
+        using var game = TestGame.AtMission(Mission);
+        var before = game.Data.Energy;
+        game.Open<FormFightingSelect>(1006);
+
+        game.Tap("Fight");
+
+        Assert.IsNotType<FormFightingSelect>(game.Top);
+        Assert.Equal(before, game.Data.Energy);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_double_video_pays_the_rewards_once_more_with_the_vip_extras(bool isVip)
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.Data.IsVip = isVip;
+        var once = GoldOf(Mission) * (1 + (isVip ? ConfigDataManager.Instance.getVipConfigData((int)eVipRow.GoldBonus)!.Times : 0));
+        game.StartBattle(Mission);
+        var before = game.Gold;
+        game.EndBattle(won: true);
+        Assert.Equal(before + once, game.Gold, 3);
+
+        if (isVip)
+            game.Tap("Double", times: 2);
+        else
+            game.WatchAdvert("Double");
+
+        Assert.Equal(before + 2 * once, game.Gold, 3);
+        Assert.Equal(Mission + 1, game.Data.FightingMissionID);
+    }
+
+    [Fact]
+    public void A_lost_battle_is_revived_once_and_costs_no_energy()
+    {
+        using var game = TestGame.AtMission(Mission);
+        var before = game.Data.Energy;
+        game.StartBattle(Mission);
+        game.EndBattle(won: false);
+        Assert.True(game.Shows("str_result_line_broken"));
+
+        game.WatchAdvert("Revive");
+        game.WaitUntil(() => !game.Battle.mFightingPause);
+        game.EndBattle(won: false);
+        game.WaitUntil(() => game.CanTap("btnClose"));
+        Assert.False(game.CanTap("Revive"));
+        game.Tap("btnClose");
+
+        game.WaitFor<FormMain>();
+        Assert.Equal((before, Mission), (game.Data.Energy, game.Data.FightingMissionID));
+        Assert.Equal(2, game.Data.GetCountStatistics(StatisticsType.FightFail));
+    }
+
+    [Fact]
+    public void The_pause_stops_the_cooldowns_and_leaving_from_it_counts_nothing()
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.StartBattle(Mission);
+        game.ClosePopUps();
+        game.Tap("Skill0");
+        game.WaitUntil(() => game.Shows("str_skill_not_ok"));
+        game.Tap("Pause");
+        game.Step();
+        var cooldowns = game.Data.mDicSkillCD.Values.ToList();
+
+        game.Wait(3);
+        Assert.Equal(cooldowns, game.Data.mDicSkillCD.Values);
+        Assert.False(game.CanTap("Skill0"));
+        game.Tap("Leave");
+
+        game.WaitFor<FormMain>();
+        Assert.Equal((1, SceneType.Main), (GameTime.Scale, SceneMgr.Instance.mType));
+        Assert.Equal(0, game.Data.GetCountStatistics(StatisticsType.FightPassCount));
+    }
+
+    [Fact]
+    public void A_boss_is_announced_with_the_battle_held_and_then_has_its_bar()
+    {
+        using var game = TestGame.AtMission(12);
+        game.StartBattle(6);
+        game.ClosePopUps();
+
+        game.WaitUntil(() => game.Shows("str_fighting_boss"), 200);
+        game.Wait(2.5);
+        Assert.True(game.Battle.mFightingPause);
+
+        game.Wait(0.6);
+        Assert.False(game.Battle.mFightingPause);
+        Assert.Contains(game.Top!.AllBelow<Bar>(), bar => bar.IsRunning && bar.MaxValue == (float)game.Battle.mBoss!.mMaxHp);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "0.0%")]
+    [InlineData(300, 100, "75.0%")]
+    public void The_damage_meter_shows_each_share_and_0_when_nothing_was_dealt(double first, double second, string share)
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.StartBattle(Mission);
+        game.EndBattle(won: true);
+        game.Data.mDicWarriorDamage.Clear();
+        game.Data.addWarriorDamage(40001, first);
+        game.Data.addWarriorDamage(40002, second);
+
+        game.Tap("Report");
+
+        Assert.Contains(share, game.Texts);
+    }
+
+    [Fact]
+    public void A_story_plays_before_the_first_attempt_only_and_another_before_the_result()
+    {
+        using var game = TestGame.AtMission(6);
+        game.Open<FormFightingSelect>(6);
+        game.Tap("Fight");
+        HearOut();
+        game.WaitUntil(() => game.Battle.mHaveEnter);
+        game.EndBattle(won: false);
+        game.Tap("GoHeroes");
+        game.WaitFor<FormWarrior>();
+
+        game.Open<FormFightingSelect>(6);
+        game.Tap("Fight");
+        game.WaitFor<FormNewMonster>();
+        game.ClosePopUps();
+        SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
+        HearOut();
+
+        Assert.True(game.IsShowing<FormFightingEnd>());
+        Assert.Equal(7, game.Data.FightingMissionID);
+
+        void HearOut()
+        {
+            for (game.WaitFor<FormStory>(); game.IsShowing<FormStory>();)
+                game.Tap("btnClose");
+        }
+    }
+
+    [Fact]
+    public void A_sweep_pays_its_costs_and_only_what_is_affordable_can_be_tapped()
+    {
+        using var game = TestGame.AtMission(Mission);
+        var mission = Row(6);
+        (game.Data.Energy, game.Data.EnergyRecoverTime, game.Data.Carnet) = (100, TimeHandler.Now.AddDays(1), 9);
+        var gold = game.Gold;
+        game.Open<FormBuildingFight>(1, mission);
+
+        game.Tap("Sweep10");
+        Assert.Equal(gold, game.Gold);
+        game.Tap("Sweep1", times: 2);
+
+        var sure = mission.MopupRewards.Single(row => row[1] == ItemId.Gold);
+        Assert.InRange(game.Gold - gold, sure[2], sure[3] - 1);
+        Assert.Equal((100 - mission.energyCost, 8), (game.Data.Energy, game.Data.Carnet));
+    }
+
+    [Fact]
+    public void A_sweep_rolls_each_chance_alone_and_exactly_one_weighted_row()
+    {
+        using var game = TestGame.AtMission(1);
+        var mission = new MissionConfigData
+        {
+            MopupRewards = [[1, 1, 100, 102]],
+            MopupPropRewards = [[1, 4, 1, 1], [1, 5, 3, 0.25], [1, 6, 1, 30], [1, 7, 1, 70]],
+        };
+
+        var won = Enumerable.Repeat(mission, 2000).SelectMany(SweepRoll.Of).ToLookup(reward => reward.Id, reward => reward.Count);
+
+        Assert.Equal([100, 101], won[1].Distinct().Order());
+        Assert.Equal((2000, 2000), (won[4].Count(), won[6].Count() + won[7].Count()));
+        Assert.InRange(won[5].Count(), 420, 580);
+        Assert.InRange(won[6].Count(), 520, 680);
+    }
+}

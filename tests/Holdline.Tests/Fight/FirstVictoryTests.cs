@@ -1,0 +1,73 @@
+namespace Holdline.Tests;
+
+/// <summary>A new player who taps only what the game points at gets from an empty data folder to a won mission and home again.</summary>
+[Collection(nameof(WindowedGame))]
+public class FirstVictoryTests
+{
+    readonly List<Type> formsSeen = [];
+
+    static GameDataMgr Player => GameDataMgr.Instance;
+
+    [Fact]
+    public void By_pointer_through_the_comic_the_tutorial_and_the_first_mission_and_on_after_a_restart()
+    {
+        using var game = new TestGame();
+
+        Play(() => IsHomeAfter(mission: 1), until => game.WaitUntil(until, 120), point => game.TapAt(point));
+
+        Assert.Equal(
+            [typeof(FormComic), typeof(FormFighting), typeof(FormFightingEnd), typeof(FormFightingSelect), typeof(FormStory), typeof(FormGetWarrior)],
+            formsSeen.Except([typeof(FormStart), typeof(FormMain), typeof(FormFuncUnlock), typeof(FormLvlUp)]));
+        Assert.All([101, 104, 201, 203, 301], guide => Assert.True(Player.IsGuideDataShowed(guide), $"Guide {guide} never came."));
+        Assert.False(FormComic.mIsInComic);
+
+        game.Restart();
+        Assert.Equal((2, 10), (Player.FightingMissionID, Player.DicWarriorData[40003].mLvl));
+        Assert.False(game.IsShowing<FormComic>());
+    }
+
+    [Fact]
+    public void By_real_mouse_events_in_the_real_window()
+    {
+        using var game = new WindowedGame();
+
+        Play(() => IsHomeAfter(mission: 0), until => game.RunUntil(until), game.Click);
+
+        Assert.True(Player.IsGuideDataShowed(101));
+        Assert.Equal(0, Player.GetCountStatistics(StatisticsType.FightFail));
+    }
+
+    static bool IsHomeAfter(int mission) =>
+        FormMgr.Instance.GetTopForm() is FormMain && Player.GetCountStatistics(StatisticsType.FightPassCount) > mission;
+
+    /// <summary>Where the tutorial points, or else the hint or button that closes a pop-up; null while there is only something to watch.</summary>
+    static Vector2? Invitation()
+    {
+        var wanted = FormGuide.Current switch
+        {
+            { AwaitsPlayer: true } guide => guide.Find(guide.Target == null ? "GuideBackground" : "GuideTarget"),
+            null when FormMgr.Instance.GetTopForm() is { isPopForm: true } popUp and not FormFightingSelect => popUp.Find("btnClose"),
+            _ => null,
+        };
+        return wanted is Widget { IsRunning: true, Bounds.Centre: var point }
+            && Canvas.Current.Pointer.TargetAt(point) is { } hit && (hit == wanted || wanted.IsBelow(hit)) ? point : null;
+    }
+
+    void Play(Func<bool> arrived, Action<Func<bool>> waitUntil, Action<Vector2> tap)
+    {
+        const int mostTaps = 200;
+        for (var taps = 0; taps < mostTaps; taps++)
+        {
+            waitUntil(() =>
+            {
+                if (FormMgr.Instance.GetTopForm()?.GetType() is { } top && !formsSeen.Contains(top))
+                    formsSeen.Add(top);
+                return arrived() || Invitation() != null;
+            });
+            if (arrived())
+                return;
+            tap(Invitation()!.Value);
+        }
+        Assert.Fail($"Tapping leads nowhere on {FormMgr.Instance.GetTopForm()}.");
+    }
+}
