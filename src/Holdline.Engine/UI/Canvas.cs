@@ -25,6 +25,18 @@ public sealed class Canvas : Widget
     /// <summary>While false, no widget receives a new press.</summary>
     public bool InputEnabled { get; set; } = true;
 
+    /// <summary>The widget that the player is carrying. It is drawn above everything, and no list cuts it off.</summary>
+    public Widget? Lifted
+    {
+        get;
+        set
+        {
+            field?.IsLifted = false;
+            field = value;
+            field?.IsLifted = true;
+        }
+    }
+
     internal bool NeedsLayout { get; set; } = true;
 
     /// <summary>The frontmost widget that would take or stop the pointer at this point.</summary>
@@ -39,7 +51,10 @@ public sealed class Canvas : Widget
     {
         Lay();
         list.Clear();
-        DrawTree(list, new DrawState(Matrix3x2.Identity, Matrix3x2.Identity, Screen, 1, false));
+        var plain = new DrawState(Matrix3x2.Identity, Matrix3x2.Identity, Screen, 1, false);
+        DrawTree(list, plain);
+        if (Lifted is { IsRunning: true })
+            Lifted.DrawTree(list, plain);
     }
 
     /// <summary>Labels measure their text anew.</summary>

@@ -21,6 +21,8 @@ public partial class Widget : Node
     /// <summary>Cuts off whatever the children draw outside this widget, and the taps on it.</summary>
     public bool Masks { get; set; }
 
+    internal bool IsLifted { get; set; }
+
     /// <summary>The rectangle in the widget's own space.</summary>
     public Rect Area => Rect.Around(Vector2.Zero, Size);
 
@@ -68,7 +70,7 @@ public partial class Widget : Node
             return;
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is Widget { Active: true } child)
+            if (Children[i] is Widget { Active: true, IsLifted: false } child)
                 child.DrawTree(list, state);
         }
     }

@@ -34,7 +34,8 @@ public static partial class RedDotChecks
 
     [RedDotCheck(eRedDotType.Storage_HaveCanUseItem)]
     public static bool IsShowRedDot_HaveCanUseItem(int nTarget) => nTarget == Any
-        && Player.DicOwnItem.Any(owned => owned.Value > 0 && Tables.getItemConfigData(owned.Key)?.itemType == (int)eItemType.CanUse);
+        && Player.DicOwnItem.Any(owned => owned.Value > 0 && !ItemId.IsTreasureBox(owned.Key)
+            && Tables.getItemConfigData(owned.Key)?.itemType == (int)eItemType.CanUse);
 
     [RedDotCheck(eRedDotType.Shop_DailySuppliesCanGet)]
     public static bool IsShowRedDot_DailySuppliesCanGet(int nTarget) =>

@@ -48,5 +48,5 @@ public static partial class ToolsMgr
     };
 
     // Single precision hides the tail of binary fractions: 0.07 * 100 is 7.000000000000001.
-    static string Percent(double share) => $"{(float)(share * 100):G7}%";
+    public static string Percent(double share) => $"{(float)(share * 100):G7}%";
 }

@@ -1,0 +1,106 @@
+namespace Holdline.Screens;
+
+/// <summary>The forge, where three spare pieces and some gold make one better piece.</summary>
+public partial class FormArmorEnhance : Form
+{
+    public const int COMPCOSTCOUNT = 3;
+
+    /// <summary>By position.</summary>
+    internal static readonly IReadOnlyList<eRedDotType> CompoundBadges =
+    [
+        eRedDotType.ArmorEnhance_CanCompound_Head,
+        eRedDotType.ArmorEnhance_CanCompound_Body,
+        eRedDotType.ArmorEnhance_CanCompound_Foot,
+        eRedDotType.ArmorEnhance_CanCompound_Leg,
+    ];
+
+    const int EmptyCells = 10;
+
+    ArmorConfigData? curSelectedArmorConfig;
+    int nCurTargetCount = 1;
+    int nCurTabIndex;
+
+    static GameDataMgr Player => GameDataMgr.Instance;
+
+    IEnumerable<ArmorConfigData> RowsOfTab => ConfigDataManager.Instance.getAllArmorConfigData().Where(row => row.armorType == nCurTabIndex + 1);
+
+    IEnumerable<ArmorConfigData> Recipes => RowsOfTab.Where(row => row.compCostArmorID > 0);
+
+    public override void OnShow() => (nCurTargetCount, curSelectedArmorConfig) = (1, null);
+
+    public override void OnReset()
+    {
+        if (!Player.mIsInit)
+            return;
+        UpdateSelectGrid();
+        UpdateInfo();
+    }
+
+    public void OnItemSelect(UIItemSlot? selected)
+    {
+        Clicks.Act();
+        if (selected?.GetItemData<ArmorEhanceSelectItemData>()?.mConfig is not { } row)
+            return;
+        if (row != curSelectedArmorConfig)
+            Select(row);
+        this.RefreshInPlace(selectGrid);
+    }
+
+    /// <summary>As many as the spare pieces allow, but never less than one.</summary>
+    public int GetMaxTargetCount() => curSelectedArmorConfig is { } row ? Math.Max(1, Spare(row.compCostArmorID) / COMPCOSTCOUNT) : 1;
+
+    public void OnAddClick() => SetCount(nCurTargetCount + 1);
+
+    public void OnMinusClick() => SetCount(Math.Max(1, nCurTargetCount - 1));
+
+    public void OnMinClick() => SetCount(1);
+
+    public void OnMaxClick() => SetCount(GetMaxTargetCount());
+
+    static int Spare(int armorID) => Player.GetArmorCountByID(armorID, true);
+
+    void OnTabChange(int index)
+    {
+        (nCurTabIndex, curSelectedArmorConfig) = (index, null);
+        Dirty(true);
+    }
+
+    void Select(ArmorConfigData? row)
+    {
+        curSelectedArmorConfig = row;
+        nCurTargetCount = GetMaxTargetCount();
+    }
+
+    void SetCount(int count)
+    {
+        Clicks.Act();
+        nCurTargetCount = count;
+        UpdateInfo();
+    }
+
+    void UpdateSelectGrid()
+    {
+        if (curSelectedArmorConfig == null)
+            Select(Recipes.FirstOrDefault(row => Spare(row.compCostArmorID) >= COMPCOSTCOUNT) ?? Recipes.FirstOrDefault());
+        selectGrid.DataProvider =
+        [
+            .. Recipes.Select(row => new ArmorEhanceSelectItemData(row, row == curSelectedArmorConfig)),
+            .. Enumerable.Range(0, EmptyCells).Select(index => new ArmorEhanceSelectItemData(null, index == 0 && curSelectedArmorConfig == null)),
+        ];
+        RedDotMgr.Instance.Notify([.. CompoundBadges]);
+    }
+
+    void UpdateInfo()
+    {
+        txtTargetCount.Text = $"{nCurTargetCount}";
+        recipe.Active = curSelectedArmorConfig != null;
+        if (curSelectedArmorConfig is not { } row)
+            return;
+        var (spare, needed) = (Spare(row.compCostArmorID), COMPCOSTCOUNT * nCurTargetCount);
+        targetArmorSlot.SetSlot(eRewardType.Armor, row.armorID, nCurTargetCount);
+        costArmorSlot.SetSlot(eRewardType.Armor, row.compCostArmorID, spare, needed, spare < needed ? Theme.Bad : Colour.White);
+        txtGoldCount.Show(row.compCostGold * nCurTargetCount);
+        txtTargetName.ShowName(row);
+        targetProp.SetArmor(row.armorID);
+    }
+}
