@@ -26,4 +26,12 @@ public abstract partial class Form
         childScrollRects.AddRange(page.AllBelow<ScrollView>());
         return page;
     }
+
+    /// <summary>A tab of the home screen: a column of content between its two bars.</summary>
+    protected Widget HomeTab(params IEnumerable<Widget?> content)
+    {
+        var tab = Kit.Column(content).Filling().Spaced(16).Padded(24, FormMain.TopBarHeight + 16, 24, FormMain.TabBarHeight + 16);
+        childScrollRects.AddRange(tab.AllBelow<ScrollView>());
+        return tab.On(Theme.Backdrop);
+    }
 }

@@ -27,6 +27,10 @@ public static partial class Kit
 
     public static Widget Divider() => new Widget().FullWidth().High(4).On(Plate.Flat(Theme.Ink.WithAlpha(0.45f), 2));
 
+    /// <summary>The place of a tile in a grid, while nothing lies there.</summary>
+    public static Widget EmptyCell(float size) =>
+        new Widget().Sized(size).On(new Plate(Theme.Night, Theme.Inset.Top, size / 5) { Outline = 4, OutlineColour = Theme.DullCard.Bottom });
+
     /// <summary>One line of outlined text, which shrinks to fit.</summary>
     public static Label Text(string? key = null, float size = 36) => new() { Key = key, FontSize = size, OutlineColour = Theme.Ink };
 

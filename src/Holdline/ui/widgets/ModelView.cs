@@ -23,6 +23,9 @@ public sealed class ModelView : ShadowPanel
     /// <summary>What is on show, if anything.</summary>
     public Node? Model { get; private set; }
 
+    /// <summary>What the model stands on, for a finger to spin.</summary>
+    public Node Turntable => transModleRoot;
+
     /// <summary>Turns the model: at 180 it looks straight at the player.</summary>
     public float Yaw { get => transModleRoot.LocalAngles.Y; set => transModleRoot.Turned(yaw: value); }
 

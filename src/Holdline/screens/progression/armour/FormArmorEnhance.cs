@@ -30,7 +30,7 @@ public partial class FormArmorEnhance : Form
 
     public override void OnReset()
     {
-        if (!Player.mIsInit)
+        if (!GameDataMgr.mIsInit)
             return;
         UpdateSelectGrid();
         UpdateInfo();
