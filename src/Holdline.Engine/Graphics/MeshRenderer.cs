@@ -38,14 +38,21 @@ public class MeshRenderer(Mesh mesh) : Visual
         }
     }
 
-    /// <summary>A ball that holds the mesh, with room for its bones to move.</summary>
+    /// <summary>A ball in the world that holds the mesh as it is posed now.</summary>
     internal (Vector3 Centre, float Radius) Reach
     {
         get
         {
-            if (!(field.Radius > 0) && Bounds is var bounds)
-                field = (bounds.Centre, bounds.Size.Length() * (Bones.Length > 1 ? 1.2f : 0.5f));
-            return field;
+            var (centre, radius) = (Vector3.Zero, -1f);
+            for (var i = 0; i < Bones.Length; i++)
+            {
+                if (mesh.BoundsOfBone(i) is not { IsEmpty: false } bounds)
+                    continue;
+                var middle = Bones[i].ToWorld(bounds.Centre);
+                centre = radius < 0 ? middle : centre;
+                radius = MathF.Max(radius, Vector3.Distance(centre, middle) + bounds.Size.Length() / 2 * Bones[i].WorldMatrix.LargestScale());
+            }
+            return (centre, radius);
         }
     }
 

@@ -59,14 +59,13 @@ public sealed class Shot
     /// <summary>Lists a mesh, unless it lies wholly outside the view.</summary>
     internal void Add(MeshRenderer renderer)
     {
-        var toView = renderer.Node.WorldMatrix * View;
         var (centre, radius) = renderer.Reach;
-        var scale = toView.LargestScale();
-        centre = Vector3.Transform(centre, toView);
-        radius *= scale;
+        var view = renderer.ViewIn(this);
+        (centre, radius) = (Vector3.Transform(centre, view), radius * view.LargestScale());
         var outside = (Vector2.Abs(centre.XY()) - slope * centre.Z) / Vector2.SquareRoot(Vector2.One + slope * slope);
         if (radius <= 0 || centre.Z < -radius || outside.X > radius || outside.Y > radius)
             return;
+        var scale = (renderer.Node.WorldMatrix * view).LargestScale();
         // The middle of a landscape may lie beside the camera; most of it is still far away.
         Meshes.Add(new(renderer, centre.Z, Camera.Zoom * scale / MathF.Max(centre.Z, radius * 0.7f)));
     }
