@@ -15,6 +15,9 @@ public sealed record WorldOptions
     /// <summary>The language of the machine, which a first start follows.</summary>
     public Language SystemLanguage { get; init; } = Language.English;
 
+    /// <summary>Shows a web page in the player's browser.</summary>
+    public Action<Uri> OpenPage { get; init; } = _ => { };
+
     /// <summary>Receives every log line, on whichever thread wrote it.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 }

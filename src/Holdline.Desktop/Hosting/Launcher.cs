@@ -52,6 +52,7 @@ static class Launcher
                 Seed = Random.Shared.Next(),
                 SystemLanguage = SystemLanguage.Detect(),
                 Log = log.Write,
+                OpenPage = Browser.Open,
             },
             SettingsFile = settingsFile,
             Speaker = speaker,

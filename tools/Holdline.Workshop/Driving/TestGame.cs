@@ -47,6 +47,7 @@ public sealed partial class TestGame : IDisposable
                 Seed = options.Seed,
                 SystemLanguage = options.Language,
                 Log = Note,
+                OpenPage = OpenedPages.Add,
             },
             Adjust = options.Adjust,
         });
@@ -68,6 +69,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The analytics events sent so far.</summary>
     public List<string> Analytics { get; } = [];
+
+    /// <summary>The pages that would have opened in a browser.</summary>
+    public List<Uri> OpenedPages { get; } = [];
 
     /// <summary>Called after every frame, for whoever wants to watch.</summary>
     public event Action? Stepped;

@@ -53,6 +53,10 @@ public sealed class GameSetting
     /// <summary>Bare names of time servers whose "date" header gives the time.</summary>
     public string[] TimeHosts = [];
 
+    // The web pages behind the settings' two link buttons. A button is hidden while its address is not set.
+    public string CommunityUrl = "";
+    public string StorePageUrl = "";
+
     public AdManagerSettings Sdk = new();
 
     /// <summary>The running game's settings: the content's own, unless the host has set others.</summary>

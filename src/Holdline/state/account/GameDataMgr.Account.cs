@@ -87,5 +87,5 @@ public sealed partial class GameDataMgr
             ? next.requireMissionID - FightingMissionID + 1
             : 0;
 
-    static bool HasLevelReward(AccountLvlConfigData row) => row.AccLvlReward is [{ Length: > 1 }, ..];
+    public static bool HasLevelReward(AccountLvlConfigData row) => row.AccLvlReward is [{ Length: > 1 }, ..];
 }

@@ -67,11 +67,14 @@ public static class CloudDataMgr
         SDKMgr.RestartGame();
     }
 
+    /// <summary>Puts the local record in the cloud, and tells the player how that went.</summary>
+    public static void UploadLocalCopy() => GameDataMgr.Instance.SavePlayerDataToCloud(result =>
+        ToolsMgr.ShowTipsByKey(result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail"));
+
     static void KeepLocalCopy()
     {
         Complete();
-        GameDataMgr.Instance.SavePlayerDataToCloud(result =>
-            ToolsMgr.ShowTipsByKey(result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail"));
+        UploadLocalCopy();
     }
 
     static void Complete() => (Check.Text, Check.IsComplete) = ("", true);

@@ -7,22 +7,24 @@ namespace Holdline.UI;
 // Where each kind of task is done.
 public sealed partial class FormGotoMgr
 {
+    /// <summary>Where an achievement is worked on; nowhere for those that come by themselves.</summary>
+    public static FormGotoType PlaceOf(Achievement type) => type switch
+    {
+        Achievement.BuildingLvlup or Achievement.TotalIncomePerSecond => FormGotoType.Building,
+        Achievement.FightingCount or Achievement.KillBossCount or Achievement.KillMonsterCount or Achievement.PassCount =>
+            FormGotoType.Fight,
+        Achievement.HeroCount or Achievement.SingleHeroLvlup or Achievement.TotalFighting => FormGotoType.Warrior,
+        >= Achievement.HeroCount_Green and <= Achievement.HeroCount_Orange => FormGotoType.Warrior,
+        >= Achievement.GetArmor_Green and <= Achievement.GetArmor_Orange or Achievement.ArmorCompound => FormGotoType.ArmorEnhance,
+        Achievement.DispatchCount or Achievement.DispatchCount_Purple or Achievement.DispatchCount_Orange => FormGotoType.Dispatch,
+        Achievement.TowerPass => FormGotoType.Adventure,
+        Achievement.CarnetTimes => FormGotoType.Carnet,
+        _ => FormGotoType.Null,
+    };
+
     public void AchievementFormGoto(Achievement type)
     {
-        var place = type switch
-        {
-            Achievement.BuildingLvlup or Achievement.TotalIncomePerSecond => FormGotoType.Building,
-            Achievement.FightingCount or Achievement.KillBossCount or Achievement.KillMonsterCount or Achievement.PassCount =>
-                FormGotoType.Fight,
-            Achievement.HeroCount or Achievement.SingleHeroLvlup or Achievement.TotalFighting => FormGotoType.Warrior,
-            >= Achievement.HeroCount_Green and <= Achievement.HeroCount_Orange => FormGotoType.Warrior,
-            >= Achievement.GetArmor_Green and <= Achievement.GetArmor_Orange or Achievement.ArmorCompound => FormGotoType.ArmorEnhance,
-            Achievement.DispatchCount or Achievement.DispatchCount_Purple or Achievement.DispatchCount_Orange => FormGotoType.Dispatch,
-            Achievement.TowerPass => FormGotoType.Adventure,
-            Achievement.CarnetTimes => FormGotoType.Carnet,
-            _ => FormGotoType.Null,
-        };
-        GotoForm(place, type == Achievement.TowerPass ? (int)eFuncUnlock.FuncUnlock_Tower : NoTarget);
+        GotoForm(PlaceOf(type), type == Achievement.TowerPass ? (int)eFuncUnlock.FuncUnlock_Tower : NoTarget);
         TaskNotify(type, [0]);
     }
 

@@ -1,4 +1,4 @@
 // PENDING
 namespace Holdline.Screens;
 
-public sealed class FormSignin : Form;
+public sealed class FormBuyKey : Form;

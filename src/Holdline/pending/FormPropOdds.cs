@@ -1,0 +1,4 @@
+// PENDING
+namespace Holdline.Screens;
+
+public sealed class FormPropOdds : Form;

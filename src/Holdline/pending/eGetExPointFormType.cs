@@ -1,0 +1,8 @@
+// PENDING
+namespace Holdline.Screens;
+
+public enum eGetExPointFormType
+{
+    Card,
+    Battlepass,
+}

@@ -1,0 +1,71 @@
+namespace Holdline.Screens;
+
+/// <summary>The choice of heroes for a timed mission. Argument: the mission's slot number.</summary>
+public sealed class FormDispatchSelect : Form
+{
+    const int LeastCells = 20;
+
+    readonly List<int> listSelectWarrior = [];
+    UIItemGrid warriorSelectGrid = null!;
+    UIItemGrid seletedGrid = null!;
+    DispatchRequirements requirements = null!;
+    GlossButton btnDispatch = null!;
+    Window window = null!;
+
+    static GameDataMgr Player => GameDataMgr.Instance;
+
+    int nDispatchIndex => Arg<int>(0);
+
+    DispatchData mInfo => Player.GetCurDispatchDatas()[nDispatchIndex];
+
+    bool IsPartyFull => listSelectWarrior.Count >= mInfo.nRequireWarriorNum;
+
+    public override void OnShow() => listSelectWarrior.Clear();
+
+    public override void OnReset()
+    {
+        var heroes = DispatchSlot.EligibleHeroes(nDispatchIndex);
+        warriorSelectGrid.DataProvider =
+        [
+            .. heroes.Select(hero => new DispatchWarriorSelectSlotData(hero, nDispatchIndex, listSelectWarrior.Contains(hero))),
+            .. Enumerable.Repeat(new UIItemData(), Math.Max(0, LeastCells - heroes.Count)),
+        ];
+        seletedGrid.DataProvider = [.. Enumerable.Range(0, mInfo.nRequireWarriorNum)
+            .Select(place => new SimpleWarriorSlotData(place < listSelectWarrior.Count ? listSelectWarrior[place] : -1))];
+        requirements.Show(ConfigDataManager.Instance.getDispatchConfigData(mInfo.nDispatchConfigID)!, Colour.White);
+        (window.Title.Key, btnDispatch.Interactable) = (mInfo.strName, IsPartyFull);
+    }
+
+    public void OnSelectSlotSelect(UIItemSlot? slot)
+    {
+        if (slot?.GetItemData<DispatchWarriorSelectSlotData>() is not { IsAway: false, IsFit: true, nWarriorID: var hero })
+            return;
+        Clicks.Act();
+        if (listSelectWarrior.Contains(hero))
+            listSelectWarrior.Remove(hero);
+        else if (IsPartyFull)
+            ToolsMgr.ShowTipsByKey("str_tip_npcappointfull");
+        else
+            listSelectWarrior.Add(hero);
+        Dirty(true);
+    }
+
+    public void OnClickDispatch()
+    {
+        if (!IsPartyFull)
+            return;
+        Clicks.Act();
+        Player.DoDispatch(nDispatchIndex, listSelectWarrior);
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_DISPATCH);
+        OnClickClose();
+    }
+
+    protected override Widget Build() => window = PopUp(null,
+        GoalKit.Banner(GoalKit.Teal, Kit.Icon("Icon/FuncUnlock_Dispatch", 170),
+            Kit.Column(
+                seletedGrid = Kit.Strip(() => new SimpleWarriorSlot()),
+                Kit.Row(Kit.Text("str_dispatch_needs", 34), requirements = new DispatchRequirements(34))).FullWidth().Spaced(14)),
+        Kit.List(warriorSelectGrid = Kit.Grid(() => new DispatchWarriorSelectSlot(), perLine: 5).Spaced(12)
+            .Also(grid => grid._OnSelect = OnSelectSlotSelect), "str_condition_notenough"),
+        btnDispatch = Kit.MainButton("str_dispatch_setoff", OnClickDispatch).Named("SetOff")).Tall().High(1540);
+}

@@ -1,0 +1,83 @@
+namespace Holdline.Screens;
+
+/// <summary>A row of the task lists: a goal, its progress and its reward. A tap claims the reward, or leads to where it is earned.</summary>
+public abstract class GoalSlot : UIItemSlot
+{
+    const float ShrinkSeconds = 0.18f;
+
+    Button btnBg = null!;
+    Picture ImgBg = null!;
+    UIItemGrid rewardGrid = null!;
+    Label mTxtTaskDesc = null!;
+    Bar sldProgress = null!;
+    Widget btnGetReward = null!;
+    Widget btnGo = null!;
+    Widget goConfirm = null!;
+    Tween? shrinking;
+    bool bReach;
+
+    protected static GameDataMgr Player => GameDataMgr.Instance;
+
+    /// <summary>Whether there is a screen on which the goal is worked on.</summary>
+    protected virtual bool HasPlace => true;
+
+    UIItemGrid? Grid => Parent as UIItemGrid;
+
+    public void OnClickBtn()
+    {
+        if (bReach)
+            OnClickGetReward();
+        else if (HasPlace)
+            GoToGoal();
+    }
+
+    protected abstract void Claim();
+
+    protected abstract void GoToGoal();
+
+    /// <summary>What follows once the claimed row has shrunk away: the rows below close the gap, and the list is drawn anew.</summary>
+    protected virtual void Leave()
+    {
+        bTopUpTarget = true;
+        Grid?.DoSlotTopup(RedrawList);
+    }
+
+    protected static void RedrawList() => FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_TASK);
+
+    protected void ShowGoal(string description, double[][] reward, bool reached, bool claimed)
+    {
+        shrinking?.Cancel();
+        (bReach, bTopUpTarget, goBg.IgnoresPointer, btnBg.Interactable) = (reached, false, false, !claimed);
+        (mTxtTaskDesc.Text, mTxtTaskDesc.Colour) = (description, claimed ? Theme.Mist : Colour.White);
+        ToolsMgr.SetRewardGrid(rewardGrid, reward);
+        rewardGrid.Active = sldProgress.Active = !claimed;
+        (btnGetReward.Active, btnGo.Active, goConfirm.Active) = (reached && !claimed, !reached && !claimed && HasPlace, claimed);
+        ImgBg.Sprite = Art.Get(reached && !claimed ? "UI/bg_kelingqu" : "UI/bg_renwukuang");
+        ImgBg.Opacity = claimed ? 0.45f : 1;
+    }
+
+    protected void ShowProgress(double progress, double target) => sldProgress.Show(progress, target);
+
+    protected override Widget Build() => btnBg = Kit.Tappable(OnClickBtn,
+        ImgBg = GoalKit.RowPlate(),
+        Kit.Row(
+            rewardGrid = GoalKit.RewardLine(116),
+            Kit.Column(
+                mTxtTaskDesc = Kit.LeftText().Also(label => label.MaxLines = 2),
+                sldProgress = Kit.Bar(Tone.Gold)).FullWidth().Spaced(10).Padded(6, 0),
+            btnGetReward = Kit.Button(Tone.Green, "str_claim", OnClickBtn).Small().Wide(190).Named("Claim").With(new Breather(0.03f)),
+            btnGo = Kit.Button(Tone.Blue, "str_go", OnClickBtn).Small().Wide(190).Named("Go"),
+            goConfirm = Kit.Row(Kit.Icon("UI/check", 72), Kit.Text("str_claimed").Tinted(Theme.Good)).Spaced(8))
+            .FullWidth().High(184).Spaced(14).Padded(24, 10, 24, 16));
+
+    void OnClickGetReward()
+    {
+        Clicks.Act();
+        if (Grid is { IsTopuping: true })
+            return;
+        // The row takes no further tap until it shows its next goal.
+        goBg.IgnoresPointer = true;
+        Claim();
+        shrinking = goBg.ScaleTo(0, ShrinkSeconds).Then(Leave);
+    }
+}

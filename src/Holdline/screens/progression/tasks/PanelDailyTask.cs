@@ -1,0 +1,64 @@
+namespace Holdline.Screens;
+
+/// <summary>Today's tasks, under the row of chests that their activity points open.</summary>
+public sealed class PanelDailyTask : GoalPanel
+{
+    const float TrackWidth = 630;
+
+    readonly List<LivenessBox> listLiveNessBox;
+    readonly Slider sliderLiveness = Kit.Bar(Tone.Green).Wide(TrackWidth);
+    readonly Label txtCurLiveness = Kit.Text(null, 54);
+    readonly UIItemGrid gridBoxReward = GoalKit.RewardLine(130);
+    readonly Widget goBoxRewardBg;
+    readonly Widget goBoxRewardInfoPanel;
+
+    public PanelDailyTask() : base(() => new DailyTaskSlot())
+    {
+        var chests = Tables.getAllLivenessConfigData();
+        sliderLiveness.MaxValue = chests[^1].liveness;
+        listLiveNessBox = [.. chests.Select((chest, index) => new LivenessBox(chest, () => OnClickBoxReward(index))
+            .Named($"Chest{index}").Pinned(Anchor.Centre, TrackWidth * (chest.liveness / sliderLiveness.MaxValue - 0.5f)))];
+        Lay(GoalKit.Banner(GoalKit.Amber,
+            Kit.Column(curLiveNessIcon, Kit.Pill(txtCurLiveness).Wide(150)).Spaced(0),
+            Kit.Column(
+                Kit.Text("str_daily_line", 34),
+                Kit.Stack(sliderLiveness).With(listLiveNessBox).Sized(TrackWidth, 150)).Spaced(0)));
+        goBoxRewardBg = Kit.Stack(gridBoxReward).Padded(24, 24, 24, 30).On(Theme.LitCard).Pinned(Anchor.Top);
+        goBoxRewardInfoPanel = Add(Kit.Stack(goBoxRewardBg).Covering().OnTap(OnClickCloseBoxReward));
+    }
+
+    /// <summary>Where won activity points fly to.</summary>
+    public Picture curLiveNessIcon { get; } = Kit.Icon("Icon/item_activity", 124);
+
+    public override void OnReset()
+    {
+        goBoxRewardInfoPanel.Active = false;
+        mGrid.DataProvider =
+        [
+            .. Tables.getAllDailyTaskConfigData()
+                .OrderBy(task => Player.IsDailyTaskRewardGetted(task.ID))
+                .ThenByDescending(DailyTaskSlot.IsDone)
+                .Select(task => new DailyTaskItemData(task)),
+        ];
+        var liveness = (int)Player.Liveness;
+        (sliderLiveness.Value, txtCurLiveness.Text) = (liveness, $"{liveness}");
+        listLiveNessBox.ForEach(chest => chest.Dirty(true));
+    }
+
+    /// <summary>Shows what a chest holds, beneath it.</summary>
+    public void OnClickBoxReward(int nIndex)
+    {
+        Clicks.Act();
+        var chest = listLiveNessBox[nIndex];
+        ToolsMgr.SetRewardGrid(gridBoxReward, chest.livenessConfigData.reward);
+        goBoxRewardInfoPanel.Active = true;
+        var half = goBoxRewardBg.Size / 2;
+        goBoxRewardBg.Position = new(Math.Min(chest.Position.X, Bounds.Max.X - half.X), chest.Bounds.Min.Y - half.Y - 30, 0);
+    }
+
+    public void OnClickCloseBoxReward()
+    {
+        Clicks.Act();
+        goBoxRewardInfoPanel.Active = false;
+    }
+}
