@@ -4,7 +4,7 @@ namespace Holdline.UI;
 public sealed class Confetti : Widget
 {
     const int Pieces = 110;
-    const float Seconds = 4.5f;
+    const float Seconds = 5;
     const float AirDrag = 3.4f;
 
     static readonly Colour[] Papers = [0xffe066, 0xff7d6b, 0x6fd2ff, 0x9be85a, 0xcf7cfd, 0xffffff, 0xf5a01a];
@@ -30,8 +30,8 @@ public sealed class Confetti : Widget
             // Multiples of unrelated fractions spread evenly, and leave the game's dice alone.
             var (aim, force, knack) = (i * 0.618034f % 1, i * 0.754878f % 1, i * 0.569840f % 1);
             var (up, across) = MathF.SinCos(float.Lerp(-0.25f, MathF.PI + 0.25f, aim));
-            var centre = new Vector2(across * 620, up * 560) * (0.25f + force) * thrown
-                + new Vector2(26 * MathF.Sin(age * 3 + i), -age * (190 + 170 * knack) * thrown);
+            var centre = new Vector2(across * 620, up * 640) * (0.25f + force) * thrown
+                + new Vector2(26 * MathF.Sin(age * 3 + i), -age * (110 + 170 * knack) * thrown);
 
             var (sin, cos) = MathF.SinCos(i + age * (2 + 5 * knack));
             var flip = MathF.Cos(i * 2 + age * (6 + 6 * force));

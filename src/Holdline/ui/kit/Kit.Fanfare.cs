@@ -16,6 +16,13 @@ public static partial class Kit
         Column(children).Wide(Canvas.Extent.X + 40).Padded(60, 44)
             .On(new Plate(Theme.Panel.Top.WithAlpha(0.94f), Theme.Inset.Top.WithAlpha(0.94f)) { Outline = 6, OutlineColour = 0xf5c04a });
 
+    /// <summary>Fills a grid of reward tiles in lines of about equal length, so that no tile is left alone on the last.</summary>
+    public static void ShowEvenly(this UIItemGrid grid, List<UIItemData> tiles, int mostPerLine = 5)
+    {
+        var lines = Math.Max(1, (tiles.Count + mostPerLine - 1) / mostPerLine);
+        (grid.maxPerLine, grid.DataProvider) = ((tiles.Count + lines - 1) / lines, tiles);
+    }
+
     /// <summary>A rewarded video's button, which shows a VIP that no video will play.</summary>
     public static void ShowVideoMark(this GlossButton button) => button.WithIcon(GameDataMgr.Instance.IsVip ? "UI/vip" : "UI/video");
 

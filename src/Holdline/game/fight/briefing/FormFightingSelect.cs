@@ -18,7 +18,7 @@ public sealed partial class FormFightingSelect : Form
         window.Title.Key = mission.MissionName;
         foreach (var (index, tile) in monsterTiles.Index())
             tile.Show(mission.ShowMonsters.ElementAtOrDefault(index));
-        mSucItemGrid.DataProvider = VipBonus.Tiles(Reward.FromRows(mission.PassRewards));
+        mSucItemGrid.ShowEvenly(VipBonus.Tiles(Reward.FromRows(mission.PassRewards)));
 
         var global = ConfigDataManager.GlobalData;
         BtnUpAttack.Active = Tables.getBuffConfigData(global.adsFightingBuf) != null;

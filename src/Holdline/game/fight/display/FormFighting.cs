@@ -121,7 +121,9 @@ public sealed partial class FormFighting : Form
     {
         if (mListGrid[0].IsReady)
             ToolsMgr.ShowGuide(FirstSkillGuide, true);
-        if (Player.mNowMonsterCount <= MonstersLeftForSecondSkill)
+
+        // A player who has just used the second card unprompted must not be made to tap it while it recovers.
+        if (Player.mNowMonsterCount <= MonstersLeftForSecondSkill && mListGrid[1].IsReady)
             ToolsMgr.ShowGuide(SecondSkillGuide, true);
     }
 

@@ -79,7 +79,7 @@ public sealed partial class FormFightingEnd
     {
         Reveal(mObjSucPanel);
         txtMission.Key = mMissionConfig.MissionName;
-        mSucItemGrid.DataProvider = tiles;
+        mSucItemGrid.ShowEvenly(tiles);
         rays.PopIn(0.6f);
         victoryRibbon.Scaled(2.2f).ScaleTo(1, 0.45f).Eased(Ease.OutBounce);
         victors.Assemble(cheering: true);

@@ -17,8 +17,8 @@ public sealed class SquadLineUp : Widget
         DestroyChildren();
         for (var rank = Math.Min(heroes.Count, Places.Length) - 1; rank >= 0; rank--)
         {
-            // An even squad has nobody in the very middle.
-            var (x, size) = (Places[rank].X + (heroes.Count % 2 == 0 ? 120 : 0), Places[rank].Size);
+            // A small squad spreads out, and an even one has nobody in the very middle.
+            var (x, size) = ((Places[rank].X + (heroes.Count % 2 == 0 ? 110 : 0)) * (heroes.Count <= 3 ? 1.4f : 1), Places[rank].Size);
             var portrait = Kit.Icon($"Npc/{ToolsMgr.getWarriorIconName(heroes[rank].mWarriorID)}", size);
             var figure = Add(Kit.Stack(portrait).Pinned(Anchor.Bottom, x, -size).Turned(roll: -x / 50));
             figure.MoveY(cheering ? -14 : -40, 0.45f).Eased(Ease.OutBack).Delayed(0.15f + 0.08f * rank);

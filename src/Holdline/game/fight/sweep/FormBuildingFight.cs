@@ -30,7 +30,7 @@ public sealed partial class FormBuildingFight : Form
             return;
         sweeps.Active = true;
         var sure = Reward.FromRows(mMissionConfig.MopupRewards);
-        mSucItemGrid.DataProvider = VipBonus.Tiles([.. sure, .. Reward.FromRows(mMissionConfig.MopupPropRewards)], earning: sure);
+        mSucItemGrid.ShowEvenly(VipBonus.Tiles([.. sure, .. Reward.FromRows(mMissionConfig.MopupPropRewards)], earning: sure));
         foreach (var offer in offers)
             offer.Show(mMissionConfig.energyCost, CarnetCost);
     }

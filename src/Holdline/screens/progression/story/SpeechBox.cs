@@ -11,7 +11,7 @@ public sealed class SpeechBox : Widget
 
     readonly Picture portrait = Kit.Icon(null, 560);
     readonly Label txtName = Kit.Text(null, 46);
-    readonly Label txtLine = Kit.Paragraph(null, 50, Anchor.Left).Filling().Tinted(Theme.Ink);
+    readonly Label txtLine = Kit.Paragraph(null, 48, Anchor.TopLeft).Filling().Tinted(Theme.Ink);
     readonly TypewriterEffect typewriter = new(0.02f);
     readonly float side;
 
@@ -23,7 +23,7 @@ public sealed class SpeechBox : Widget
         this.With(
             portrait.Pinned(new(side.X, 1), -10 * side.X),
             Kit.Stack(txtLine, txtName.Pinned(new(-side.X, 1), 50 * side.X, 52))
-                .FullWidth().High(270).Padded(50, 58, 50, 36).On(Bubble).Aligned(Anchor.Bottom));
+                .FullWidth().High(270).Padded(50, 66, 50, 30).On(Bubble).Aligned(Anchor.Bottom));
     }
 
     public void Enter()
