@@ -12,15 +12,19 @@ public sealed class MonsterNotes : Widget
     public MonsterNotes()
     {
         (Flow, Gap, FillsWidth) = (Flow.Column, 18, true);
-        this.With(Kit.Inset(Kit.Row(imgNature, txtDetail).FullWidth().Spaced(24)), Kit.Heading("str_monster_counters"), Kit.Row(cards).Spaced(26));
+        this.With(
+            Kit.Inset(Kit.Row(imgNature, txtDetail).FullWidth().Spaced(24)),
+            Kit.Heading("str_monster_counters"),
+            Kit.Row(cards).Spaced(26));
     }
 
     public void Show(MonsterBaseConfigData kind)
     {
         (txtDetail.Key, imgNature.Sprite) = (kind.DetailDesc, ToolsMgr.getNatureIcon(kind.monsterNature));
+        var counters = Array.ConvertAll(kind.RestrainHeros, id => ConfigDataManager.Instance.getWarriorConfigData(id));
         foreach (var (index, card) in cards.Index())
         {
-            var hero = index < kind.RestrainHeros.Length ? ConfigDataManager.Instance.getWarriorConfigData(kind.RestrainHeros[index]) : null;
+            var hero = counters.ElementAtOrDefault(index);
             card.Active = hero != null;
             if (hero != null)
                 card.Show(hero);

@@ -17,7 +17,10 @@ public static class VipBonus
 
     /// <summary>A tile for each reward, followed by marked tiles for the extras on those that earn any.</summary>
     public static List<UIItemData> Tiles(List<Reward> rewards, List<Reward>? earning = null) =>
-        [.. rewards.Select(reward => new SimpleItemData(reward)), .. On(earning ?? rewards).Select(extra => new SimpleItemData(extra, true))];
+    [
+        .. rewards.Select(reward => new SimpleItemData(reward)),
+        .. On(earning ?? rewards).Select(extra => new SimpleItemData(extra, bShow: true)),
+    ];
 
     static Reward Share(Reward reward, eVipRow perk) =>
         reward with { Count = reward.Count * (ConfigDataManager.Instance.getVipConfigData((int)perk)?.Times ?? 0) };

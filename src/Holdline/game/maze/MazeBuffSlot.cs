@@ -22,6 +22,7 @@ public sealed class MazeBuffSlot(float size = 110) : UIItemSlot
         txtValue.Text = $"{buff.mValue * 100:f1}%";
     }
 
-    protected override Widget Build() =>
-        Kit.Column(imgIcon = Kit.Icon(null, size), txtValue = Kit.Text(null, Math.Max(Label.SmallestSize, size * 0.26f)).Tinted(Theme.Good)).Spaced(0);
+    protected override Widget Build() => Kit.Column(
+        imgIcon = Kit.Icon(null, size),
+        txtValue = Kit.Text(null, Math.Max(Label.SmallestSize, size * 0.26f)).Tinted(Theme.Good)).Spaced(0);
 }

@@ -1,6 +1,6 @@
 namespace Holdline.UI;
 
-/// <summary>A hero's upright card: the portrait between the backdrop and the frame of a quality, with the hero's nature on a corner.</summary>
+/// <summary>A hero's upright card: the portrait in the frame of a quality, with the hero's nature on a corner.</summary>
 public sealed class HeroCard : Widget
 {
     readonly Picture background = Kit.Image().Covering();

@@ -37,7 +37,8 @@ public sealed class Confetti : Widget
             var flip = MathF.Cos(i * 2 + age * (6 + 6 * force));
             var (length, breadth) = (new Vector2(cos, sin) * (13 + 8 * force), new Vector2(-sin, cos) * 10 * flip * MathF.Sign(flip));
             var paper = Papers[i % Papers.Length].Darker(flip < 0 ? 0.25f : 0).WithAlpha(opacity);
-            list.Shape(new(centre - length - breadth, centre + length - breadth, centre + length + breadth, centre - length + breadth), new(paper));
+            var (tail, head) = (centre - length, centre + length);
+            list.Shape(new(tail - breadth, head - breadth, head + breadth, tail + breadth), new(paper));
         }
     }
 }

@@ -20,18 +20,20 @@ public sealed partial class FormFightingSelect
         monsterTiles = [.. Enumerable.Range(0, MostMonsters).Select(i => new MonsterTile(() => onClickMonster(i)).Named($"Monster{i}"))];
         window = PopUp(null,
             Kit.Heading("str_briefing_enemies"),
-            Kit.Inset(Kit.Row(monsterTiles).Spaced(16), Kit.Text("str_briefing_hint", 28).Tinted(Theme.Mist)).Spaced(14).Padded(22, 30, 22, 18),
+            Kit.Inset(Kit.Row(monsterTiles).Spaced(16), Kit.Text("str_briefing_hint", 28).Tinted(Theme.Mist))
+                .Spaced(14).Padded(22, 30, 22, 18),
             Kit.Heading("str_briefing_rewards"),
             Kit.Inset(mSucItemGrid = Kit.Rewards()).Padded(22, 30),
-            goChallengePanel = Kit.Column(
-                Kit.Pill(txtEnergy = Kit.Cost("Icon/energy", 46)).Padded(34, 8),
-                Kit.Row(
-                    BtnUpAttack = Kit.VideoButton(null, OnClickAdsUpAttack).Named("AttackUp").FullWidth().High(144)
-                        .With(mMaskBtnAttUp = Kit.Icon("UI/check", 76).Pinned(Anchor.TopRight, 12, 22)),
-                    Kit.MainButton("str_briefing_fight", OnClickFighting).Named("Fight").FullWidth().High(144).With(new Breather(0.02f))).FullWidth().Spaced(30))
-                .FullWidth().Spaced(26)).Spaced(20);
+            goChallengePanel = Kit.Column(Kit.Pill(txtEnergy = Kit.Cost("Icon/energy", 46)).Padded(34, 8), Buttons()).FullWidth())
+            .Spaced(20);
         return Kit.Stack(window, mMonsterDetailPanel = DetailPanel()).Covering();
     }
+
+    Widget Buttons() => Kit.Row(
+        BtnUpAttack = Kit.VideoButton(null, OnClickAdsUpAttack).Named("AttackUp").FullWidth().High(144)
+            .With(mMaskBtnAttUp = Kit.Icon("UI/check", 76).Pinned(Anchor.TopRight, 12, 22)),
+        Kit.MainButton("str_briefing_fight", OnClickFighting).Named("Fight").FullWidth().High(144).With(new Breather(0.02f)))
+        .FullWidth().Spaced(30);
 
     Widget DetailPanel() => Kit.Stack(
         new Window("str_monster_guide", onCloseMonsterDetail).Wide(900).With(

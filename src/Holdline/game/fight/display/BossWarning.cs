@@ -53,7 +53,10 @@ public sealed class BossWarning : Button
             list.Box(Area, Theme.Ink);
             var (bottom, top) = (Area.Min.Y + 6, Area.Max.Y - 6);
             for (var x = Area.Min.X + (float)(GameTime.RealNow * 140 * direction % Pitch) - Pitch; x < Area.Max.X; x += Pitch)
-                list.Shape(new(new(x, bottom), new(x + Pitch / 2, bottom), new(x + Pitch * 0.8f, top), new(x + Pitch * 0.3f, top)), new(Theme.Highlight));
+            {
+                var (right, lean) = (x + Pitch / 2, Pitch * 0.3f);
+                list.Shape(new(new(x, bottom), new(right, bottom), new(right + lean, top), new(x + lean, top)), new(Theme.Highlight));
+            }
         }
     }
 }

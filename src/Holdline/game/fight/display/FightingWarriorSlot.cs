@@ -6,7 +6,8 @@ public sealed class FightingWarriorSlot : Button
     const float CardWidth = 180;
 
     readonly HeroCard card = new(CardWidth);
-    readonly Widget readyRim = new Widget().Sized(CardWidth + 22, CardWidth * 4 / 3 + 22).On(Theme.Inked(0xfff6b8, 0xffb020, 32) with { Outline = 4 });
+    readonly Widget readyRim = new Widget().Sized(CardWidth + 22, CardWidth * 4 / 3 + 22)
+        .On(Theme.Inked(0xfff6b8, 0xffb020, 32) with { Outline = 4 });
     readonly Picture readyGlow = Kit.Icon("UI/glow", 460).Tinted(Theme.Highlight).With(new Breather(0.15f, 0.9f));
     readonly Picture imgSkill = Kit.Icon(null, 92).Pinned(Anchor.Bottom, 0, -22);
     readonly Shade mSliderSkillCD = new();

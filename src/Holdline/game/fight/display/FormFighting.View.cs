@@ -46,13 +46,12 @@ public sealed partial class FormFighting
         {
             if (Player.GetWarriorSkill(hero.mWarriorID) is not { } skill)
                 continue;
+            var description = Kit.Paragraph(null, 30, Anchor.Left);
+            description.Text = ToolsMgr.getSkillDesc(hero, skill.skillID);
             squad.Add(Kit.Card(
                 Kit.Icon($"Npc/{ToolsMgr.getWarriorHeadName(hero.mWarriorID)}", 124)
                     .With(Kit.Icon($"Icon/{skill.skillRes}", 62).Pinned(Anchor.BottomRight, 14, -6)),
-                Kit.Column(
-                    Kit.LeftText(skill.skillName).Tinted(Theme.Highlight),
-                    Kit.Paragraph(null, 28, Anchor.Left).Also(label => label.Text = ToolsMgr.getSkillDesc(hero, skill.skillID))).Spaced(0).Growing())
-                .Spaced(30));
+                Kit.Column(Kit.LeftText(skill.skillName).Tinted(Theme.Highlight), description).Spaced(0).Growing()).Spaced(30));
         }
     }
 }

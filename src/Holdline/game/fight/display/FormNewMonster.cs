@@ -34,6 +34,6 @@ public sealed class FormNewMonster : Form
                 Kit.Icon("UI/img_quan_zise", 720),
                 model = new ModelView(720),
                 Kit.Ribbon(Tone.Violet, Kit.Headline("str_monster_new")).Pinned(Anchor.Top, 0, 170)),
-            Kit.Stack(notes = new MonsterNotes()).Wide(960).Padded(36, 36, 36, 48).On(Theme.Panel)).Spaced(6).Padded(0, 0, 0, 70), closesOutside: false))
-        .Covering();
+            Kit.Stack(notes = new MonsterNotes()).Wide(960).Padded(36, 36, 36, 48).On(Theme.Panel)).Spaced(6).Padded(0, 0, 0, 70),
+            closesOutside: false)).Covering();
 }

@@ -31,10 +31,13 @@ public sealed partial class FormFightingEnd
             mObjSucPanel = VictoryPanel(),
             mObjFail2 = Kit.Stack(
                 new AlarmGlow(),
-                brokenLine = Kit.Column(Kit.Icon("UI/line_broken", 560), Kit.Text("str_result_line_broken", 96).Wide(1000).Tinted(Theme.Bad)).At(0, 120)).Covering(),
+                brokenLine = Kit.Column(
+                    Kit.Icon("UI/line_broken", 560),
+                    Kit.Text("str_result_line_broken", 96).Wide(1000).Tinted(Theme.Bad)).At(0, 120)).Covering(),
             mObjFailPanel = DefeatPanel(),
-            btnReport = Kit.Column(Kit.IconButton(Tone.Blue, "UI/chart", OnClickDamageMeters, 116).Named("Report"), Kit.Text("str_result_report", 30))
-                .Spaced(0).Pinned(Anchor.TopRight, -32, -30),
+            btnReport = Kit.Column(
+                Kit.IconButton(Tone.Blue, "UI/chart", OnClickDamageMeters, 116).Named("Report"),
+                Kit.Text("str_result_report", 30)).Spaced(0).Pinned(Anchor.TopRight, -32, -30),
             confetti = new Confetti().At(0, 330),
             mObjDamageMetersPanel = MeterPanel()).Covering();
     }
@@ -48,8 +51,7 @@ public sealed partial class FormFightingEnd
             spoils = Kit.Band(txtMission = Kit.Heading(), mSucItemGrid = Kit.Rewards(size: 170)).Padded(40, 180, 40, 50),
             victoryRibbon = Kit.Ribbon(Tone.Red, new LanguagePicture("UI/title_victory").Wide(640)).Pinned(Anchor.Top, 0, 64),
             new Twinkles().Sized(1040, 640).Pinned(Anchor.Top, 0, 560)),
-        Kit.Stack(mBtnAdsDouble = Kit.VideoButton("str_double_get", onClickAdsDouble).Named("Double").Wide(500).With(new Breather(0.03f))).High(240))
-        .Spaced(0);
+        Offer(mBtnAdsDouble = Kit.VideoButton("str_double_get", onClickAdsDouble).Named("Double").Wide(500))).Spaced(0);
 
     Widget DefeatPanel() => Kit.Column(
         vanquished = new SquadLineUp { Grey = true },
@@ -61,8 +63,10 @@ public sealed partial class FormFightingEnd
                     Shortcut("UI/tab_armour", "str_result_go_armour", OnClickEquipUp).Named("GoArmour")).Spaced(40))
                 .Padded(40, 180, 40, 50).Also(band => band.Background = band.Background! with { OutlineColour = 0x7f86ad }),
             Kit.Ribbon(Tone.Grey, new LanguagePicture("UI/title_defeat").Wide(620)).Pinned(Anchor.Top, 0, 64)),
-        Kit.Stack(mBtnReborn = Kit.VideoButton("str_result_revive", onClickAdsReborn).Named("Revive").Wide(640).With(new Breather(0.03f))).High(240))
-        .Spaced(0);
+        Offer(mBtnReborn = Kit.VideoButton("str_result_revive", onClickAdsReborn).Named("Revive").Wide(640))).Spaced(0);
+
+    // The room is kept when there is no offer, so that the panel above does not jump.
+    static Widget Offer(GlossButton button) => Kit.Stack(button.With(new Breather(0.03f))).High(240);
 
     static Button Shortcut(string art, string key, Action go) => Kit.Tappable(go,
         Kit.Column(Kit.Icon(art, 170), Kit.Text(key, 38)).Spaced(6).Wide(400).Padded(20, 24, 20, 34).On(Theme.LitCard),

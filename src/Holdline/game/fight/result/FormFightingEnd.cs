@@ -81,7 +81,7 @@ public sealed partial class FormFightingEnd : Form
         {
             while (FormMgr.Instance.GetTopForm() != this)
                 yield return 0;
-            yield return 0.1f;
+            yield return 0.25f;
         }
         ShowVictory();
     }

@@ -1,6 +1,6 @@
 namespace Holdline.Game;
 
-/// <summary>The heroes of the line, shoulder to shoulder behind whatever lies below; the one who dealt the most damage is in front.</summary>
+/// <summary>The heroes of the line, shoulder to shoulder; the one who dealt the most damage is in front.</summary>
 public sealed class SquadLineUp : Widget
 {
     public const float StageHeight = 620;
@@ -12,8 +12,8 @@ public sealed class SquadLineUp : Widget
 
     public void Assemble(bool cheering)
     {
-        var player = GameDataMgr.Instance;
-        var heroes = player.GetWarriorsOnbattle().OrderByDescending(hero => player.mDicWarriorDamage.GetValueOrDefault(hero.mWarriorID)).ToList();
+        var dealt = GameDataMgr.Instance.mDicWarriorDamage;
+        var heroes = GameDataMgr.Instance.GetWarriorsOnbattle().OrderByDescending(hero => dealt.GetValueOrDefault(hero.mWarriorID)).ToList();
         DestroyChildren();
         for (var rank = Math.Min(heroes.Count, Places.Length) - 1; rank >= 0; rank--)
         {

@@ -20,7 +20,8 @@ public sealed partial class FormBuildingFight
         sweeps = Kit.Column(
             Kit.Heading("str_sweep_rewards"),
             Kit.Inset(mSucItemGrid = Kit.Rewards()),
-            Kit.Row(offers = [new Offer(1, Tone.Green, OnClickCarnet), new Offer(10, Tone.Gold, OnClickCarnet)]).FullWidth().Spaced(30)).FullWidth());
+            Kit.Row(offers = [new Offer(1, Tone.Green, OnClickCarnet), new Offer(10, Tone.Gold, OnClickCarnet)])
+                .FullWidth().Spaced(30)).FullWidth());
 
     /// <summary>A number of sweeps: what they cost, above the button that buys them.</summary>
     sealed class Offer : Widget

@@ -1,6 +1,6 @@
 namespace Holdline.Game;
 
-/// <summary>Sweeps a repaired building: its mission pays again, without a battle. Arguments: the building's index and that mission.</summary>
+/// <summary>Lets a repaired building's mission pay again, without a battle. Arguments: the building's index and that mission.</summary>
 public sealed partial class FormBuildingFight : Form
 {
     MissionConfigData mMissionConfig = null!;

@@ -1,6 +1,6 @@
 namespace Holdline.Screens;
 
-/// <summary>A speaker behind a bubble with their name and line. It enters low, from its own side, and moves up when it is answered.</summary>
+/// <summary>A speaker behind a bubble with their name and line. It enters from its own side, and moves up when answered.</summary>
 public sealed class SpeechBox : Widget
 {
     const float enterDuring = 0.3f;

@@ -34,13 +34,15 @@ public sealed partial class FormGetWarrior
             new Twinkles().Sized(900, 700)).Pinned(Anchor.Top, 0, -190),
         Kit.Ribbon(Tone.Red, txtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, -50),
         card = Kit.Column(NamePlate(), SkillPlate()).Wide(960).Padded(36, 30, 36, 44).On(Theme.Panel).Pinned(Anchor.Top, 0, -1090),
-        goLvlupBtn = Kit.VideoButton(null, OnClickUpgrade).Named("LevelUp").Wide(620).Pinned(Anchor.Bottom, 0, 150).With(new Breather(0.03f)),
+        goLvlupBtn = Kit.VideoButton(null, OnClickUpgrade).Named("LevelUp").Wide(620).Pinned(Anchor.Bottom, 0, 150)
+            .With(new Breather(0.03f)),
         confetti = new Confetti().At(0, 300)).Covering();
 
     Widget NamePlate() => Kit.Row(
         mImgQuality = Kit.Icon(null, 140).With(imgHead = Kit.Icon(null, 120)),
         Kit.Column(mTxtName = Kit.LeftText(null, 64), mTxtTitle = Kit.LeftText(null, 34).Tinted(Theme.Mist)).Spaced(0).Growing(),
-        Kit.Column(Kit.Pill(mTxtQualityName = Kit.Text(null, 32)), txtLv = Kit.Text(null, 52).Tinted(Theme.Highlight)).Spaced(4)).FullWidth();
+        Kit.Column(Kit.Pill(mTxtQualityName = Kit.Text(null, 32)), txtLv = Kit.Text(null, 52).Tinted(Theme.Highlight)).Spaced(4))
+            .FullWidth();
 
     Widget SkillPlate() => Kit.Inset(Kit.Row(
         skillImg = Kit.Icon(null, 140),

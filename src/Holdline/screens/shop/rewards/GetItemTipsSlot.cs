@@ -24,11 +24,16 @@ public sealed class GetItemTipsSlot : UIItemSlot
             return;
         itemSlot.SetSlot(data.itemType, data.nId, data.dbCount);
         goBg.PopIn(0.2f);
-        if (FlightOf(data) is (var target, { } icon))
-            this.After(0.5f, () => FormMgr.Instance.SendUIEvent(GameEvent.MAIN_GETITEMFLY, Position + Vector3.UnitY, target, icon, data.dbCount));
+        this.After(0.5f, () => SendHome(data));
     }
 
     protected override Widget Build() => Kit.Stack(itemSlot = new SimpleItemSlot(160));
+
+    void SendHome(GetItemTipsData data)
+    {
+        if (FlightOf(data) is (var target, { } icon))
+            FormMgr.Instance.SendUIEvent(GameEvent.MAIN_GETITEMFLY, Position + Vector3.UnitY, target, icon, data.dbCount);
+    }
 
     static (eItemFlyTarget Target, Sprite? Icon) FlightOf(GetItemTipsData data)
     {

@@ -28,7 +28,8 @@ public sealed class RewardItemSlot : UIItemSlot
     }
 
     protected override Widget Build() => Kit.Column(
-        imgQuality = Kit.Icon(null, 150).With(imgIcon = Kit.Icon(null, 112), txtNum = Kit.Text(null, 32).Pinned(Anchor.BottomRight, -12, 6)),
+        imgQuality = Kit.Icon(null, 150).With(
+            imgIcon = Kit.Icon(null, 112), txtNum = Kit.Text(null, 32).Pinned(Anchor.BottomRight, -12, 6)),
         txtName = Kit.Paragraph(null, 28).Wide(200)).Spaced(6);
 }
 
