@@ -13,6 +13,6 @@ public sealed partial class FormStart
             new LanguagePicture("UI/logo").Pinned(Anchor.Top, 0, -40).With(new Bobber(8, 2.6f)),
             Kit.Column(
                 Kit.Text("str_start_loading", 38).Tinted(Theme.Mist),
-                loadingProgress = new SimpleProgress().Wide(820).High(56)).Pinned(Anchor.Bottom, 0, 110)).Filling();
+                loadingProgress = new SimpleProgress().Wide(820).High(56)).Pinned(Anchor.Bottom, 0, 50)).Filling();
     }
 }
