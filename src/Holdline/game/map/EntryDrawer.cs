@@ -34,7 +34,7 @@ public sealed class EntryDrawer : Widget
     public void Pack()
     {
         foreach (var (slot, entry) in arrAllTopBtns.Where(entry => entry.Active).Index())
-            entry.At(-slot * Pitch, 0);
+            entry.At(-slot * (Pitch + 6), 0);
         foreach (var (slot, entry) in Column.Index())
         {
             entry.CancelTweens();

@@ -21,8 +21,8 @@ public sealed partial class FormMainGame
     protected override Widget Build() => Kit.Stack(
         scrollRect = new ScrollView(Map()) { Elastic = false },
         modeSwitch = new ModeSwitch(OnClickModeUp, OnClickModeDown).Aligned(Anchor.TopLeft).At(16, -22),
-        LeftColumn().Aligned(Anchor.TopLeft).At(10, -150),
-        drawer = Drawer().Aligned(Anchor.TopRight).At(-10, -16),
+        LeftColumn().Aligned(Anchor.TopLeft).At(14, -150),
+        drawer = Drawer().Aligned(Anchor.TopRight).At(-16, -20),
         mainTaskBar = new MainTaskBar().Aligned(Anchor.BottomLeft).At(16, 52),
         Kit.Column(
             Kit.IconButton(Tone.Gold, "UI/attack", OnClickBtnUp).Named("btnUp"),

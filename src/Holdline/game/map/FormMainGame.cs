@@ -20,7 +20,7 @@ public sealed partial class FormMainGame : Form
         mainTaskBar.UpdateView();
         RedDotMgr.Instance.NotifyAll();
         Announce();
-        if (Forms.IsTopFormInStackByName<FormMain>())
+        if (Active && Forms.IsTopFormInStackByName<FormMain>())
             StartGuides();
         updateMode();
         if (!FormGuide.mIsInGuide && !FormComic.mIsInComic)

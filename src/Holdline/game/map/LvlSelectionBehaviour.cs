@@ -8,13 +8,14 @@ public sealed class LvlSelectionBehaviour : Button
     readonly Widget goCurSelectEff = Kit.Icon("UI/map_ring", 236).Pinned(Anchor.Centre, 0, -8).With(new Breather(0.1f)).Hidden();
     Widget? goCanAttackFlag;
     Picture? spHeadIcon;
+    Label? callToArms;
     int nLvlIndex;
     bool bIsReadyShow;
 
     public LvlSelectionBehaviour()
     {
         OnClick = () => FormMgr.Instance.SendUIEvent(GameEvent.OPEN_MAIN_LVLSELECTION, nLvlIndex);
-        this.Sized(180, 170).With(goCurSelectEff, stone, number);
+        this.Sized(220, 220).With(goCurSelectEff, stone, number);
     }
 
     static GameDataMgr Player => GameDataMgr.Instance;
@@ -29,7 +30,7 @@ public sealed class LvlSelectionBehaviour : Button
         stone.Sprite = freesBuilding ? ToolsMgr.GetBossLvlSelectionSprite() : ToolsMgr.GetNormalLvlSelectionSprite();
         stone.Scaled(isCurrent ? 1.15f : 0.9f).LocalY = freesBuilding ? 18 : 0;
         goCurSelectEff.Active = isCurrent && !freesBuilding;
-        number.Colour = isCurrent ? Theme.Highlight : Colour.White;
+        number.Active = !isCurrent;
         if (isCurrent)
             RaiseFlag(height: freesBuilding ? 113.2f : 91.8f);
         else
@@ -57,11 +58,12 @@ public sealed class LvlSelectionBehaviour : Button
     void RaiseFlag(float height)
     {
         goCanAttackFlag ??= Add(Kit.Stack(
-            Kit.Stack(
-                Kit.Image("UI/map_pin"),
-                spHeadIcon = Kit.Icon(null, 112).Pinned(Anchor.Top, 0, -22)).At(0, 34).With(new Bobber(9)).Also(pin => pin.Solid = true))
-            .Pinned(Anchor.Centre));
-        goCanAttackFlag.At(0, height).Scaled(bIsReadyShow ? 0 : 1).Active = true;
+            Kit.Stack(Kit.Image("UI/map_pin"), spHeadIcon = Kit.Icon(null, 112).Pinned(Anchor.Top, 0, -22))
+                .Pinned(Anchor.Centre, 0, height + 34).With(new Bobber(9)).Also(pin => pin.Solid = true),
+            callToArms = Kit.Text(null, 38).Padded(26, 12, 26, 20).On(Theme.Button(Tone.Gold) with { Lip = 9 })
+                .Pinned(Anchor.Centre, 0, -82).With(new Breather()).Also(label => label.Solid = true)));
+        goCanAttackFlag.Scaled(bIsReadyShow ? 0 : 1).Active = true;
         spHeadIcon?.Sprite = ToolsMgr.GetAccountHeadSprite();
+        callToArms?.Text = Loc.Format("str_map_mission", nLvlIndex);
     }
 }

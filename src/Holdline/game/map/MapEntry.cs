@@ -5,7 +5,7 @@ public sealed class MapEntry : Button
 {
     public static readonly Vector2 Extent = new(152, 148);
 
-    static readonly Plate Medal = Theme.Inked(0x6a72c4, 0x353b7c, 60) with { Lip = 6 };
+    static readonly Plate Medal = Theme.Inked(0xfffbea, 0xffd98a, 60) with { Lip = 6 };
 
     readonly Picture badge = Kit.Badge().At(-4, 4);
 
@@ -13,9 +13,9 @@ public sealed class MapEntry : Button
     {
         (Name, Size, FlyTarget) = (name, Extent, flyTarget);
         this.With(
-            new Widget().Sized(118, 122).Pinned(Anchor.Top, 0, -8).On(Medal),
-            Kit.Icon(icon, 104).Pinned(Anchor.Top, 0, -6),
-            Kit.Text(captionKey, 28).Pinned(Anchor.Bottom, 0, 2),
+            new Widget().Sized(128, 130).Pinned(Anchor.Top, 0, -2).On(Medal),
+            Kit.Icon(icon, 92).Pinned(Anchor.Top, 0, -18),
+            Kit.Text(captionKey, 28).Padded(10, 1).On(Theme.Pill).Pinned(Anchor.Bottom),
             badge);
     }
 

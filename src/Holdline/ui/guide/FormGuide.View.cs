@@ -24,7 +24,7 @@ public sealed partial class FormGuide
         goMask = new Widget().Covering().On(Plate.Flat(Spotlight.Shade)),
         goTargetMask = new Spotlight().Pinned(Anchor.Centre),
         btnBg = new Button(OnClickBg).Named("GuideBackground").Covering(),
-        mTranTipsPanel = SpeechPanel().Pinned(Anchor.Centre),
+        mTranTipsPanel = SpeechPanel().Named("GuideWords").Pinned(Anchor.Centre),
         targetBtn = new GuideTargetBtn(OnTargetTapped).Named("GuideTarget").Pinned(Anchor.Centre),
         transFinger = Kit.Stack(Kit.Icon("UI/finger", FingerSize).At(0, -56).With(new Bobber(14, 0.8f))).Pinned(Anchor.Centre),
         transMoveFinger = Kit.Stack(Kit.Icon("UI/finger", FingerSize).At(72, -56)).Pinned(Anchor.Centre)).Filling();

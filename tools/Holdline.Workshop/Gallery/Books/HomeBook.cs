@@ -11,18 +11,26 @@ sealed class HomeBook : IGalleryBook
             ToolsMgr.ShowLoading(eLoadingType.SwitchScene_Main);
             game.Wait(0.5);
         }),
-        new(nameof(FormMain), game => game.Wait(1), Mission: 20),
-        new(nameof(FormMainGame), game => game.Wait(1)),
-        .. new[] { 1, 8, 12, 39, 50, 61 }.Select(mission => new Exhibit($"{nameof(FormMainGame)}-{mission}", game => game.Wait(1), mission)),
+        new(nameof(FormMain), Settle, Mission: 20),
+        new(nameof(FormMainGame), Settle),
+        .. new[] { 1, 8, 12, 39, 50, 61 }.Select(mission => new Exhibit($"{nameof(FormMainGame)}-{mission}", Settle, mission)),
         new($"{nameof(FormMainGame)}-hard", game =>
         {
             game.Tap("btnModeDown");
-            game.Wait(1);
+            Settle(game);
         }, Mission: 61),
         Exhibit.Of<FormFuncUnlock>((int)eFuncUnlock.FuncUnlock_Maze),
         new(nameof(FormGuide), game => Guide(game, 202), Mission: 1),
         new($"{nameof(FormGuide)}-words", game => Guide(game, 201), Mission: 1),
     ];
+
+    static void Settle(TestGame game)
+    {
+        // A player who has come this far has claimed what was done on the way.
+        for (game.Step(); game.Data.CurMainTask?.confirmProgress <= MainTaskMgr.Instance.dbCurProgress; game.Step())
+            game.Data.DoConfirmMainTask();
+        game.Wait(3);
+    }
 
     static void Guide(TestGame game, int step)
     {

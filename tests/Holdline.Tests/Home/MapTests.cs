@@ -1,0 +1,130 @@
+namespace Holdline.Tests;
+
+public class MapTests
+{
+    static FormMainGame Map => FormMgr.Instance.GetFormFromStack<FormMainGame>()!;
+
+    static BuildingBehaviour Building(int index) => (BuildingBehaviour)Map.Find($"Building{index}")!;
+
+    static bool InView(Node place) => MathF.Abs(place.Position.Y) < 500;
+
+    static List<string> Column() => [.. Map.GetBelow<EntryDrawer>()!.AllBelow<MapEntry>()
+        .Where(entry => entry.IsRunning && entry.LocalY < 0).OrderByDescending(entry => entry.LocalY).Select(entry => entry.Name)];
+
+    [Fact]
+    public void The_map_opens_on_the_next_mission_whose_marker_alone_leads_to_a_fight()
+    {
+        using var game = TestGame.AtMission(27);
+        Assert.True(InView(Map.Find("27")!));
+        Assert.False(Map.Find("26")!.Active);
+
+        game.TapAt(Map.Find("29")!.Position.XY());
+        Assert.IsType<FormMain>(game.Top);
+
+        game.Tap((Widget)Map.Find("27")!);
+        Assert.Equal([27], Assert.IsType<FormFightingSelect>(game.Top).param);
+    }
+
+    [Fact]
+    public void A_building_is_shown_repaired_as_soon_as_its_mission_is_passed_and_then_offers_its_sweep()
+    {
+        using var game = TestGame.AtMission(6);
+        game.Tap(Building(1));
+        Assert.IsType<FormMain>(game.Top);
+        Assert.EndsWith("build_01_ruin", Building(1).Look!.Name);
+
+        game.Data.FightingMissionID++;
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.LVLSELECTION);
+
+        Assert.EndsWith("build_01", Building(1).Look!.Name);
+        Assert.Equal(1, game.Data.GetBuildingLvl(1));
+        game.Tap(Building(1));
+        Assert.IsType<FormBuildingFight>(game.Top);
+    }
+
+    [Fact]
+    public void After_the_last_mission_the_map_still_works_and_the_next_difficulty_starts_from_the_ruins()
+    {
+        using var game = TestGame.AtMission(61);
+        Assert.True(InView(Building(10)));
+        Assert.False(Map.GetBelow<SporeMist>()!.Active);
+        FormGotoMgr.Instance.GotoForm(FormGotoType.Fight);
+        Assert.IsType<FormMain>(game.Top);
+        Assert.False(game.CanTap("btnModeUp"));
+
+        game.Tap("btnModeDown");
+        game.Wait(0.5);
+        game.Tap("btnModeDown");
+
+        Assert.Equal(eGameMode.Hard, game.Data.mGameMode);
+        Assert.EndsWith("_ruin", Building(1).Look!.Name);
+        FormGotoMgr.Instance.GotoForm(FormGotoType.Fight);
+        game.Wait(0.5);
+        Assert.Equal([1001], Assert.IsType<FormFightingSelect>(game.Top).param);
+        Assert.True(InView(Map.Find("1")!));
+    }
+
+    [Fact]
+    public void Unfolding_the_column_brings_back_only_the_buttons_that_are_open_without_gaps()
+    {
+        using var game = TestGame.AtMission(12);
+        Assert.Equal(["btnFirstPay", "btnWelfare", "btnVip"], Column());
+        var slot = Map.Find("btnVip")!.Position;
+
+        game.Tap("btnFold");
+        game.Wait(0.3);
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUTTONS);
+        Assert.Empty(Column());
+
+        game.Tap("btnFold");
+        game.Wait(0.3);
+        Assert.Equal(["btnFirstPay", "btnWelfare", "btnVip"], Column());
+        Assert.Equal(slot.Y, Map.Find("btnVip")!.Position.Y, 0.01);
+    }
+
+    [Fact]
+    public void Two_taps_within_one_frame_claim_one_main_task()
+    {
+        using var game = TestGame.AtMission(5);
+        var (task, bar) = (game.Data.CurMainTask!, Map.GetBelow<MainTaskBar>()!);
+
+        game.Pointer.MoveTo(bar.Bounds.Centre);
+        game.Pointer.Press();
+        game.Pointer.Release();
+        game.TapAt(bar.Bounds.Centre);
+
+        Assert.Equal(task.taskID + 1, game.Data.CurMainTask!.taskID);
+    }
+
+    [Fact]
+    public void Go_buttons_reach_the_fight_the_last_sweep_and_a_ruin_and_stop_at_what_is_locked()
+    {
+        using var game = TestGame.AtMission(1);
+        var go = FormGotoMgr.Instance;
+        game.Tap("MainTask");
+        Assert.IsType<FormFightingSelect>(game.Top);
+        game.ClosePopUps();
+        go.DailyTaskGoto(DailyTaskType.Dispatch);
+        Assert.IsType<FormMain>(game.Top);
+
+        Veteran.AdvanceTo(14);
+        go.AchievementFormGoto(AchievementTaskType.CarnetTimes);
+        Assert.Equal(2, Assert.IsType<FormBuildingFight>(game.Top).param[0]);
+        game.ClosePopUps();
+
+        go.MainTaskFormGoto(MainTaskType.BuildingPure, 30);
+        game.Wait(0.5);
+        Assert.True(InView(Building(5)) && Building(5).Find("TaskGuide")!.Active);
+        game.Wait(1.2);
+        Assert.False(Building(5).Find("TaskGuide")!.Active);
+    }
+
+    [Fact]
+    public void Every_mission_stands_on_the_painted_road()
+    {
+        using var world = new World(new WorldOptions());
+        var campaign = ConfigDataManager.Instance.getAllMissionConfigData().Where(row => ToolsMgr.getMissionType(row.MissionID) == eMisssionType.Normal);
+
+        Assert.All(campaign, row => Assert.Equal(Valley.RoadX(row.localPosition[1]), row.localPosition[0], 1.0));
+    }
+}
