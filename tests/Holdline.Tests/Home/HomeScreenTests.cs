@@ -27,7 +27,7 @@ public class HomeScreenTests
         var full = game.Data.EnergyCount;
         game.Data.CostEnergy(5);
 
-        game.Skip(TimeSpan.FromMinutes(2 * ConfigDataManager.Instance.GlobalData.energyRecoverTime + 0.1));
+        game.Skip(TimeSpan.FromMinutes(2 * ConfigDataManager.GlobalData.energyRecoverTime + 0.1));
         Assert.True(game.Shows($"{full - 3}/{full}"));
 
         game.Skip(TimeSpan.FromHours(9));
@@ -39,7 +39,7 @@ public class HomeScreenTests
     public void At_the_top_account_level_the_bar_is_full()
     {
         using var game = TestGame.AtMission(1);
-        game.Data.playerData.mPlayerLvl = ConfigDataManager.Instance.getAllAccountLvlConfigData()[^1].accountLvl;
+        game.Data.playerData.nPlayerLvl = ConfigDataManager.Instance.getAllAccountLvlConfigData()[^1].accountLvl;
 
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
 

@@ -5,7 +5,7 @@ public sealed class SporeMist : Widget
 {
     const int Spores = 130;
 
-    static readonly Colour Gloom = ((Colour)0x3d14a0).WithAlpha(0.32f);
+    static readonly Colour Gloom = ((Colour)0x221488).WithAlpha(0.34f);
 
     readonly Sprite? fringe = Art.Get("UI/map_mist");
     readonly Sprite? glow = Art.Get("UI/glow");

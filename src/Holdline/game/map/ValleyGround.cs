@@ -10,7 +10,7 @@ public sealed class ValleyGround : Widget
     /// <summary>Normal is fought by day, Hard at sunset and Purgatory by night.</summary>
     public void ShowMode(eGameMode mode) => Colour = mode switch
     {
-        eGameMode.Hard => 0xffbc94,
+        eGameMode.Hard => 0xffd0b8,
         eGameMode.Purgatory => 0x9c80dc,
         _ => 0xffffff,
     };
