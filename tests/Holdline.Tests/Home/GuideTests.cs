@@ -6,7 +6,8 @@ public class GuideTests
     static readonly int[] PlayedInBattle = [101, 104, 301];
 
     /// <summary>Each guide with a control to point at, and the mission that is next when it comes.</summary>
-    static readonly (int Guide, int Mission)[] Chains = [(201, 1), (303, 2), (401, 3), (501, 4), (503, 4), (601, 5), (701, 6), (801, 20), (8011, 20)];
+    static readonly (int Guide, int Mission)[] Chains =
+        [(201, 1), (303, 2), (401, 3), (501, 4), (503, 4), (601, 5), (701, 6), (801, 20), (8011, 20)];
 
     public static IEnumerable<object[]> ChainCases => Chains.Select(chain => new object[] { chain.Guide, chain.Mission });
 
@@ -40,8 +41,9 @@ public class GuideTests
     {
         using var world = new World(new WorldOptions());
         var played = Chains.Select(chain => chain.Guide).Concat(PlayedInBattle).SelectMany(Steps);
+        var pointing = ConfigDataManager.Instance.getAllGuideConfigData().Where(step => step.guideObjPath.Length > 1);
 
-        Assert.Empty(ConfigDataManager.Instance.getAllGuideConfigData().Where(step => step.guideObjPath.Length > 1).Except(played).Select(step => step.ID));
+        Assert.Empty(pointing.Except(played).Select(step => step.ID));
     }
 
     [Fact]

@@ -123,7 +123,8 @@ public class MapTests
     public void Every_mission_stands_on_the_painted_road()
     {
         using var world = new World(new WorldOptions());
-        var campaign = ConfigDataManager.Instance.getAllMissionConfigData().Where(row => ToolsMgr.getMissionType(row.MissionID) == eMisssionType.Normal);
+        var campaign = ConfigDataManager.Instance.getAllMissionConfigData()
+            .Where(row => ToolsMgr.getMissionType(row.MissionID) == eMisssionType.Normal);
 
         Assert.All(campaign, row => Assert.Equal(Valley.RoadX(row.localPosition[1]), row.localPosition[0], 1.0));
     }

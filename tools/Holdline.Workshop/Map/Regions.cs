@@ -8,6 +8,8 @@ static class Regions
     static readonly Prop Oak = new("tree", 0x4cb648);
     static readonly Prop Lime = new("tree", 0x86cf3e, 0.9f);
     static readonly Prop Fir = new("pine", 0x2c9a5c);
+    static readonly Prop SnowyFir = new("snowpine", 0x2f8f88);
+    static readonly Prop Wave = new("ripple", 0xa8e4ff);
     static readonly Prop Bush = new("bush", 0x52bb4c);
     static readonly Prop Stone = new("rock", 0xb4b8cc, 0.8f);
     static readonly Prop Sheep = new("sheep", 0xffffff);
@@ -81,7 +83,7 @@ static class Regions
         },
         new(0xe6eeff, Border.Cliff, 0x8b92c7)
         {
-            Woods = [new("snowpine", 0x2f8f88), new("snowpine", 0x3f7fa0, 1.1f), new("snowpine", 0x2f8f88, 0.85f), new("rock", 0xaab4e4, 1.3f)],
+            Woods = [SnowyFir, new("snowpine", 0x3f7fa0, 1.1f), SnowyFir with { Scale = 0.85f }, new("rock", 0xaab4e4, 1.3f)],
             Clearing = [new("crystal", 0x9fd8ff), new("crystal", 0xc8a0ff, 0.8f), new("snowman", 0xf0504f), new("rock", 0xc0c8ec, 0.8f)],
             Cover = [new("ripple", 0xc4d0f4), new("glint", 0xffffff), new("pebbles", 0xcdd8f8)],
             Pool = 0x9fdcf8,
@@ -94,7 +96,7 @@ static class Regions
             Cover = [new("ripple", 0xe6c880), new("pebbles", 0xffffff, 0.7f), new("glint", 0xff8a6a)],
             Pool = 0x2fa8f0,
             IsFlooded = true,
-            Afloat = [new("ripple", 0xffffff), new("ripple", 0xa8e4ff), new("glint", 0xffffff), new("ripple", 0xa8e4ff, 1.3f), new("boat", 0xf0504f, 0.75f)],
+            Afloat = [new("ripple", 0xffffff), Wave, new("glint", 0xffffff), Wave with { Scale = 1.3f }, new("boat", 0xf0504f, 0.75f)],
         },
         new(0x5450a8, Border.Cliff, 0x3a3478)
         {

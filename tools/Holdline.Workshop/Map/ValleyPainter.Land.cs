@@ -23,7 +23,8 @@ sealed partial class ValleyPainter
             var right = left + luck.Between(44, 96);
             var (middle, depth) = (float.Lerp(left, right, luck.Between(0.55f, 0.75f)), CliffHeight + luck.Between(-2, 16));
             Vector2[] shaded = [At(middle, 0), At(right, 0), At(right, CliffHeight - 8), At(middle, depth)];
-            drawing.Fill([At(left, 0), .. shaded, At(left + 10, depth - 2), At(left, CliffHeight - 8)], rock.Lighter(luck.Between(0, 0.12f)), inked: true);
+            Vector2[] slab = [At(left, 0), .. shaded, At(left + 10, depth - 2), At(left, CliffHeight - 8)];
+            drawing.Fill(slab, rock.Lighter(luck.Between(0, 0.12f)), inked: true);
             drawing.Fill(shaded, Theme.Ink.WithAlpha(0.22f));
             var seam = luck.Between(40, 64);
             drawing.Line([At(left + 9, seam), At(middle - 8, seam + 3)], rock.Lighter(0.3f), 5);
@@ -70,7 +71,8 @@ sealed partial class ValleyPainter
     void PaintPool(Vector2 centre, Vector2 radii, Colour water, Region region)
     {
         taken.Add((centre - new Vector2(0, 20), radii + new Vector2(34, 46)));
-        Vector2[] Rim(float inset, float drop) => [.. Blob(centre, radii - new Vector2(inset), 0.05f, 64).Select(point => point with { Y = point.Y - drop })];
+        Vector2[] Rim(float inset, float drop) =>
+            [.. Blob(centre, radii - new Vector2(inset), 0.05f, 64).Select(point => point with { Y = point.Y - drop })];
         drawing.Fill(Rim(-18, 0), ((Colour)region.Ground).Lighter(0.35f));
         drawing.Fill(Rim(0, 0), Colour.Lerp(water, water * water, 0.6f).Darker(0.1f), inked: true);
         drawing.Fill(Rim(9, 6), water.Lighter(0.35f));

@@ -29,7 +29,10 @@ sealed partial class ValleyPainter
                 drawing.Line(Road(y, Math.Min(y + length, RoadEnd), step: 20), colour, width);
         }
         for (var y = Valley.Bottom; y < RoadEnd; y += luck.Between(22, 46))
-            drawing.Stamp(new("pebbles", luck.Next() < 0.6f ? 0xe8c380 : 0xfff2cc), Beside(y, luck.Between(-30, 24)), luck.Between(0.5f, 0.95f));
+        {
+            var gravel = new Prop("pebbles", luck.Next() < 0.6f ? 0xe8c380 : 0xfff2cc);
+            drawing.Stamp(gravel, Beside(y, luck.Between(-30, 24)), luck.Between(0.5f, 0.95f));
+        }
     }
 
     void PaintCrossing(int index, Region region)
@@ -42,7 +45,8 @@ sealed partial class ValleyPainter
         for (var y = middle + reach; y > middle - reach + 1; y -= tread)
         {
             Colour face = isBridge ? 0xd99a56 : 0xf0e6d4;
-            drawing.Fill([At(y, -half), At(y, half), At(y - tread, half), At(y - tread, -half)], face.Darker(luck.Between(0, 0.1f)), inked: true);
+            Vector2[] step = [At(y, -half), At(y, half), At(y - tread, half), At(y - tread, -half)];
+            drawing.Fill(step, face.Darker(luck.Between(0, 0.1f)), inked: true);
             drawing.Line([At(y - tread + 5, 5 - half), At(y - tread + 5, half - 5)], Theme.Ink.WithAlpha(isBridge ? 0.12f : 0.28f), 6);
         }
         foreach (var side in (float[])[-half, half])

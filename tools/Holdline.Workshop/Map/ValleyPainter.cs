@@ -84,10 +84,11 @@ sealed partial class ValleyPainter
             drawing.Fill(Blob(Somewhere(index, margin: 80), new(width, width * 0.42f), 0.1f, 28), shade);
         }
         // The valley's sides lie in the shade of what grows there.
+        var shaded = Colour.Lerp(ground, ground * ground, 0.45f);
         foreach (var side in (int[])[-1, 1])
         {
             for (var y = BorderY(index, 0) + 110; y < BorderY(index + 1, 0) - 70; y += 90)
-                drawing.Fill(Blob(new(side * 560, y), new(luck.Between(130, 200), 80), corners: 20), Colour.Lerp(ground, ground * ground, 0.45f));
+                drawing.Fill(Blob(new(side * 560, y), new(luck.Between(130, 200), 80), corners: 20), shaded);
         }
         for (var i = 0; i < 130; i++)
             drawing.Stamp(Any(region.Cover), Somewhere(index, margin: 30), luck.Between(0.8f, 1.25f), mirrored: i % 2 == 0);
@@ -103,7 +104,10 @@ sealed partial class ValleyPainter
             drawing.Fill([new(-Edge, bottom), new(Edge, bottom), new(Edge, bottom + 40), new(-Edge, bottom + 40)], shade);
         }
         for (var i = 0; i < 46; i++)
-            drawing.Stamp(new("glint", 0xfff6c8), new(luck.Between(-Edge, Edge), luck.Between(Horizon + 160, Valley.Top)), luck.Between(0.4f, 1.2f));
+        {
+            var star = new Vector2(luck.Between(-Edge, Edge), luck.Between(Horizon + 160, Valley.Top));
+            drawing.Stamp(new("glint", 0xfff6c8), star, luck.Between(0.4f, 1.2f));
+        }
         foreach (var (radius, alpha) in ((float, float)[])[(135, 0.08f), (105, 0.12f), (76, 1)])
             drawing.Fill(Blob(new(90, Horizon + 300), new(radius), unevenness: 0), ((Colour)0xfff3c0).WithAlpha(alpha));
         for (var x = -Edge; x < Edge; x += 150)

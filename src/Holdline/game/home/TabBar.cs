@@ -2,7 +2,7 @@ using static Holdline.State.eRedDotType;
 
 namespace Holdline.Game;
 
-/// <summary>The home screen's five tabs, in the order of <see cref="MainFormSwitchType"/>, and the highlight that slides behind them.</summary>
+/// <summary>The five tabs, in the order of <see cref="MainFormSwitchType"/>, and the highlight that slides behind them.</summary>
 public sealed class TabBar : Widget
 {
     const float HighlightHeight = 260;

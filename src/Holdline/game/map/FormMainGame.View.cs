@@ -6,7 +6,8 @@ namespace Holdline.Game;
 
 public sealed partial class FormMainGame
 {
-    readonly List<BuildingBehaviour> listBuildings = [.. Enumerable.Range(0, Valley.Buildings).Select(index => new BuildingBehaviour(index))];
+    readonly List<BuildingBehaviour> listBuildings =
+        [.. Enumerable.Range(0, Valley.Buildings).Select(index => new BuildingBehaviour(index))];
     ScrollView scrollRect = null!;
     ValleyGround ground = null!;
     SporeMist transBlackMask = null!;

@@ -88,7 +88,8 @@ public sealed partial class FormMainGame : Form
         };
         if (missionGuide != null)
             ToolsMgr.ShowGuide(missionGuide.Value);
-        if (!Player.IsGuideDataShowed(8011) && Player.DicWarriorData.Count > 5 && Player.IsFuncUnlock(eFuncUnlock.FuncUnlock_Warrior, false))
+        if (!Player.IsGuideDataShowed(8011) && Player.DicWarriorData.Count > 5
+            && Player.IsFuncUnlock(eFuncUnlock.FuncUnlock_Warrior, false))
             ToolsMgr.ShowGuide(801);
     }
 

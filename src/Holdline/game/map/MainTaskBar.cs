@@ -53,5 +53,6 @@ public sealed class MainTaskBar : Button
         bCanClick = false;
     }
 
-    static Label Flag(Tone tone, string key) => Kit.Text(key, 34).Sized(156, 84).Padded(10, 0, 10, 10).On(Theme.Button(tone) with { Lip = 9 });
+    static Label Flag(Tone tone, string key) =>
+        Kit.Text(key, 34).Sized(156, 84).Padded(10, 0, 10, 10).On(Theme.Button(tone) with { Lip = 9 });
 }

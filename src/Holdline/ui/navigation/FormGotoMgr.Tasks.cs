@@ -72,7 +72,7 @@ public sealed partial class FormGotoMgr
         TaskNotify(type, [0]);
     }
 
-    /// <summary>Lets the screen that was reached point at the task's target, through its <see cref="TaskGuideAttribute"/> methods.</summary>
+    /// <summary>Lets the screen point at the task's target, through its <see cref="TaskGuideAttribute"/> methods.</summary>
     public void TaskNotify(object eTaskType, object[] target)
     {
         // The map is a child of the home screen, and so never the top form.

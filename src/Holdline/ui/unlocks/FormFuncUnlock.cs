@@ -37,7 +37,8 @@ public sealed class FormFuncUnlock : Form
         Kit.Title("str_unlock_title").Wide(720),
         Kit.Stack(
             Kit.Rays(980).Tinted(Theme.Highlight.WithAlpha(0.75f)),
-            Kit.Stack(imgIcon = Kit.Icon(null, 280)).Sized(380).On(Theme.LitCard with { Radius = 90, Outline = 10, Lip = 14, Gloss = 0.15f }),
+            Kit.Stack(imgIcon = Kit.Icon(null, 280)).Sized(380)
+                .On(Theme.LitCard with { Radius = 90, Outline = 10, Lip = 14, Gloss = 0.15f }),
             Sparkle(-250, 170, 96),
             Sparkle(260, 90, 70),
             Sparkle(210, -200, 84)).Sized(600, 560),
