@@ -76,7 +76,8 @@ public sealed class GridNpc : Widget
         Clicks.Open();
         if (!InPopUp)
         {
-            FormMgr.Instance.pushPopForm<FormNpcAppoint>(nBuildingIndex, Player.GetNpcFromBuilding(nBuildingIndex, nIndex)?.warriorID ?? 0, nIndex);
+            var heroID = Player.GetNpcFromBuilding(nBuildingIndex, nIndex)?.warriorID ?? 0;
+            FormMgr.Instance.pushPopForm<FormNpcAppoint>(nBuildingIndex, heroID, nIndex);
         }
         else if (mConfig != null)
         {

@@ -29,7 +29,8 @@ public sealed class NpcAppointSlot : UIItemSlot
 
     protected override Widget Build() => Kit.Tappable(OnClickItem,
         Kit.Column(
-            Kit.Stack(warriorSlot = new SimpleWarriorSlot(160), mOnAppointFlag = Kit.Tag(Tone.Blue, "str_appoint_on_duty").Pinned(Anchor.Bottom)),
+            Kit.Stack(warriorSlot = new SimpleWarriorSlot(160),
+                mOnAppointFlag = Kit.Tag(Tone.Blue, "str_appoint_on_duty").Pinned(Anchor.Bottom)),
             Kit.Row(Kit.Icon("UI/arrow_up", 36), mTxtIncomeEffect = Kit.Text(null, 34).Tinted(Theme.Good)).Spaced(6))
             .Spaced(4).Padded(16, 16, 16, 18).On(Theme.Card),
         mUnAppoint = GridNpc.WithdrawMark());

@@ -15,6 +15,9 @@ public sealed class HeroCard : Widget
         this.With(background, portrait, frame, nature);
     }
 
+    /// <summary>Puts the picture in shadow, for a hero who has not joined.</summary>
+    public bool InShadow { set => background.Colour = portrait.Colour = value ? 0x565a86 : Colour.White; }
+
     /// <summary>Shows a hero in the quality that they start with, unless another is given.</summary>
     public void Show(WarriorConfigData hero, eQuality? quality = null)
     {

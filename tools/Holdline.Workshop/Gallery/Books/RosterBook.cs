@@ -6,10 +6,16 @@ sealed class RosterBook : IGalleryBook
     const int Rook = 40001;
     const int ShardBundle = 3002;
     const int Blueprint = 1001;
+    const int Manual = 1052;
 
     public IEnumerable<Exhibit> Exhibits =>
     [
         Stocked(nameof(FormWarrior), game => game.Tap("Tab_Warrior")),
+        Stocked("FormWarrior-locked", game =>
+        {
+            game.Tap("Tab_Warrior");
+            game.WaitFor<FormWarrior>().GetBelow<ScrollView>()!.Progress = 1;
+        }),
         Stocked("FormWarrior-formation", CarryACard),
         Stocked(nameof(FormWarriorInfo), game => OpenHero(game)),
         Stocked("FormWarriorInfo-locked", OpenLockedHero),
@@ -50,7 +56,7 @@ sealed class RosterBook : IGalleryBook
             game.Data.AddArmor(armour.armorID, 1 + armour.armorID * 7 % 5, true);
         foreach (var shard in Tables.getAllWarriorConfigData().Select(row => row.fragmentID))
             game.Data.ModifyItem(shard, shard * 7 % 23);
-        game.Data.GetReward([Reward.Item(ShardBundle, 3), Reward.Item(Blueprint, 9), Reward.Item(Tables.getWarriorConfigData(Rook)!.bookID, 40)]);
+        game.Data.GetReward([Reward.Item(ShardBundle, 3), Reward.Item(Blueprint, 9), Reward.Item(Manual, 40)]);
         game.ClosePopUps();
         arrange(game);
         game.Wait(seconds);
@@ -98,17 +104,21 @@ sealed class RosterBook : IGalleryBook
         [
             .. weapons.Take(3).Select(weapon => new EquipListItemData
             {
-                mConfig = weapon.Row, mInfo = weapon.Record, bIsUsing = weapon.Index == 0, bSelected = weapon.Index == 1, bOtherUsing = weapon.Index == 2,
+                mConfig = weapon.Row,
+                mInfo = weapon.Record,
+                bIsUsing = weapon.Index == 0,
+                bSelected = weapon.Index == 1,
+                bOtherUsing = weapon.Index == 2,
             }),
         ];
         var cells = Kit.Grid(() => new EquipEnhanceSelectSlot(), 5);
         cells.DataProvider =
-            [.. weapons.Select(weapon => new EquipSelectItemData { mConfig = weapon.Row, mInfo = weapon.Record, bSelected = weapon.Index == 1 })];
+            [.. weapons.Select(each => new EquipSelectItemData { mConfig = each.Row, mInfo = each.Record, bSelected = each.Index == 1 })];
         var properties = Kit.Grid(() => new PropertyItemSlot());
         properties.DataProvider =
         [
             new PropertyItemData { strPropertyName = Loc.Get("str_quality"), nCurStarCount = 2, nNextStarCount = 3, bShowNextFlag = true },
-            new PropertyItemData { strPropertyName = Loc.Get("str_damageval"), strCurValue = "120", strNextValue = "168", bShowNextFlag = true },
+            new PropertyItemData { strPropertyName = Loc.Get("str_lv"), strCurValue = "12", strNextValue = "13", bShowNextFlag = true },
         ];
         return Kit.Column(Kit.Title("str_qualityname_equip"), list, cells, properties, Kit.Row(SelfCost(true), SelfCost(false)))
             .Covering().Padded(50).Spaced(50).On(Theme.Panel with { Radius = 0, Outline = 0, Lip = 0 });

@@ -32,7 +32,8 @@ public sealed class ArmorPropertyItemSlot : DirtyNode
         {
             { baseDamage: > 0 and var damage } => ("Icon/ui_icon_shanghai", DamageKey, $"{damage}"),
             { baseHp: > 0 and var hp } => ("Icon/ui_icon_hp", "str_hp", $"{hp}"),
-            { baseCrit: > 0 and var crit } => ("Icon/ui_icon_baojilv", "str_critrate", Loc.Format("str_crit_add_n", ToolsMgr.Percent(crit))),
+            { baseCrit: > 0 and var crit } =>
+                ("Icon/ui_icon_baojilv", "str_critrate", Loc.Format("str_crit_add_n", ToolsMgr.Percent(crit))),
             _ => (null, "", ""),
         };
         imgPropIcon.Sprite = icon == null ? null : Art.Get(icon);

@@ -39,7 +39,8 @@ public partial class FormArmorEnhance
                 Record(made, notify: false);
         }
 
-        var gains = before.Select(kind => new Reward(eRewardType.Armor, kind.Id, Spare(kind.Id) - kind.Count)).Where(gain => gain.Count > 0).ToList();
+        var gains = before.Select(kind => new Reward(eRewardType.Armor, kind.Id, Spare(kind.Id) - kind.Count))
+            .Where(gain => gain.Count > 0).ToList();
         if (gains.Count == 0)
         {
             ToolsMgr.ShowTipsByKey("str_armor_notenough");

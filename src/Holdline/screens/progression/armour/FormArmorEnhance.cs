@@ -22,7 +22,8 @@ public partial class FormArmorEnhance : Form
 
     static GameDataMgr Player => GameDataMgr.Instance;
 
-    IEnumerable<ArmorConfigData> RowsOfTab => ConfigDataManager.Instance.getAllArmorConfigData().Where(row => row.armorType == nCurTabIndex + 1);
+    IEnumerable<ArmorConfigData> RowsOfTab =>
+        ConfigDataManager.Instance.getAllArmorConfigData().Where(row => row.armorType == nCurTabIndex + 1);
 
     IEnumerable<ArmorConfigData> Recipes => RowsOfTab.Where(row => row.compCostArmorID > 0);
 
@@ -85,7 +86,8 @@ public partial class FormArmorEnhance : Form
         selectGrid.DataProvider =
         [
             .. Recipes.Select(row => new ArmorEhanceSelectItemData(row, row == curSelectedArmorConfig)),
-            .. Enumerable.Range(0, EmptyCells).Select(index => new ArmorEhanceSelectItemData(null, index == 0 && curSelectedArmorConfig == null)),
+            .. Enumerable.Range(0, EmptyCells)
+            .Select(index => new ArmorEhanceSelectItemData(null, index == 0 && curSelectedArmorConfig == null)),
         ];
         RedDotMgr.Instance.Notify([.. CompoundBadges]);
     }

@@ -11,7 +11,8 @@ public sealed class FightingValueTip : Widget
 
     public FightingValueTip()
     {
-        (Flow, Gap, Padding, Background) = (Flow.Row, 14, new(40, 14, 40, 14), Theme.Pill with { Outline = 6, OutlineColour = Theme.Highlight });
+        (Flow, Gap, Padding) = (Flow.Row, 14, new(40, 14, 40, 14));
+        Background = Theme.Pill with { Outline = 6, OutlineColour = Theme.Highlight };
         this.With(Kit.Icon("UI/power", 80), mTxtFightValUpTipPre, mTxtFightValUpTipAdd, Kit.Icon("UI/arrow_up", 60));
     }
 
@@ -27,7 +28,8 @@ public sealed class FightingValueTip : Widget
         this.Scaled(0.2f).ScaleTo(1, 0.1f);
         mTxtFightValUpTipPre.Text = ToolsMgr.CountToKorM(before);
         Count(0);
-        Tween.Between(this, 0, (float)Math.Truncate(increase), CountSeconds, Count).Then(() => this.After(LingerSeconds, () => Active = false));
+        Tween.Between(this, 0, (float)Math.Truncate(increase), CountSeconds, Count)
+            .Then(() => this.After(LingerSeconds, () => Active = false));
     }
 
     void Count(float value) => mTxtFightValUpTipAdd.Text = $"+{ToolsMgr.CountToKorM(value)}";

@@ -14,13 +14,13 @@ public sealed partial class FormBreakThrough
     protected override Widget Build() => Kit.Stack(
         btnClose = new TapAnywhere(OnClickClose),
         Kit.Stack(rays = Kit.Rays(1300), imgHero = Kit.Icon(null, 640), new Twinkles().Sized(900, 600)).Pinned(Anchor.Centre, 0, 440),
+        confetti = new Confetti().At(0, 500),
         Kit.Band(
             stars = Kit.Row().High(120).Spaced(6),
             rowFightingCapacity = new PropertyItemSlot { nIndex = 0 },
             rowLvl = new PropertyItemSlot { nIndex = 1 },
             rowDamage = new PropertyItemSlot { nIndex = 2 }).Padded(110, 110, 110, 56).Pinned(Anchor.Centre, 0, -260),
-        Kit.Ribbon(Tone.Red, Kit.Headline("str_breakthrough")).Pinned(Anchor.Centre, 0, 100),
-        confetti = new Confetti().At(0, 400)).Covering().On(Plate.Flat(Theme.Night.WithAlpha(0.95f)));
+        Kit.Ribbon(Tone.Red, Kit.Headline("str_breakthrough")).Pinned(Anchor.Centre, 0, 100)).Covering().On(Plate.Flat(Theme.Night.WithAlpha(0.95f)));
 
     void Celebrate(WarriorOwnData hero)
     {

@@ -19,7 +19,13 @@ public sealed partial class FormBreakThrough : Form
 
     static void Compare(PropertyItemSlot row, string nameKey, string before, string after)
     {
-        row.SetItemData(new PropertyItemData { strPropertyName = Loc.Get(nameKey), strCurValue = before, strNextValue = after, bShowNextFlag = true });
+        row.SetItemData(new PropertyItemData
+        {
+            strPropertyName = Loc.Get(nameKey),
+            strCurValue = before,
+            strNextValue = after,
+            bShowNextFlag = true,
+        });
         row.Dirty(true);
     }
 }

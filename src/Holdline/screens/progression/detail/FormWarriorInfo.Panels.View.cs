@@ -60,13 +60,15 @@ public sealed partial class FormWarriorInfo
                 Kit.Row(
                     Kit.Heading("str_lv"),
                     mTxtLvl = Kit.LeftText(null, 50).Growing(),
-                    Kit.Row(stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(null, 52))]).Spaced(0)).FullWidth().Padded(12, 0),
+                    Kit.Row(stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(null, 52))])
+                        .Spaced(0)).FullWidth().Padded(12, 0),
                 Kit.Row(Stat("UI/attack", "str_damageval", out mTxtDamage), Stat("UI/health", "str_hp", out mTxtHp)).FullWidth().Spaced(12),
                 Kit.Row(Stat("Icon/buff_speed", "str_firerate", out mTxtFireRate), Stat("UI/crit", "str_critrate", out mTxtCrit))
                     .FullWidth().Spaced(12)).FullWidth().Spaced(12),
             goSkillDescribe = Kit.Inset(
                 mTxtSkillName2 = Kit.LeftText(null, 40).Tinted(Theme.Cool),
-                txtSkillDescribe = Kit.Paragraph(null, 34, Anchor.TopLeft).Filling()).Spaced(4).Filling()).FullWidth().High(272)).FullWidth();
+                txtSkillDescribe = Kit.Paragraph(null, 34, Anchor.TopLeft).Filling()).Spaced(4).Filling())
+                    .FullWidth().High(272)).FullWidth();
 
     Button SkillButton()
     {
@@ -89,7 +91,10 @@ public sealed partial class FormWarriorInfo
         btnLvlup = Kit.MainButton("str_hero_lvlup", OnClickLvlUp).Wide(380).Named("LevelUp");
         badges.Add(btnLvlup.AddBadge(eRedDotType.Warrior_CanLvlup));
         return Kit.Row(
-            Well(mTxtLvlupFragCost = Shards(40), mTxtLvlUpGoldCost = Kit.Cost("Icon/gold", 40), mTxtLvlupDiamondCost = Kit.Cost("Icon/diamond", 40)),
+            Well(
+                mTxtLvlupFragCost = Shards(44),
+                mTxtLvlUpGoldCost = Kit.Cost("Icon/gold", 44),
+                mTxtLvlupDiamondCost = Kit.Cost("Icon/diamond", 44)),
             btnLvlup,
             goLvlup_Ad = Kit.VideoButton("str_hero_lvlup", OnClickLvlUp_Ad).Wide(380).Named("FreeLevel")).FullWidth();
     }

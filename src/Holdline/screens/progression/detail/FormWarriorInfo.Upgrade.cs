@@ -107,7 +107,8 @@ public sealed partial class FormWarriorInfo
     {
         var (books, needed) = (Player.getItemCount(Row.bookID), Player.GetWarriorStarupBookCost(Row.warriorID, 1));
         var colour = books < needed ? "#FF663F" : "#FFD93F";
-        txtStarupBookCost.Text = $"<color={colour}>{ToolsMgr.CountToKorM(books)}</color><color=#FFD93F>/{ToolsMgr.CountToKorM(needed)}</color>";
+        txtStarupBookCost.Text =
+            $"<color={colour}>{ToolsMgr.CountToKorM(books)}</color><color=#FFD93F>/{ToolsMgr.CountToKorM(needed)}</color>";
         mBookCostIconSlot.SetSlot(eRewardType.Item, Row.bookID, -1);
         (goStartupCost.Active, txtAtTop.Active) = (!atTop, atTop);
         btnStarup.Tone = atTop || books < needed ? Tone.Grey : Tone.Gold;

@@ -2,7 +2,7 @@ namespace Holdline.Screens;
 
 public sealed partial class FormWarriorInfo
 {
-    const float StageSize = 840;
+    const float StageSize = 940;
     const float RestingYaw = 200;
     const int MostStars = 6;
 
@@ -38,7 +38,7 @@ public sealed partial class FormWarriorInfo
         lvlupEffPool = new(this, Theme.Highlight, 700);
         wearArmorEffPool = new(this, Theme.Cool, 300);
         return Kit.Stack(
-            imgBackdrop = Kit.Image().Covering().At(0, 200),
+            imgBackdrop = Kit.Image().Covering().At(0, 60),
             Kit.Column(
                 Kit.Row(
                     Kit.BackButton(OnClickClose),
@@ -56,7 +56,8 @@ public sealed partial class FormWarriorInfo
 
     /// <summary>A few lines under the button that asked for them; a tap anywhere puts them away.</summary>
     static Widget Note(Action dismiss, Anchor corner, float y, Label text) =>
-        Kit.Stack(Kit.Stack(text).Wide(760).Padded(40, 34, 40, 44).On(Theme.Panel).Pinned(corner, -24 * corner.X, y)).Covering().OnTap(dismiss);
+        Kit.Stack(Kit.Stack(text).Wide(760).Padded(40, 34, 40, 44).On(Theme.Panel).Pinned(corner, -24 * corner.X, y))
+            .Covering().OnTap(dismiss);
 
     static Widget Socket(Picture ghost) => Kit.Stack(ghost).Sized(144).On(Theme.Inked(Theme.Night.WithAlpha(0.8f), Theme.Inset.Bottom, 28));
 
@@ -67,7 +68,7 @@ public sealed partial class FormWarriorInfo
             .Named("Weapon").Pinned(Anchor.Right, -10)).FullWidth().High(150);
 
     Widget Stage() => Kit.Stack(
-        transEffects = Kit.Stack(imgModleBg = Kit.Icon(null, StageSize), model = new ModelView(StageSize)).Pinned(Anchor.Bottom, 0, 36),
+        transEffects = Kit.Stack(imgModleBg = Kit.Icon(null, StageSize), model = new ModelView(StageSize)).Pinned(Anchor.Bottom, 0, 20),
         new Widget().Sized(560, 640).Pinned(Anchor.Centre, 0, 40).With(new FingerMoveTouch { transRotateTarget = model.Turntable }),
         goEquipPanel = Kit.Stack(
             Kit.Column(ArmourButton(eArmorPosType.Head), ArmourButton(eArmorPosType.Body)).Pinned(Anchor.TopLeft, 4, -20),

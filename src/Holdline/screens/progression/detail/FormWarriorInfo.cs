@@ -127,7 +127,10 @@ public sealed partial class FormWarriorInfo : Form
         mTxtTitle.Key = ToolsMgr.getWarriorTitle(id);
         mNature.Sprite = ToolsMgr.getNatureIcon(Row.warriorNature);
         foreach (var (index, star) in stars.Index())
-            (star.Active, star.Sprite) = (index < Player.GetWarriorStarMax(id), Art.Get(index < Record.mStar ? "UI/star" : "UI/star_empty"));
+        {
+            star.Active = index < Player.GetWarriorStarMax(id);
+            star.Sprite = Art.Get(index < Record.mStar ? "UI/star" : "UI/star_empty");
+        }
 
         dbPreFightingVal = Record.FightingValue;
         mTxtFightingCapacity.Text = ToolsMgr.CountToKorM(dbPreFightingVal);

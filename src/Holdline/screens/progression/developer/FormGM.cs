@@ -63,7 +63,9 @@ public sealed partial class FormGM : Form
     void Pick(int index) => mInputFieldItemID.Text = $"{Rows.ElementAtOrDefault(index).Id}";
 
     double MostOf(int id) =>
-        Kind == Gift.Item && !ItemId.IsTreasureBox(id) && Tables.getItemConfigData(id)?.itemType != (int)eItemType.CanUse ? MostCounted : MostSeparate;
+        Kind != Gift.Item || ItemId.IsTreasureBox(id) || Tables.getItemConfigData(id)?.itemType == (int)eItemType.CanUse
+            ? MostSeparate
+            : MostCounted;
 
     void Give(int id, double count)
     {

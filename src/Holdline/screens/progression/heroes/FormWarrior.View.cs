@@ -48,7 +48,6 @@ public sealed partial class FormWarrior
                 .Named("FormationDone")).FullWidth().Padded(14, 0))
         .FullWidth().Spaced(16).Padded(20, 24, 20, 32).On(Theme.Panel);
 
-    UIItemGrid Cards() =>
-        Kit.Grid(() => new WarriorOwnSlot(CardWidth) { OnDrop = OnCardDropped }.Also(card => card.SetDraggable(false)), 4, eSlotShowAnim.Scale)
-            .Also(grid => grid._OnSelect = OnOwnGridSelect);
+    UIItemGrid Cards() => Kit.Grid(() => new WarriorOwnSlot(CardWidth) { OnDrop = OnCardDropped }, 4, eSlotShowAnim.Scale)
+        .Also(grid => grid._OnSelect = OnOwnGridSelect);
 }

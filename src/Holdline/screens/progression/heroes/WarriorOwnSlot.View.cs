@@ -4,16 +4,11 @@ public sealed partial class WarriorOwnSlot
 {
     const float BarHeight = 42;
 
-    static readonly Colour Shade = 0x565a86;
-
     readonly Shake shake = new() { Enabled = false };
     Button handle = null!;
     LongPressDrag dragTrigger = null!;
-    Picture imgBg = null!;
-    Picture imgIcon = null!;
-    Picture imgFront = null!;
+    HeroCard card = null!;
     Widget mHavePanel = null!;
-    Picture mImgNatureIcon = null!;
     Label mTxtLvl = null!;
     Amount mTxtFightingCapacity = null!;
     RedDotItem redDot = null!;
@@ -29,29 +24,23 @@ public sealed partial class WarriorOwnSlot
     protected override Widget Build()
     {
         handle = Kit.Tappable(OnClickItem, Kit.Column(
-            Kit.Stack(
-                imgBg = Kit.Image().Covering(),
-                imgIcon = Kit.Image().Sized(width * 0.92f, width * 1.227f),
-                imgFront = Kit.Image().Covering(),
-                mHavePanel = OwnedFace().Covering(),
-                mFakePanel = NotOwnedFace().Covering()).Sized(width, width * 4 / 3),
+            card = new HeroCard(width).With(mHavePanel = OwnedFace().Covering(), mFakePanel = NotOwnedFace().Covering()),
             sliderFragment = Kit.Bar(Tone.Blue).Sized(width - 16, BarHeight).With(Kit.Icon("UI/fragment", 46).Pinned(Anchor.Left, -10)))
             .Spaced(0)).With(shake);
         redDot = mHavePanel.AddHeroBadge();
-        dragTrigger = handle.Attach(new LongPressDrag(handle) { OnBeginDragAction = PickUp, OnEndDragAction = Drop });
+        dragTrigger = handle.Attach(new LongPressDrag(handle) { OnBeginDragAction = PickUp, OnEndDragAction = Drop, Enabled = false });
         return Kit.Stack(handle);
     }
 
     Widget OwnedFace() => Kit.Stack(
-        mImgNatureIcon = Kit.Icon(null, 60).Pinned(Anchor.TopLeft, -4, 4),
         Kit.Column(
             mTxtLvl = Kit.Text(null, 30).Tinted(Theme.Highlight).Aligned(Anchor.Right),
             Kit.Pill(mTxtFightingCapacity = Kit.Cost("UI/power", 30)).FullWidth().Padded(4, 0))
             .Wide(width - 30).Spaced(0).Pinned(Anchor.Bottom, 0, 16));
 
     Widget NotOwnedFace() => Kit.Stack(
-        Kit.Icon("UI/lock", 60).Pinned(Anchor.TopLeft, 14, -14),
-        mTxtUnlockLv = Kit.Tag(Tone.Violet).Pinned(Anchor.TopRight, -14, -20),
+        Kit.Icon("UI/lock", 60).Pinned(Anchor.TopRight, -14, -14),
+        mTxtUnlockLv = Kit.Tag(Tone.Violet).Pinned(Anchor.Top, 0, -20),
         Kit.Column(mTxtWarriorName = Kit.Paragraph(null, 30), UnlockDesc = Kit.Paragraph(null, 28))
             .Wide(width - 26).Spaced(2).Pinned(Anchor.Bottom, 0, 18));
 }

@@ -37,12 +37,8 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
         handle.LocalPosition = Vector3.Zero;
         if (Hero is not { } hero)
             return;
-        var quality = (eQuality)hero.mInfo.NowQuality;
-        imgBg.Sprite = CardSprite(ToolsMgr.getWarriorCardBgName(quality));
-        imgIcon.Sprite = CardSprite(ToolsMgr.getWarriorCardIconName(hero.Id));
-        imgFront.Sprite = CardSprite(ToolsMgr.getWarriorCardFrontName(quality));
-        (mHavePanel.Active, mFakePanel.Active) = (hero.IsOwned, !hero.IsOwned);
-        imgBg.Colour = imgIcon.Colour = hero.IsOwned ? Colour.White : Shade;
+        card.Show(hero.mConfig, (eQuality)hero.mInfo.NowQuality);
+        (mHavePanel.Active, mFakePanel.Active, card.InShadow) = (hero.IsOwned, !hero.IsOwned, !hero.IsOwned);
 
         var fragments = Math.Truncate(Player.getItemCount(hero.mConfig.fragmentID));
         if (hero.IsOwned)
@@ -58,11 +54,8 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
     /// <summary>Whether a finger that moves at once scrolls the list under the card.</summary>
     public void SetScrollsList(bool scrolls) => dragTrigger.bCanDragScroll = scrolls;
 
-    static Sprite? CardSprite(string name) => ResourceMgr.Instance.GetSpriteResource(name, ResouceType.Npc);
-
     void ShowOwned(WarriorOwnData hero, double fragments)
     {
-        mImgNatureIcon.Sprite = ToolsMgr.getNatureIcon(hero.mConfig.warriorNature);
         mTxtFightingCapacity.Show(hero.mInfo.FightingValue);
         mTxtLvl.Text = $"Lv{hero.mInfo.mLvl}";
         sliderFragment.Show(fragments, Player.GetWarroirLvlupFragCost(hero.Id, 1));

@@ -18,7 +18,9 @@ public sealed partial class FormSimpleItemInfo
 
     protected override Widget Build() => PopUp("str_iteminfo_title",
         Kit.Row(
-            Kit.Stack(glow = Kit.Icon("UI/glow", 330).Pinned(Anchor.Centre), itemSlot = new SimpleItemSlot(200) { bCanClickShowInfo = false }),
+            Kit.Stack(
+                glow = Kit.Icon("UI/glow", 330).Pinned(Anchor.Centre),
+                itemSlot = new SimpleItemSlot(200) { bCanClickShowInfo = false }),
             Kit.Column(txtName = Kit.LeftText(null, 54), txtType = Kit.Tag(Tone.Violet).Aligned(Anchor.Left)).Spaced(12).Growing())
             .FullWidth().Spaced(36).Padded(14, 0),
         descPanel = Kit.Inset(txtDesc = Kit.Paragraph(null, 36, Anchor.Left)).Padded(34),

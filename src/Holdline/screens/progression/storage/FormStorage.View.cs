@@ -19,7 +19,8 @@ public sealed partial class FormStorage
                     Kit.Row(txtItemName = Kit.LeftText(null, 46).Growing(), txtItemType = Kit.Tag(Tone.Violet)).FullWidth(),
                     Kit.Row(
                         txtItemInfo = Kit.Paragraph(null, 32, Anchor.TopLeft).High(150),
-                        goCanUse = Kit.Button(Tone.Gold, "str_use", OnUseClick).Small().Wide(200).Named("Use").Aligned(Anchor.Bottom)).FullWidth())
+                        goCanUse = Kit.Button(Tone.Gold, "str_use", OnUseClick).Small().Wide(200).Named("Use")
+                            .Aligned(Anchor.Bottom)).FullWidth())
                     .Spaced(8).Growing()).FullWidth().Spaced(28),
             goNothing = Kit.Row(Kit.Icon("UI/empty", 200), Kit.Heading("str_storage_empty")))
             .FullWidth().High(290).Padded(34, 26, 34, 36).On(Theme.Panel),
@@ -27,7 +28,8 @@ public sealed partial class FormStorage
 
     ScrollView Shelves()
     {
-        mItemGrid = Kit.Grid(() => new StorageItemSlot(), CellsPerLine, eSlotShowAnim.Scale).Also(grid => grid._OnSelect = OnItemGridSelect);
+        mItemGrid = Kit.Grid(() => new StorageItemSlot(), CellsPerLine, eSlotShowAnim.Scale)
+            .Also(grid => grid._OnSelect = OnItemGridSelect);
         return Kit.Scroll(mItemGrid).Padded(12, 20).Also(childScrollRects.Add);
     }
 }

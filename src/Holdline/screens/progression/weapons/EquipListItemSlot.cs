@@ -33,7 +33,8 @@ public sealed class EquipListItemSlot : UIItemSlot
     protected override Widget Build() => Kit.Tappable(OnClickItem,
         Kit.Card(
             tile = new WeaponTile(150),
-            Kit.Column(txtName = Kit.LeftText(null, 42), mTxtFightingCapacity = Kit.Cost("UI/attack").Aligned(Anchor.Left)).Spaced(8).Growing(),
+            Kit.Column(txtName = Kit.LeftText(null, 42), mTxtFightingCapacity = Kit.Cost("UI/attack").Aligned(Anchor.Left))
+                .Spaced(8).Growing(),
             goUsingFlag = Kit.Tag(Tone.Green, "str_gear_worn"),
             goOtherUsingFlag = Kit.Tag(Tone.Grey, "str_gear_taken")),
         goSelecteFlag = new Widget().Covering().On(Theme.Selection));

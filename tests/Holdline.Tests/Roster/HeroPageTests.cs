@@ -1,0 +1,118 @@
+namespace Holdline.Tests;
+
+public sealed class HeroPageTests : IDisposable
+{
+    const int Rook = 40001;
+    const int Poppy = 40002;
+    const int Shard = 2001;
+    const int Manual = 1052;
+    const int PlainHelmet = 30101;
+    const int FineHelmet = 30107;
+
+    readonly TestGame game = TestGame.AtMission(12);
+
+    WarriorData Hero => game.Data.DicWarriorData[Rook];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_level_costs_the_price_of_the_level_left_and_the_last_coin_is_enough()
+    {
+        var level = Hero.mLvl;
+        game.Data.Gold = game.Data.GetWarroirLvlupGoldCost(Rook, 1);
+        game.Data.DicOwnItem[Shard] = game.Data.GetWarroirLvlupFragCost(Rook, 1) + 50;
+        Open();
+
+        game.Tap("LevelUp", times: 2);
+
+        Assert.Equal((level + 1, 0.0, 50.0), (Hero.mLvl, game.Gold, game.Data.getItemCount(Shard)));
+        Assert.True(game.Shows("str_result_goldlack"));
+        Assert.Single(game.Analytics, line => line.Contains("upgrade_hero_lvlup"));
+    }
+
+    [Fact]
+    public void A_star_is_paid_in_manuals_once_and_its_celebration_cannot_be_skipped_at_first()
+    {
+        Hero.mLvl = game.Data.GetWarriorLvlMax(Rook);
+        var price = game.Data.GetWarriorStarupBookCost(Rook, 1);
+        game.Data.DicOwnItem[Manual] = price - 1;
+        var (page, oldPower) = (Open(), ToolsMgr.CountToKorM(Hero.FightingValue));
+        game.Tap("StarUp");
+        Assert.True(game.Shows("str_warrior_up_book_notenough"));
+
+        game.Data.DicOwnItem[Manual] = price + 100;
+        game.Tap("StarUp", times: 2);
+
+        Assert.Equal((2, 100.0), (Hero.mStar, game.Data.getItemCount(Manual)));
+        Assert.Contains(game.WaitFor<FormBreakThrough>().AllBelow<Label>(), label => label.Text == oldPower);
+        game.Wait(2.5);
+        game.TapAt(Vector2.Zero);
+        Assert.Same(page, game.Top);
+        Assert.True(game.CanTap("LevelUp"));
+    }
+
+    [Fact]
+    public void A_video_buys_a_level_without_gold_but_not_past_the_cap()
+    {
+        (Hero.mLvl, game.Data.Gold) = (game.Data.GetWarriorLvlMax(Rook) - 1, 0);
+        var page = Open();
+
+        page.OnClickLvlUp_Ad();
+        game.WaitUntil(() => game.Services.Adverts.IsShowing);
+        game.Services.Adverts.Close(true);
+        game.Wait(1);
+        page.OnClickLvlUp_Ad();
+        game.Wait(0.5);
+
+        Assert.Equal(game.Data.GetWarriorLvlMax(Rook), Hero.mLvl);
+        Assert.False(game.Services.Adverts.IsShowing);
+    }
+
+    [Fact]
+    public void One_key_wears_the_best_spare_pieces_and_another_takes_them_off()
+    {
+        game.Data.AddArmor(PlainHelmet);
+        game.Data.AddArmor(FineHelmet);
+        var tip = Open().GetBelow<FightingValueTip>()!;
+
+        game.Tap("WearAll");
+        Assert.Equal(FineHelmet, Helmet());
+        Assert.True(tip.Active);
+
+        // The first tip's hiding falls due while the second is counting.
+        game.Wait(1);
+        game.Tap("TakeOffAll");
+        Assert.DoesNotContain(game.Data.ListOwnArmor, piece => piece.IsWorn);
+        game.Tap("WearAll");
+        game.Wait(0.7);
+        Assert.True(tip.Active);
+        game.WaitUntil(() => !tip.Active, 1);
+    }
+
+    [Fact]
+    public void The_armour_list_offers_only_spare_pieces_and_never_undresses_another_hero()
+    {
+        game.Data.ListOwnArmor.Clear();
+        var poppys = game.Data.AddArmor(FineHelmet);
+        game.Data.UseArmor(game.Data.DicWarriorData[Poppy], poppys.mIndex);
+        Open();
+        game.Tap("Armour_Head");
+        Assert.True(game.Shows("str_tip_armorempty"));
+
+        game.Data.AddArmor(PlainHelmet);
+        game.Data.AddArmor(FineHelmet, 2, true);
+        game.Tap("Armour_Head");
+        var rows = game.WaitFor<FormArmorList>().GetBelow<UIItemGrid>()!.DataProvider!.Cast<ArmorListItemData>();
+        Assert.Equal([(FineHelmet, 2), (PlainHelmet, 1)], rows.Select(row => (row.mConfig.armorID, row.nCount)));
+        game.Tap("Wear", times: 2);
+        Assert.Equal((FineHelmet, Poppy), (Helmet(), poppys.mWarriorID));
+
+        game.Tap("Armour_Head");
+        game.Tap("TakeOff");
+        Assert.Null(Helmet());
+    }
+
+    int? Helmet() => game.Data.getWarriorArmorByType(Hero, eArmorPosType.Head)?.mArmorID;
+
+    FormWarriorInfo Open() => game.OpenScreen<FormWarriorInfo>(new WarriorOwnData(Hero));
+}
