@@ -36,12 +36,12 @@ public sealed class DeveloperPanelTests : IDisposable
         game.Tap("Kind");
         game.Tap("str_itemtype_armor");
         game.Tap("Row");
-        game.Tap("Head tier 12");
+        game.Tap("Head tier 6");
         Fill("Count", "4");
 
         game.Tap("Give", times: 2);
 
-        Assert.Equal(4, game.Data.GetArmorCountByID(30112, true));
+        Assert.Equal(4, game.Data.GetArmorCountByID(30106, true));
     }
 
     [Fact]

@@ -112,6 +112,27 @@ public sealed class HeroPageTests : IDisposable
         Assert.Null(Helmet());
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.ChineseTraditional)]
+    public void Every_hero_has_a_model_and_a_page_on_which_the_skill_fits(Language language)
+    {
+        Loc.Language = language;
+        foreach (var row in ConfigDataManager.Instance.getAllWarriorConfigData())
+        {
+            var page = game.OpenScreen<FormWarriorInfo>(new WarriorOwnData(row, new WarriorData(row.warriorID, 1, 1)));
+            game.Pointer.MoveTo(game.FindAll("Skill")[0].Bounds.Centre);
+            game.Pointer.Press();
+            game.Step();
+
+            Assert.NotNull(page.GetBelow<ModelView>()!.Model);
+            Assert.False(game.Shows("str_firerate"));
+            Assert.Empty(page.AllBelow<Label>().Where(label => label.IsRunning && label.IsClipped).Select(label => label.Text));
+            game.Pointer.Release();
+        }
+    }
+
     int? Helmet() => game.Data.getWarriorArmorByType(Hero, eArmorPosType.Head)?.mArmorID;
 
     FormWarriorInfo Open() => game.OpenScreen<FormWarriorInfo>(new WarriorOwnData(Hero));
