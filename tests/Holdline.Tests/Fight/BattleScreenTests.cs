@@ -89,6 +89,37 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void A_won_tower_floor_raises_the_tower_and_leads_back_to_it()
+    {
+        using var game = TestGame.AtMission(Mission);
+        var floor = game.Data.NowTowerID;
+        game.StartBattle(20001);
+        game.EndBattle(won: true);
+
+        game.Tap("btnClose");
+
+        game.WaitFor<FormTower>();
+        Assert.Equal((floor + 1, Mission), (game.Data.NowTowerID, game.Data.FightingMissionID));
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormFighting>());
+    }
+
+    [Fact]
+    public void A_shortcut_after_a_lost_maze_fight_ends_the_maze_that_was_waiting()
+    {
+        using var game = TestGame.AtMission(Mission);
+        var missions = ConfigDataManager.Instance.getAllMissionConfigData().Select(row => row.MissionID);
+        game.StartBattle(missions.First(id => ToolsMgr.getMissionType(id) == eMisssionType.Maze));
+        var maze = SceneMgr.Instance.mMaze = World.Current.Scene.Add(new Node().Hidden()).Attach(new MazeSceneBehaviour());
+        game.EndBattle(won: false);
+
+        game.Tap("GoArmour");
+
+        game.WaitFor<FormArmorEnhance>();
+        Assert.False(maze.IsAlive);
+    }
+
+    [Fact]
     public void The_pause_stops_the_cooldowns_and_leaving_from_it_counts_nothing()
     {
         using var game = TestGame.AtMission(Mission);
