@@ -24,6 +24,7 @@ sealed class BattleBook : IGalleryBook
         {
             game.Open<FormFightingSelect>(12);
             game.Tap("Monster0");
+            game.Wait(3);
         }, 12),
         Exhibit.Of<FormBuildingFight>(1, Mission(BossMission)),
         new(nameof(FormNewMonster), game =>
