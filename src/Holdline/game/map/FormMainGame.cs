@@ -19,7 +19,10 @@ public sealed partial class FormMainGame : Form
         updateBuilding();
         mainTaskBar.UpdateView();
         RedDotMgr.Instance.NotifyAll();
-        Announce();
+
+        // A hero won in battle redraws the hidden map. Its news can wait until the player has seen the victory and is home.
+        if (!SceneMgr.Instance.IsInFightingScene)
+            Announce();
         if (Active && Forms.IsTopFormInStackByName<FormMain>())
             StartGuides();
         updateMode();

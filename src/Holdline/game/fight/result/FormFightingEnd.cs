@@ -74,15 +74,10 @@ public sealed partial class FormFightingEnd : Form
 
     IEnumerable<float> VictorySequence()
     {
-        // A hero who came with the rewards is presented in front, and a newly opened function may follow a moment later.
-        // The party must not be over by the time the player sees it.
+        // A hero who came with the rewards is presented in front, and the party must not be over by the time the player sees it.
         Colour = Dimmed;
         while (FormMgr.Instance.GetTopForm() != this)
-        {
-            while (FormMgr.Instance.GetTopForm() != this)
-                yield return 0;
-            yield return 0.25f;
-        }
+            yield return 0;
         ShowVictory();
     }
 
