@@ -68,6 +68,6 @@ public sealed class AccountLvlSlot : UIItemSlot
         (goBubble.LocalX, rewardGrid.LocalX, goGetted.LocalX, goClaim.LocalX) = (side * BubbleOffset, side * 14, side * 14, side * 14);
         ToolsMgr.SetRewardGrid(rewardGrid, Level.AccLvlReward);
         (goClaim.Active, goGetted.Active, rewardGrid.IgnoresPointer) = (claimable, IsClaimed, bReach);
-        imgBubble.Opacity = rewardGrid.Opacity = IsClaimed ? 0.45f : 1;
+        rewardGrid.Opacity = IsClaimed ? 0.45f : 1;
     }
 }

@@ -47,7 +47,11 @@ public sealed class FormAccountSettings : Form
             sldExp = Kit.Bar(Tone.Green).High(52),
             btnAddExp = Kit.IconButton(Tone.Green, "UI/plus", OnClickAddExp, 70).Named("AddExp")).FullWidth()),
         Kit.Heading("str_account_rewards"),
-        Kit.List(levelGrid = Kit.Grid(() => new AccountLvlSlot()).Spaced(0), "str_task_empty"))
+        Kit.Stack(
+            Kit.Image("UI/start_backdrop").Covering().Tinted(0x585c9c).Also(valley => valley.Fit = PictureFit.Cover),
+            Kit.Scroll(levelGrid = Kit.Grid(() => new AccountLvlSlot()).Spaced(0)).Padded(16, 16, 16, 50),
+            new Widget().Covering().On(Theme.Selection with { Radius = 0, OutlineColour = Theme.Ink }))
+            .Filling().Also(frame => frame.Masks = true))
         .With(Kit.IconButton(Tone.Blue, "UI/settings", OnClickSettings, 110).Named("Settings").Pinned(Anchor.TopRight, -30, -31));
 
     void ShowLevels()

@@ -9,7 +9,7 @@ sealed class DispatchRequirements : Widget
     public DispatchRequirements(float size)
     {
         Flow = Flow.Row;
-        this.Spaced(12).With(Kit.Pill(heroes = Kit.Cost(null, size)), Kit.Pill(power = Kit.Cost("UI/power", size)));
+        this.Spaced(16).Padded(18, 6).On(Theme.Pill).With(heroes = Kit.Cost(null, size), power = Kit.Cost("UI/power", size));
     }
 
     public void Show(DispatchConfigData row, Colour colour)

@@ -23,29 +23,28 @@ public sealed partial class DispatchSlot
 
     protected override Widget Build() => Kit.Tappable(OnClickBtn,
         ImgBg = GoalKit.RowPlate(),
-        Kit.Column(Heading(), Details()).FullWidth().High(256).Spaced(6).Padded(24, 14, 24, 20),
+        Kit.Column(Heading(), Details()).FullWidth().High(262).Spaced(14).Padded(24, 14, 24, 20),
         goEff = new Twinkles().Covering());
 
     Widget Heading() => Kit.Row(
         ImgShishi = Kit.Image().Sized(225, 60).At(-16, 0).With(txtShishi = Kit.Text(null, 30).Wide(180).Pinned(Anchor.Centre, -10, 2)),
-        starItemGrid = new StarItemGrid(44, stars: 4),
-        Kit.Spacer(),
+        txtTaskName = Kit.LeftText(null, 38).FullWidth(),
         party = Kit.Strip(() => new SimpleWarriorSlot(68)).Spaced(6),
-        ImgTimeBg = Kit.Image().Sized(210, 54)
+        ImgTimeBg = Kit.Image().Sized(190, 50)
             .With(Kit.Row(Kit.Icon("UI/clock", 38), txtTimeDesc = Kit.Text(null, 30)).Spaced(8).Pinned(Anchor.Centre)))
         .FullWidth().High(68).Spaced(0);
 
     Widget Details() => Kit.Row(
-        rewardGrid = GoalKit.RewardLine(136),
+        rewardGrid = GoalKit.RewardLine(112),
         Kit.Column(
-            txtTaskName = Kit.LeftText(null, 40),
-            requirements = new DispatchRequirements(32).Aligned(Anchor.Left),
+            starItemGrid = new StarItemGrid(48, stars: 4),
+            requirements = new DispatchRequirements(30),
             sliderTime = Kit.Bar(Tone.Green).High(50).With(txtTime = new Countdown(30).Pinned(Anchor.Centre)),
-            txtReturned = Kit.LeftText("str_dispatch_returned", 34).Tinted(Theme.Highlight)).FullWidth().Spaced(10),
+            txtReturned = Kit.Text("str_dispatch_returned", 34).Tinted(Theme.Highlight)).FullWidth().Spaced(10),
         goCanDispatchFlag = ActionButton(Tone.Blue, "str_dispatch_send").Named("Send"),
         goDispatchingFlag = ActionButton(Tone.Violet, null).Named("SpeedUp")
             .Showing(Kit.Icon("UI/play", 40), Kit.Icon("Icon/diamond", 48), txtSpeedupCost = Kit.Text()),
-        goCanGetRewardFlag = ActionButton(Tone.Green, "str_claim").Named("Claim").With(new Breather(0.03f))).FullWidth();
+        goCanGetRewardFlag = ActionButton(Tone.Green, "str_claim").Named("Claim").With(new Breather(0.03f))).FullWidth().Spaced(12);
 
-    GlossButton ActionButton(Tone tone, string? key) => Kit.Button(tone, key, OnClickBtn).Small().Wide(210);
+    GlossButton ActionButton(Tone tone, string? key) => Kit.Button(tone, key, OnClickBtn).Small().Wide(190);
 }

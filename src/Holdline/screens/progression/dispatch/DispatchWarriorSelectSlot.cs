@@ -14,8 +14,10 @@ public sealed class DispatchWarriorSelectSlotData(int hero, int slot, bool selec
 /// <summary>A hero who could be sent on a timed mission, or an empty cell.</summary>
 public sealed class DispatchWarriorSelectSlot : UIItemSlot
 {
-    SimpleWarriorSlot warriorSlot = null!;
-    Amount power = null!;
+    const float CardWidth = 176;
+    static readonly Plate Picked = Theme.Selection with { Top = Theme.Night.WithAlpha(0.4f), Bottom = Colour.Clear };
+
+    WarriorOwnSlot ownSlot = null!;
     Widget goImgWarrior = null!;
     Widget goSelectFlag = null!;
     Widget goIsDispatchingFlag = null!;
@@ -28,19 +30,18 @@ public sealed class DispatchWarriorSelectSlot : UIItemSlot
         goImgWarrior.Active = data != null;
         if (data == null)
             return;
-        warriorSlot.SetSlot(data.nWarriorID);
-        power.Show(GameDataMgr.Instance.DicWarriorData[data.nWarriorID].FightingValue);
+        ownSlot.SetItemData(new WarriorOwnData(GameDataMgr.Instance.DicWarriorData[data.nWarriorID]));
+        ownSlot.Dirty(true);
         goIsDispatchingFlag.Active = data.IsAway;
         goSelectFlag.Active = data is { IsAway: false, bSelected: true };
         goNotRequireFlag.Active = data is { IsAway: false, IsFit: false };
     }
 
     protected override Widget Build() => Kit.Tappable(OnClickItem,
-        goImgWarrior = Kit.Column(
-            warriorSlot = new SimpleWarriorSlot(),
-            power = Kit.Cost("UI/power", 28),
-            goSelectFlag = Kit.Stack(Kit.Icon("UI/check", 68).Pinned(Anchor.TopRight, 4, 4)).Covering().On(Theme.Selection),
+        goImgWarrior = Kit.Stack(
+            ownSlot = new WarriorOwnSlot(CardWidth) { nIndex = 1, IgnoresPointer = true },
+            goSelectFlag = Kit.Stack(Kit.Icon("UI/check", 110)).Covering().On(Picked),
             goIsDispatchingFlag = Kit.Icon("UI/clock", 80).Pinned(Anchor.Centre),
-            goNotRequireFlag = Kit.Icon("UI/lock", 80).Pinned(Anchor.Centre)).Filling().Spaced(0).On(Theme.Card))
-        .Sized(176, 216).On(Plate.Flat(Theme.Night.WithAlpha(0.45f), 28));
+            goNotRequireFlag = Kit.Icon("UI/lock", 80).Pinned(Anchor.Centre))).Sized(CardWidth, WarriorOwnSlot.SizeFor(CardWidth).Y)
+        .On(Plate.Flat(Theme.Night.WithAlpha(0.45f), 28));
 }

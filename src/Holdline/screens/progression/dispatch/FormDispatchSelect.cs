@@ -67,5 +67,5 @@ public sealed class FormDispatchSelect : Form
                 Kit.Row(Kit.Text("str_dispatch_needs", 34), requirements = new DispatchRequirements(34))).FullWidth().Spaced(14)),
         Kit.List(warriorSelectGrid = Kit.Grid(() => new DispatchWarriorSelectSlot(), perLine: 5).Spaced(12)
             .Also(grid => grid._OnSelect = OnSelectSlotSelect), "str_condition_notenough"),
-        btnDispatch = Kit.MainButton("str_dispatch_setoff", OnClickDispatch).Named("SetOff")).Tall().High(1540);
+        btnDispatch = Kit.MainButton("str_dispatch_setoff", OnClickDispatch).Named("SetOff")).Tall();
 }

@@ -29,7 +29,7 @@ static class GoalKit
 
     /// <summary>A tick on a veil, over a reward that has been taken.</summary>
     public static Widget TakenVeil(float radius = 28) =>
-        Kit.Stack(Kit.Icon("UI/check", 104)).Covering().On(Plate.Flat(Theme.Night.WithAlpha(0.55f), radius));
+        Kit.Stack(Kit.Icon("UI/check", 104)).Covering().On(Plate.Flat(Theme.Inset.Bottom.WithAlpha(0.62f), radius));
 
     /// <summary>A line of small reward tiles.</summary>
     public static UIItemGrid RewardLine(float tileSize) => Kit.Strip(() => new SimpleItemSlot(tileSize)).Spaced(8);
@@ -37,7 +37,8 @@ static class GoalKit
     /// <summary>The rules of a screen on a card, which a tap anywhere puts away.</summary>
     public static Widget Help(string key, out Widget card)
     {
-        card = Kit.Stack(Kit.Paragraph(key, 34, Anchor.Left)).Wide(618).Padded(40, 34, 40, 42).On(Theme.LitCard);
+        card = Kit.Stack(Kit.Paragraph(key, 40, Anchor.Left).Filling()).Sized(618, 640)
+            .Padded(40, 30, 40, 36).On(Theme.LitCard);
         var veil = Kit.Stack(card).Covering().On(Plate.Flat(Theme.Night.WithAlpha(0.6f), 30)).Hidden();
         return veil.OnTap(() => veil.Active = false);
     }

@@ -40,9 +40,9 @@ public sealed partial class PanelBattlepass
                 Kit.Spacer(),
                 GoalKit.HelpButton(OnClickHelp)).FullWidth(),
             Kit.Row(
-                Kit.Stack(Kit.Icon("UI/dengji_bg_1", 116), txtLv = Kit.Text(null, 50)),
                 sldProgress = Kit.Bar(Tone.Gold).High(56).With(Kit.Icon("Icon/pass_point", 68).Pinned(Anchor.Left, -14)),
-                Kit.IconButton(Tone.Green, "UI/plus", OnClickOpenAddExPointPanel, 80).Named("AddPoints")).FullWidth())
+                Kit.Stack(Kit.Icon("UI/dengji_bg_1", 116), txtLv = Kit.Text(null, 50)).At(-30, 0),
+                Kit.IconButton(Tone.Green, "UI/plus", OnClickOpenAddExPointPanel, 80).Named("AddPoints")).FullWidth().Spaced(0))
             .FullWidth().Spaced(8));
 
     static Label TrackName(Tone tone, string key) => Kit.Tag(tone, key).FullWidth().High(72).Also(tag => tag.FontSize = 38);

@@ -76,7 +76,7 @@ public sealed partial class PanelBattlepass : DirtyNode
 
     void Redraw() => Dirty(true);
 
-    /// <summary>Shows the level and the way to the next, and returns the last row that is reached; 0 beyond the track's end.</summary>
+    /// <summary>Shows the level ahead and the way to it, and returns the last row that is reached; 0 beyond the track's end.</summary>
     int ShowLevel()
     {
         var points = Math.Floor(Player.SurvivalPoint);

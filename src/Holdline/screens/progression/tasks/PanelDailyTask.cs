@@ -22,7 +22,7 @@ public sealed class PanelDailyTask : GoalPanel
             Kit.Column(curLiveNessIcon, Kit.Pill(txtCurLiveness).Wide(150)).Spaced(0),
             Kit.Column(
                 Kit.Text("str_daily_line", 34),
-                Kit.Stack(sliderLiveness).With(listLiveNessBox).Sized(TrackWidth, 150)).Spaced(0)));
+                Kit.Stack(sliderLiveness).With(listLiveNessBox).Sized(TrackWidth, 160).At(-34, 8)).Spaced(0)));
         goBoxRewardBg = Kit.Stack(gridBoxReward).Padded(24, 24, 24, 30).On(Theme.LitCard).Pinned(Anchor.Top);
         goBoxRewardInfoPanel = Add(Kit.Stack(goBoxRewardBg).Covering().OnTap(OnClickCloseBoxReward));
     }

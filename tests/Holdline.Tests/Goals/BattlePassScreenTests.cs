@@ -1,0 +1,83 @@
+namespace Holdline.Tests;
+
+public class BattlePassScreenTests
+{
+    static IReadOnlyList<BattlepassConfigData> Levels => ConfigDataManager.Instance.getAllBattlepassConfigData();
+
+    [Fact]
+    public void Reached_levels_pay_their_free_reward_once_and_the_badge_clears()
+    {
+        using var game = AtLevel(1);
+        game.Open<FormBattlepass>();
+        Assert.True(game.HasBadge("btnBattlepass"));
+        Assert.Empty(game.FindAll("ClaimPass"));
+        var tickets = game.Data.Carnet;
+
+        game.Tap("ClaimFree", times: 2);
+        game.Tap("ClaimFree", times: 2);
+
+        Assert.Equal(tickets + Levels[1].rewardNormal[2], game.Data.Carnet);
+        Assert.Empty(game.FindAll("ClaimFree"));
+        Assert.False(game.HasBadge("btnBattlepass"));
+    }
+
+    [Fact]
+    public void The_pass_tab_of_the_activity_unlocks_when_the_pass_is_bought()
+    {
+        using var game = AtLevel(0);
+        game.Open<FormActivity>();
+        game.Tap("str_FuncUnlock_Battlepass");
+        game.Tap("BuyPass");
+        game.WaitFor<FormBuyBattlepass>();
+
+        game.Data.BuyBattlePass(() => FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_BATTLEPASS));
+        game.Wait(0.5);
+        game.Services.Store.Close(true);
+        game.WaitFor<FormGetItem>();
+        FormMgr.Instance.PopFormUntilName<FormActivity>();
+        var diamonds = game.Diamond;
+        game.Tap("ClaimPass", times: 2);
+
+        Assert.Empty(game.FindAll("Lock"));
+        Assert.Equal(diamonds + Levels[0].rewardBattlepass[2], game.Diamond);
+        Assert.False(game.Data.IsSurvivalJourneyRewardGetted(1, false));
+    }
+
+    [Fact]
+    public void The_season_lasts_through_its_last_second_and_then_rolls_once()
+    {
+        using var game = AtLevel(3);
+        var end = game.Data.playerData.dtBattlepass = TimeHandler.Now.AddSeconds(2);
+        game.Open<FormBattlepass>();
+
+        game.WaitUntil(() => game.Shows("0m 0s"));
+        game.Wait(0.5);
+        Assert.Equal(Levels[3].survivalPointNeed, game.Data.SurvivalPoint);
+        game.Wait(1);
+
+        Assert.Equal((0, end.AddDays(30)), (game.Data.SurvivalPoint, game.Data.DateTime1(false)));
+        Assert.True(game.Shows("29d 23h 59m"));
+        Assert.Single(game.FindAll("ClaimFree"));
+    }
+
+    [Fact]
+    public void The_list_opens_at_the_first_reward_to_claim_and_the_last_level_fills_the_bar()
+    {
+        using var game = AtLevel(29);
+        foreach (var level in Levels.Take(20))
+            game.Data.DoGetSurvivalJourneyReward(level.id, false);
+
+        game.Open<FormBattlepass>();
+
+        Assert.NotNull(game.PointOn(game.FindAll("ClaimFree")[0]));
+        Assert.Equal(1, game.Top!.GetBelow<Bar>()!.Share);
+    }
+
+    static TestGame AtLevel(int row)
+    {
+        var game = TestGame.AtMission(Exhibit.MidGame);
+        game.Data.DateTime1(false);
+        game.Data.SurvivalPoint = Levels[row].survivalPointNeed;
+        return game;
+    }
+}

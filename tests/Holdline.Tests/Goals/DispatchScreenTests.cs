@@ -1,0 +1,88 @@
+namespace Holdline.Tests;
+
+public class DispatchScreenTests
+{
+    [Fact]
+    public void Heroes_are_chosen_sent_awaited_and_collected()
+    {
+        using var game = WithEasyMissions();
+        game.Tap("btnDispatch");
+        game.WaitFor<FormDispatch>();
+        game.Tap("ClaimAll");
+        Assert.True(game.Shows("str_noreward"));
+
+        game.Tap("Send");
+        game.WaitFor<FormDispatchSelect>();
+        game.Tap("SetOff");
+        Assert.False(game.Data.IsDispatchGoing(0));
+        game.Tap("DispatchWarriorSelectSlot(1)");
+        game.Tap("DispatchWarriorSelectSlot");
+        Assert.True(game.Shows("str_tip_npcappointfull"));
+        game.Tap("SetOff", times: 2);
+        Assert.Equal([game.Data.DicWarriorData.Keys.ElementAt(1)], game.Data.GetCurDispatchDatas()[0].listDispatchedWarrior);
+        Assert.False(game.HasBadge("btnDispatch"));
+
+        game.Skip(game.Data.GetCurDispatchDatas()[0].dtEndTime - TimeHandler.Now);
+        Assert.True(game.HasBadge("btnDispatch"));
+        var gold = game.Gold + game.Data.GetCurDispatchDatas()[0].reward.Where(row => row[1] == ItemId.Gold).Sum(row => row[2]);
+        game.Tap("ClaimAll", times: 2);
+        game.WaitFor<FormGetItem>();
+
+        Assert.Equal(gold, game.Gold);
+        Assert.False(game.HasBadge("btnDispatch"));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void A_speed_up_charges_once_for_its_own_slot_and_only_while_that_runs(int endsMeanwhile, bool charged)
+    {
+        using var game = WithEasyMissions();
+        game.Data.DoDispatch(1, [40001]);
+        game.Data.DoDispatch(2, [40002]);
+        game.Open<FormDispatch>();
+        var missions = game.Data.GetCurDispatchDatas();
+        var (diamonds, cost) = (game.Diamond, ConfigDataManager.Instance.getDispatchConfigData(missions[1].nDispatchConfigID)!.speedUpCost);
+        game.Tap("SpeedUp");
+        game.WaitFor<FormDispatchSpeedUp>();
+
+        missions[endsMeanwhile].dtEndTime = TimeHandler.Now;
+        game.Step(2);
+        game.Tap("Buy", times: 2);
+
+        Assert.True(game.Data.IsDispatchFinished(1));
+        Assert.Equal(charged ? diamonds - cost : diamonds, game.Diamond);
+    }
+
+    [Fact]
+    public void Idle_missions_are_rolled_anew_for_diamonds_or_a_video_which_then_cools_down()
+    {
+        using var game = WithEasyMissions();
+        var missions = game.Data.GetCurDispatchDatas();
+        game.Data.DoDispatch(0, [40001]);
+        game.Data.Diamond = ConfigDataManager.GlobalData.dispatchRefreshCostDiamond * 2;
+        game.Open<FormDispatch>();
+        var (running, idle) = (missions[0], missions[1]);
+
+        game.Tap("Refresh", times: 2);
+        Assert.Equal(ConfigDataManager.GlobalData.dispatchRefreshCostDiamond, game.Diamond);
+        Assert.Same(running, missions[0]);
+        Assert.NotSame(idle, missions[1]);
+
+        idle = missions[1];
+        game.Tap("Video");
+        game.WaitUntil(() => game.Services.Adverts.IsShowing);
+        game.Services.Adverts.Close(true);
+        game.Wait(1);
+        Assert.NotSame(idle, missions[1]);
+        Assert.False(game.CanTap("Video"));
+    }
+
+    static TestGame WithEasyMissions()
+    {
+        var game = TestGame.AtMission(Exhibit.MidGame);
+        foreach (var mission in game.Data.GetCurDispatchDatas().Values)
+            (mission.nRequireWarriorNum, mission.nRequireWarriorQulity, mission.dbRequireWarriorFight) = (1, 1, 0);
+        return game;
+    }
+}

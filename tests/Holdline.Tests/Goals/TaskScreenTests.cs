@@ -1,0 +1,135 @@
+namespace Holdline.Tests;
+
+public class TaskScreenTests
+{
+    static ConfigDataManager Tables => ConfigDataManager.Instance;
+
+    [Fact]
+    public void A_double_tap_claims_a_daily_task_once_and_its_badge_clears()
+    {
+        using var game = TestGame.AtMission(20);
+        Assert.True(game.HasBadge("btnTask"));
+        game.Tap("btnTask");
+        var tasks = game.WaitFor<FormTask>();
+        var badge = tasks.GetBelow<Tab>()!.GetBelow<Picture>()!;
+        var done = Tables.getAllDailyTaskConfigData().Where(DailyTaskSlot.IsDone).ToList();
+        Assert.True(badge.Active);
+
+        foreach (var _ in done)
+        {
+            game.Tap("Claim", times: 3);
+            game.Wait(1);
+        }
+
+        Assert.Equal(done.Sum(task => task.reward[0][2]), game.Data.Liveness);
+        Assert.Same(tasks, game.Top);
+        Assert.False(badge.Active);
+        Assert.Contains(tasks.AllBelow<DailyTaskSlot>()[^1].GetItemData<DailyTaskItemData>()!.mConfig, done);
+    }
+
+    [Fact]
+    public void A_chest_shows_its_contents_until_it_is_earned_and_then_pays_once()
+    {
+        using var game = TestGame.AtMission(20);
+        game.Data.Liveness = Tables.getAllLivenessConfigData()[0].liveness;
+        game.Open<FormTask>();
+        var points = game.Data.SurvivalPoint;
+
+        game.Tap("Chest1");
+        Assert.Equal(points, game.Data.SurvivalPoint);
+        Assert.False(game.CanTap("Go"));
+        game.TapAt(default);
+        game.Tap("Chest0", times: 2);
+
+        Assert.Equal(points + Tables.getAllLivenessConfigData()[0].reward[0][2], game.Data.SurvivalPoint);
+    }
+
+    [Fact]
+    public void A_claimed_achievement_gives_way_to_its_next_stage_which_a_double_tap_leaves_unclaimed()
+    {
+        using var game = TestGame.AtMission(20);
+        game.Data.Statistics(StatisticsType.FightPassCount, 30, true);
+        var first = game.Data.GetCurAchievementConfigDataOfType(AchievementTaskType.FightingCount)!;
+        var tasks = game.Open<FormTask>();
+        game.Tap("str_task_achievements");
+        game.Wait(2);
+        var diamonds = game.Diamond;
+
+        game.Tap("Claim", times: 2);
+        game.Wait(1);
+
+        Assert.Equal(diamonds + first.reward[0][2], game.Diamond);
+        Assert.Equal(first.ID + 1, tasks.GetBelow<AchievementSlot>()!.GetItemData<AchievementItemData>()!.mConfig.ID);
+    }
+
+    [Fact]
+    public void A_milestone_pays_once_when_its_mission_is_passed_and_the_next_leads_to_battle()
+    {
+        using var game = TestGame.AtMission(11);
+        game.Tap("btnTaskMain");
+        game.WaitFor<FormTaskMain>();
+        Assert.True(game.Shows("10/10"));
+        var diamonds = game.Diamond;
+
+        game.Tap("Claim", times: 2);
+        game.Wait(1);
+        Assert.Equal(diamonds + Tables.getAllAccountConfigData()[0].reward[0][2], game.Diamond);
+        Assert.False(game.HasBadge("btnTaskMain"));
+
+        game.Tap("Go");
+        game.WaitFor<FormFightingSelect>();
+    }
+
+    [Theory]
+    [InlineData("str_task_daily")]
+    [InlineData("str_task_achievements")]
+    public void Every_go_button_arrives_somewhere(string tab)
+    {
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        var buttons = OpenList().Count;
+        Assert.True(buttons > 5);
+        for (var row = 0; row < buttons; row++)
+        {
+            var button = OpenList()[row];
+            var goal = button.GetAbove<GoalSlot>()!.AllBelow<Label>().MaxBy(label => label.Text.Length)!.Text;
+            game.Tap(button);
+            game.Wait(2);
+            Assert.False(game.IsShowing<FormTask>());
+            Assert.True(game.Top is not FormMain || !game.IsShowing<FormMainGame>(), $"\"{goal}\" led nowhere.");
+        }
+
+        List<Widget> OpenList()
+        {
+            game.ClosePopUps();
+            FormMgr.Instance.SendUIEvent(GameEvent.OPEN_MAIN_SWITCHFORM, MainFormSwitchType.Fight);
+            var tasks = game.Open<FormTask>();
+            game.Tap(tab);
+            game.Wait(2);
+            return game.FindAll("Go").FindAll(button => button is GlossButton && button.IsBelow(tasks));
+        }
+    }
+
+    [Fact]
+    public void Each_day_signed_in_pays_once_and_days_to_come_pay_nothing()
+    {
+        using var game = TestGame.AtMission(20);
+        var gold = game.Gold;
+        Assert.True(game.HasBadge("btnSignin"));
+        game.Tap("btnSignin");
+        var calendar = game.WaitFor<FormSignin>();
+
+        game.Tap("Day 2");
+        Assert.Same(calendar, game.Top);
+        game.Tap("Claim", times: 2);
+        game.WaitFor<FormGetItem>();
+        Assert.Equal(gold + Tables.getAllSignInConfigData()[0].reward[0][2], game.Gold);
+        Assert.False(game.HasBadge("btnSignin"));
+
+        game.Restart(away: TimeSpan.FromDays(1));
+        game.ClosePopUps();
+        Assert.True(game.HasBadge("btnSignin"));
+        game.Open<FormSignin>();
+        game.Tap("Claim");
+        Assert.True(game.Data.IsSignInRewardGetted(2));
+    }
+}
