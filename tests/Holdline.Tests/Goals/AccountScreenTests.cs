@@ -1,3 +1,5 @@
+using Holdline.Desktop;
+
 namespace Holdline.Tests;
 
 public class AccountScreenTests

@@ -69,6 +69,7 @@ public class TaskScreenTests
         game.Tap("btnTaskMain");
         game.WaitFor<FormTaskMain>();
         Assert.True(game.Shows("10/10"));
+        Assert.True(game.Shows("Clear Hard mission 10"));
         var diamonds = game.Diamond;
 
         game.Tap("Claim", times: 2);
