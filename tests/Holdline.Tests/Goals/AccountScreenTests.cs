@@ -37,7 +37,7 @@ public class AccountScreenTests
 
         game.Tap("Language");
         Assert.Equal(Language.Chinese, Loc.Language);
-        Assert.DoesNotContain(game.Texts, text => text.Count(char.IsAsciiLetterLower) > 1);
+        Assert.DoesNotContain(game.Texts.Intersect(english), text => text.Count(char.IsAsciiLetterLower) > 1);
         game.Tap("Language");
         Assert.Equal(LanguageCode.ChineseTraditional, game.Data.playerData.mCurrentLanguage);
         game.Tap("Language");

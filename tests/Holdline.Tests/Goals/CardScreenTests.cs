@@ -52,6 +52,18 @@ public class CardScreenTests
         Assert.True(game.Data.GetCardData().listTargetDrops[1].Equal(game.Data.GetCardData().curSelectTargetReward));
     }
 
+    [Fact]
+    public void The_board_can_also_be_turned_from_both_ends()
+    {
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        var board = game.Open<FormActivity>().GetBelow<CardBoard>()!;
+
+        board.TurnToBack();
+        game.Wait(2);
+
+        Assert.Empty(FaceUp(game));
+    }
+
     static void Choose(TestGame game, string row)
     {
         game.Tap("Choose");

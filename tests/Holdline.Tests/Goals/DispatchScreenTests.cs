@@ -42,7 +42,8 @@ public class DispatchScreenTests
         game.Data.DoDispatch(2, [40002]);
         game.Open<FormDispatch>();
         var missions = game.Data.GetCurDispatchDatas();
-        var (diamonds, cost) = (game.Diamond, ConfigDataManager.Instance.getDispatchConfigData(missions[1].nDispatchConfigID)!.speedUpCost);
+        var diamonds = game.Diamond;
+        var cost = ConfigDataManager.Instance.getDispatchConfigData(missions[1].nDispatchConfigID)!.speedUpCost;
         game.Tap("SpeedUp");
         game.WaitFor<FormDispatchSpeedUp>();
 

@@ -8,25 +8,23 @@ public sealed class AccountRewardItemData(AccountConfigData config) : UIItemData
 /// <summary>A milestone of the campaign: the reward for passing a certain mission.</summary>
 public sealed class AccountRewardItemSlot : GoalSlot
 {
-    const int MissionsPerMode = 1000;
-
     AccountConfigData Milestone => GetItemData<AccountRewardItemData>()!.mConfig;
 
     public override void OnReset()
     {
         base.OnReset();
         // Players know a mission by its difficulty and its number on the map, not by its id.
-        var (mode, number) = Math.DivRem(Milestone.requireMissionID, MissionsPerMode);
+        var (mode, number) = Math.DivRem(Milestone.requireMissionID, GameDataMgr.MissionsPerMode);
         var requirementKey = (eGameMode)mode switch
         {
             eGameMode.Hard => "str_account_getrequire_hard",
             eGameMode.Purgatory => "str_account_getrequire_purgatory",
             _ => "str_account_getrequire",
         };
-        var passed = Math.Max(0, Player.FightingMissionID - 1 - mode * MissionsPerMode);
+        var passed = Math.Max(0, Player.FightingMissionID - 1 - mode * GameDataMgr.MissionsPerMode);
         ShowGoal(Loc.Format(requirementKey, number), Milestone.reward,
             Player.IsAccountRewardCanGet(Milestone.accountID), Player.IsAccountRewardGetted(Milestone.accountID));
-        ShowProgress(passed < MissionsPerMode ? passed : number, number);
+        ShowProgress(passed < GameDataMgr.MissionsPerMode ? passed : number, number);
     }
 
     protected override void Claim()
