@@ -20,7 +20,8 @@ public sealed partial class FormAccountInfo
             Setting("UI/music", "str_settings_music", tglMusic = Switch(OnMusicSwitch).Named("Music")),
             Setting("UI/sound", "str_settings_sound", tglSound = Switch(OnSoundSwitch).Named("Sound")),
             Setting("UI/globe", "str_settings_language",
-                btnLanguage = Kit.Button(Tone.Violet, "str_language_type", OnClickLanguage).Small().Wide(320).Named("Language"))).Spaced(12),
+                btnLanguage = Kit.Button(Tone.Violet, "str_language_type", OnClickLanguage).Small().Wide(320).Named("Language")))
+            .Spaced(12),
         Kit.Row(
             Link("UI/cloud", "str_settings_sync", CloudSync.Start).Named("Sync"),
             Link("UI/mail", "str_feedback_title", OnClickFeedBack).Named("Feedback")).FullWidth(),

@@ -1,6 +1,6 @@
 namespace Holdline.Screens;
 
-/// <summary>A row of the task lists: a goal, its progress and its reward. A tap claims the reward, or leads to where it is earned.</summary>
+/// <summary>A goal with its progress and its reward. A tap claims the reward, or leads to where it is earned.</summary>
 public abstract class GoalSlot : UIItemSlot
 {
     const float ShrinkSeconds = 0.18f;
