@@ -90,6 +90,9 @@ public class RewardFormTests
     public void Toasts_grant_nothing_and_fly_to_the_home_screen()
     {
         using var game = TestGame.AtMission(12);
+
+        // Whatever the start of the game toasted is left to land first.
+        game.Wait(3);
         var before = game.Gold;
         ToolsMgr.ShowGetItemTips([Reward.Item(ItemId.Gold, 50), new(eRewardType.Armor, Cap, 2), new(eRewardType.PlayerExp, 5, 9)]);
 
