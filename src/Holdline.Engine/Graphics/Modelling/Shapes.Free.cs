@@ -56,6 +56,13 @@ public static partial class Shapes
             }))
             .Warped(at => at with { Y = at.Y + (height?.Invoke(at.X, at.Z) ?? 0) }).Painted((at, _) => colour(at.X, at.Z)).Inked(0);
 
+    /// <summary>The shadow that shapes throw on level ground, between two corners given as x and z.</summary>
+    public static Shape CastShadow(Shape casters, Vector3 toSun, Colour colour, Vector2 min, Vector2 max)
+    {
+        var plan = new ShadowPlan(casters, toSun, min, max);
+        return new Shape(new Piece(_ => plan.Cut(colour))).Glowing();
+    }
+
     /// <summary>A faceted lump, different for each seed.</summary>
     public static Shape Rock(float radius, Colour colour, int seed = 0) =>
         Ball(1, colour).Coarse(6).Turned(seed * 37, seed * 71)
