@@ -28,19 +28,29 @@ public sealed class Skirmish
         foreach (var hero in heroes.Where(hero => game.Data.getOwnWarriorDataByID(hero) == null))
             game.Data.AddWarrior(hero, 1, 1, bOriginal: true);
         for (var slot = 0; slot < GameDataMgr.MaxWarriorInFighting; slot++)
-            game.Data.SetWarriorOnbattle(slot, slot < heroes.Length ? heroes[slot] : GameDataMgr.EmptySlot);
+            game.Data.playerData.mDicWarriorOnBattle[slot] = slot < heroes.Length ? heroes[slot] : GameDataMgr.EmptySlot;
         SceneMgr.Instance.switchScene(SceneType.Fight, mission);
         game.WaitUntil(game.IsShowing<FormFighting>);
+    }
+
+    /// <summary>Goes home at once, settling nothing.</summary>
+    public static void Leave(TestGame game)
+    {
+        Battle.EndFighting();
+        while (game.Top is not FormMain)
+            FormMgr.Instance.PopForm();
+        SceneMgr.Instance.switchScene(SceneType.Main);
     }
 
     /// <summary>Releases a monster as a wave of its own, at the first level that its kind has.</summary>
     /// <param name="x">From the middle of the lane.</param>
     /// <param name="change">Alters a copy of the kind's row.</param>
-    public MonsterBehaviour Release(int kind, float x, float z, Func<MonsterBaseConfigData, MonsterBaseConfigData>? change = null)
+    public MonsterBehaviour Release(int kind, float x, float z, Action<MonsterBaseConfigData>? change = null)
     {
-        var row = ConfigDataManager.Instance.getMonsterBaseConfigData(kind)!;
+        var row = Copy(ConfigDataManager.Instance.getMonsterBaseConfigData(kind)!);
+        change?.Invoke(row);
         var level = ConfigDataManager.Instance.getAllMonsterLvConfigData().First(level => ToolsMgr.getMonsterBaseID(level.ID) == kind);
-        var monster = Battle.createOneMonster(change?.Invoke(row) ?? row, level, new(FieldLayout.LaneX + x, 0, z));
+        var monster = Battle.createOneMonster(row, level, new(FieldLayout.LaneX + x, 0, z));
         monster.mMonsterGroupIndex = Battle.mDicMonsterGroup.Count;
         Battle.mDicMonsterGroup.Add(new monsterCreateGroup(new MonsterGroupConfigData()) { mListCMonster = { monster } });
         game.Data.NowMonsterCount += 1 + monster.Unborn;
@@ -54,5 +64,14 @@ public sealed class Skirmish
     {
         game.Data.ClearSkillID();
         game.Tap($"Skill{card}");
+    }
+
+    // The tables' own rows are shared by every game in the process.
+    static T Copy<T>(T row) where T : new()
+    {
+        var copy = new T();
+        foreach (var field in typeof(T).GetFields())
+            field.SetValue(copy, field.GetValue(row));
+        return copy;
     }
 }

@@ -1,0 +1,98 @@
+using static Holdline.Config.eMonsterStatus;
+
+namespace Holdline.Tests;
+
+public sealed class HitTests : BattleTest
+{
+    [Theory]
+    [InlineData(0, 0, 1.3, eDamageValueType.Restraint)]
+    [InlineData(1, 0, 1, eDamageValueType.Normal)]
+    [InlineData(2, 0, 0.7, eDamageValueType.BeRestraint)]
+    [InlineData(0, 1, 2.6, eDamageValueType.Crit)]
+    public void A_splash_is_shared_out_and_then_weighed_by_buffs_nature_and_crit(int nature, int crit, double factor, eDamageValueType look)
+    {
+        Start(40002);
+        var tables = ConfigDataManager.Instance;
+        Hero.mCritRate = crit;
+        Hero.addSkillBuf(tables.getAllBuffConfigData().First(row => row.BuffType == (int)eBuffType.DamageUp), 0.2f, 99);
+        Battle.addAllWarriorDebuff(tables.getAllBuffConfigData().First(row => row.BuffType == (int)eBuffType.DamageDown), 99, 0.1f);
+        MonsterBehaviour[] pair = [Dummy(change: row => row.monsterNature = nature), Dummy(1, -1.9f, change: row => row.monsterNature = nature)];
+        OpenFire();
+        Game.WaitUntil(() => Loss(pair[0]) > 0);
+
+        var each = Hero.mAttackValue * 1.1 / 2 * factor;
+        Assert.All(pair, monster => Assert.Equal(each, Loss(monster), 0.01));
+        Assert.Equal(2 * each, Credited(40002), 0.01);
+        Assert.Equal([NumberLook.Of(look), NumberLook.Of(look)], BattleOverlay.Current.Numbers.Showing.Select(number => number.Look));
+    }
+
+    [Fact]
+    public void A_shot_passes_the_dead_and_the_invisible_and_a_bullet_without_a_hero_kills()
+    {
+        Start(Rook);
+        var (dead, invisible, armoured, behind) = (Dummy(0, -8), Dummy(0, -7.5f), Dummy(0, -7, armour: 500), Dummy(0, -4));
+        Kill(dead);
+        invisible.addStatus(Nothingness, 99, 0);
+        var row = ConfigDataManager.Instance.getBulletConfigData(300)!;
+        var bullet = BulletBase.Create(row, Battle.mBulletRoot, new(FieldLayout.LaneX, 1.5f, -15), Quaternion.Identity)!;
+        bullet.InitBulletInShootScene(behind.mBeHintPoint, row);
+        bullet.ShootBullet();
+        Game.Wait(1);
+        Assert.Equal((0, 0, 0), (Loss(invisible), armoured.mHp, Loss(behind)));
+        Assert.Equal(3, Game.Data.NowMonsterCount);
+    }
+
+    [Fact]
+    public void Armour_breaks_before_HP_and_a_kill_counts_once()
+    {
+        Start(Rook);
+        var monster = Dummy(armour: 30);
+        monster.beHint(10, eDamageValueType.Normal, eBeHitAniType.Small);
+        monster.beHint(40, eDamageValueType.Normal, eBeHitAniType.Small);
+        Assert.Equal((20, 0, true, false), (Loss(monster), monster.mArmor, monster.mCanvasItem.IsArmourBreaking, monster.mCanvasItem.ShowsArmour));
+        monster.CureHp(50);
+        Assert.Equal(0, Loss(monster));
+        Kill(monster);
+        monster.beHint(5, eDamageValueType.Normal, eBeHitAniType.Small);
+        Assert.Equal(1, Game.Data.NowMonsterCount);
+    }
+
+    [Fact]
+    public void A_status_given_again_keeps_the_later_end_and_the_larger_value_and_expires_even_in_a_pause()
+    {
+        Start(Rook);
+        var monster = Dummy(change: row => row.ImmuneStatus = [(int)Vertigo]);
+        monster.addStatus(Vertigo, 9, 0);
+        monster.addStatus(SpeedDown, 3, 0.2f);
+        monster.addStatus(SpeedDown, 1, 0.5f);
+        Battle.PauseFighting(true);
+        Game.Wait(2.8);
+        Assert.Equal((false, 0.5f), (monster.isHaveStatus(Vertigo), monster.getSpeedProp()));
+        Game.Wait(0.3);
+        Assert.Equal(1, monster.mAnimator.Speed);
+    }
+
+    [Fact]
+    public void Only_one_kind_of_damage_over_time_ticks_and_its_own_hero_gets_the_credit()
+    {
+        Start(Rook);
+        var monster = Dummy();
+        monster.Burn(ContinuousDamage3, 2.4f, 7, 0.5f);
+        monster.Burn(ContinuousDamage1, 1.2f, 10, 0.5f);
+        Game.Wait(3);
+        Assert.Equal((20, 14, 34), (Credited(40014), Credited(40032), Loss(monster)));
+    }
+
+    [Fact]
+    public void A_monster_that_is_set_up_again_forgets_its_last_life()
+    {
+        Start(Rook);
+        var monster = Dummy();
+        Kill(monster);
+        Game.Wait(1);
+        monster.setMonsterData(monster.mMonsterBaseConfig, monster.mMonsterLvConfig, monster.mTargetPos);
+        monster.doCommonEnter();
+        Game.Wait(2);
+        Assert.Equal((true, "walk"), (monster.mCollider.IsRunning, monster.mAnimator.State.Name));
+    }
+}
