@@ -1,5 +1,3 @@
-using Holdline.Workshop;
-
 namespace Holdline.Tests;
 
 /// <summary>A game in which heroes hold their normal fire unless a test lets them shoot.</summary>

@@ -1,5 +1,3 @@
-using Holdline.Workshop;
-
 namespace Holdline.Tests;
 
 public sealed class LineTests : BattleTest

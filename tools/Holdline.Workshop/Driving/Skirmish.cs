@@ -28,7 +28,7 @@ public sealed class Skirmish
         foreach (var hero in heroes.Where(hero => game.Data.getOwnWarriorDataByID(hero) == null))
             game.Data.AddWarrior(hero, 1, 1, bOriginal: true);
         for (var slot = 0; slot < GameDataMgr.MaxWarriorInFighting; slot++)
-            game.Data.playerData.mDicWarriorOnBattle[slot] = slot < heroes.Length ? heroes[slot] : GameDataMgr.EmptySlot;
+            game.Data.playerData.mDicWarriorOnbattle[slot] = slot < heroes.Length ? heroes[slot] : GameDataMgr.EmptySlot;
         SceneMgr.Instance.switchScene(SceneType.Fight, mission);
         game.WaitUntil(game.IsShowing<FormFighting>);
     }
