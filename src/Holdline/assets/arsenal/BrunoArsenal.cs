@@ -8,7 +8,7 @@ sealed class BrunoArsenal : Arsenal
     protected override void Stock()
     {
         Tracer("bullet_bruno", Pigment.Fire, 0.85f);
-        Bullet<BulletDirect>("bullet_bruno_skill", () => Fx.Tracer(Hot, 0.42f, 0.07f), muzzle: null, Fx.Impact(Hot, 1.9f).Once);
+        Bullet<BulletDirect>("bullet_bruno_skill", () => Fx.Tracer(Hot, 0.55f, 0.16f), muzzle: null, Fx.Impact(Hot, 1.9f).Once);
 
         var brass = new Emitter(Mote.Square, Pigment.Gold)
         {

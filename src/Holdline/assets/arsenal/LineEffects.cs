@@ -26,10 +26,10 @@ sealed class LineEffects : Arsenal
         };
         Skill("line_cure", () => mending.Loop());
 
-        Effect spotlight = new Effect(
-            new(Mote.Rays, Pigment.Gold) { Size = 5, Grow = 2.6f, Growth = Ease.OutCubic, Life = 0.75f, Spin = 50, Glow = 0.6f, FadeOut = 0.3f },
-            new(Mote.Twinkle, Pigment.Flash) { Count = 9, Radius = 1.6f, Speed = (4, 8), Drag = 3, Size = (0.6f, 1.2f), Life = (0.5f, 0.7f) });
-        var start = spotlight.At(0, 0.2f, 2.6f) + Fx.Mark(Mote.Rune, Pigment.Gold, 4.6f, 0.75f).With(rune => rune with { Spin = 90, Glow = 0.4f })
+        var spotlight = new Effect(
+            new(Mote.Rays, Pigment.Gold) { Size = 5, Grow = 2.6f, Growth = Ease.OutCubic, Life = 0.75f, Spin = 50, Glow = 0.6f, Facing = MoteFacing.Ground },
+            new(Mote.Twinkle, Pigment.Flash) { Count = 9, Radius = 2.4f, Angle = (60, 90), Speed = (4, 8), Drag = 3, Size = (0.6f, 1.2f), Life = (0.5f, 0.7f) });
+        var start = spotlight + Fx.Mark(Mote.Rune, Pigment.Gold, 4.6f, 0.75f).With(rune => rune with { Spin = 90, Glow = 0.4f })
             + Fx.Shockwave(Pigment.Flash, 10, 0.5f);
         Skill("skill_start", start.Once);
 

@@ -29,6 +29,8 @@ sealed class MonsterEffects : IRecipeBook
             + Fx.Debris(Mote.Shard, Soil, 3.5f, 16, 0.8f));
         Once("Guns/Fx_ExplosionDeath_02", Fx.Mark(Mote.Splat, new(0.5f, 0.8f, 0.2f, 0.7f), 3, 1.6f)
             + (Fx.Smoke(0xe4ffa0, 2.6f, 7) + Fx.Flash(Pigment.Spore, 2) + Fx.Debris(Mote.Drop, Pigment.Spore, 1.5f)).At(0, 1));
+        Once("Skill/Effect_monsterskill_tk", Fx.Mark(Mote.Rune, Pigment.Spore, 7).With(rune => rune with { Spin = 80, Glow = 0.4f })
+            + Fx.Shockwave(Pigment.Spore, 9) + Fx.Dust(4.5f) + Fx.Debris(Mote.Leaf, Pigment.Spore, 3, 12, 0.7f));
         Once("Skill/Effect_monsterskill_zb", Fx.Explosion(4, Pigment.Gold) + Fx.Debris(Mote.Star, Pigment.Gold, 2.5f, 7, 0.8f).At(0, 1, 1));
         Once("Skill/Effect_monsterskill_bz", Fx.Explosion(5.5f) + Fx.Debris(Mote.Shard, Pigment.Wood, 3, 12, 0.7f));
         library.Add("Prefab/Skill/Effect_monsterskill_yw", () => digging.Loop());

@@ -7,7 +7,7 @@ public static class HeroRig
     /// <param name="bones">The nodes that the poses move.</param>
     public static Node Assemble(int heroId, Node model, IEnumerable<Node> bones, HeroPoses poses)
     {
-        var root = new Node().With(model, new Node("UAVPointL").At(-1.1f, 4.4f, 0.8f), new Node("UAVPointR").At(1.1f, 4.4f, 0.8f));
+        var root = new Node().With(model, new Node("UAVPointL").At(-1.4f, 5, 3), new Node("UAVPointR").At(1.4f, 5, 3));
         root.SetLayerBelow(Layers.Warrior);
         var animator = root.Attach(new Animator(bones));
         var hero = root.Attach(new PlayerBehaviour { mAnimator = animator });

@@ -3,10 +3,10 @@ namespace Holdline.Battle;
 /// <summary>The damage and heal numbers in the air. They share a ring of places, so in a crush the oldest makes way for the newest.</summary>
 public sealed class FloatingNumbers
 {
-    const float Seconds = 0.8f;
+    const float Seconds = 0.65f;
     const float Jitter = 30;
 
-    readonly Number[] ring = new Number[64];
+    readonly Number[] ring = new Number[20];
     Scatter random = new(1);
     int next;
 
@@ -45,7 +45,7 @@ public sealed class FloatingNumbers
                 continue;
             number.Text ??= look.Prefix + ToolsMgr.CountToKorM(number.Value);
             var rise = Ease.OutCubic.Apply(age);
-            var centre = camera.ToScreen(number.Place).XY() + number.Offset + new Vector2(45 * number.Sway, 70) * rise;
+            var centre = camera.ToScreen(number.Place).XY() + number.Offset + new Vector2(55 * number.Sway, 100) * rise;
             var scale = age < 0.15f ? float.Lerp(look.Pop, 1, age / 0.15f) : Math.Min(1, (1 - age) / 0.2f);
             list.Text(number.Text, centre, look.Size, new(look.Top, look.Bottom), Theme.Ink, scale);
         }
@@ -65,8 +65,8 @@ public sealed class FloatingNumbers
 /// <param name="Pop">How much larger it is at first.</param>
 public sealed record NumberLook(float Size, Colour Top, Colour Bottom, float Pop, string Prefix = "")
 {
-    public static readonly NumberLook Normal = new(38, Colour.White, 0xe4e8ff, 1.4f);
-    public static readonly NumberLook Strong = new(44, 0xffb36b, 0xff7a3c, 1.5f);
+    public static readonly NumberLook Normal = new(36, Colour.White, 0xe4e8ff, 1.4f);
+    public static readonly NumberLook Strong = new(40, 0xffb36b, 0xff7a3c, 1.5f);
     public static readonly NumberLook Weak = new(32, 0xc3c9e6, 0x969dc4, 1.2f);
     public static readonly NumberLook Crit = new(64, 0xfff3a0, 0xffb81f, 1.9f);
     public static readonly NumberLook Heal = new(36, 0xc8ff8c, 0x5fd84a, 1.2f, "+");

@@ -24,6 +24,7 @@ sealed class SkillScript(PlayerBehaviour hero, float seconds)
             eSkillType.BBZZ_HYZD or eSkillType.JMDX_ZMDS or eSkillType.ZDJB_FSDJ => Lasting(0.8f).Shots(0.25f),
             eSkillType.BZKT_BZSJ => Lasting(3.1f).Cast(0.1f).Recoils(first: 0.1f, count: 30, spacing: 0.1f),
             eSkillType.JXXQ_SWSX => Lasting(1.9f).Cast(0.2f).Recoils(0.2f, count: 10, spacing: 0.15f).At(1.7f, hero.onSkillAttack2),
+            eSkillType.SGZ_KBSJ => Lasting(1.2f).Cast(0.6f),
             eSkillType.ERBS_LZHD => Lasting(1.1f).Shots(0.6f),
             eSkillType.ARWXS_JJWX => Lasting(1.3f).Cast(0.2f).At(0.8f, hero.onSkillAttack2).Recoils(0.8f),
             eSkillType.YDA_DCJ => Lasting(2).ArrowWave(0, 0.15f).ArrowWave(1, 0.6f).ArrowWave(2, 1, loosedAfter: 0.5f),

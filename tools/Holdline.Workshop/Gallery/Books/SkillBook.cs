@@ -27,9 +27,9 @@ sealed class SkillBook : IGalleryBook
     static void StartSkill(TestGame game, int index, int hero)
     {
         var skirmish = new Skirmish(game, Missions.ElementAt(index % Missions.Count()), [.. new[] { hero, 40001, 40003, 40011 }.Distinct().Take(3)]);
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 10; i++)
         {
-            var monster = skirmish.Release(Crowd[i % Crowd.Length], 3.6f * MathF.Sin(i * 2.4f), -2 + 0.9f * i);
+            var monster = skirmish.Release(Crowd[i % Crowd.Length], 3.6f * MathF.Sin(i * 2.4f), -4 + 1.2f * i);
             monster.mHp = monster.mMaxHp = 30 * skirmish.Hero.mAttackValue + 6 * skirmish.Hero.mSkillAttackValue;
         }
         game.Wait(1);
@@ -43,15 +43,16 @@ sealed class SkillBook : IGalleryBook
         eSkillType.RXXN_FLHJ => 1.25f,
         eSkillType.ZYNJ_ZMJJ => 0.68f,
         eSkillType.KDZY_ZDWRJ => 2.2f,
-        eSkillType.ZYZY_KXZY => 1.35f,
+        eSkillType.ZYZY_KXZY => 1.17f,
         eSkillType.KLJT_FLYJ or eSkillType.JMDX_ZMDS => 1.9f,
-        eSkillType.BBZZ_HYZD => 1.2f,
-        eSkillType.HYLS_TMSS => 1,
+        eSkillType.BBZZ_HYZD => 1.1f,
+        eSkillType.HYLS_TMSS => 0.6f,
         eSkillType.ERBS_LZHD => 2,
         eSkillType.ARWXS_JJWX => 1.3f,
-        eSkillType.YDA_DCJ => 0.85f,
-        eSkillType.ZGWW_HLFG or eSkillType.XGTG_GNLZP => 1.3f,
-        eSkillType.SGZ_KBSJ => 0.6f,
+        eSkillType.YDA_DCJ => 0.76f,
+        eSkillType.ZGWW_HLFG => 1.3f,
+        eSkillType.XGTG_GNLZP => 0.95f,
+        eSkillType.SGZ_KBSJ => 0.68f,
         _ => 0.9f,
     };
 }
