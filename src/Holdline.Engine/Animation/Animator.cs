@@ -58,7 +58,8 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>Jumps to the start of a state, with no fade.</summary>
-    public void Play(string state) => Enter(states.Find(other => other.Name == state) ?? throw new ArgumentException($"No state {state}."), 0);
+    public void Play(string state) =>
+        Enter(states.Find(other => other.Name == state) ?? throw new ArgumentException($"No state {state}."), 0);
 
     /// <summary>Back to how it was made: first state, no parameters, normal speed.</summary>
     public void Restart()
@@ -104,7 +105,8 @@ public sealed partial class Animator : Component
         }
     }
 
-    // The scale of this very moment, not of the frame's start: whoever slows the world and speeds one animator up to match does both at once.
+    // The scale of this very moment, not of the frame's start: whoever slows the world and speeds one animator up to match
+    // does both at once.
     protected override void OnUpdate() => Advance(GameTime.RealDelta * GameTime.Scale);
 
     void ReachEnd()

@@ -40,7 +40,8 @@ public static class Space
         found.Clear();
         foreach (var collider in Colliders)
         {
-            if (IsOn(collider, layers) && collider.MayReach(centre, radius) && Vector3.Distance(collider.NearestTo(centre), centre) <= radius)
+            if (IsOn(collider, layers) && collider.MayReach(centre, radius)
+                && Vector3.Distance(collider.NearestTo(centre), centre) <= radius)
                 found.Add(collider);
         }
         return found;

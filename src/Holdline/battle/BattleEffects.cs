@@ -10,7 +10,8 @@ public static class BattleEffects
     public static Node? Build(string name, ResouceType kind = ResouceType.Skill) => ResourceMgr.Instance.GetResource(name, kind)?.Build();
 
     /// <summary>A copy at a place in the world, which its maker ends.</summary>
-    public static Node? Place(string name, ResouceType kind, Node parent, Vector3 position) => Build(name, kind)?.PlaceUnder(parent, position);
+    public static Node? Place(string name, ResouceType kind, Node parent, Vector3 position) =>
+        Build(name, kind)?.PlaceUnder(parent, position);
 
     /// <summary>A copy at a place in the world, destroyed when it has played.</summary>
     public static Node? Play(string name, ResouceType kind, Node parent, Vector3 position, Quaternion? rotation = null) =>

@@ -71,7 +71,8 @@ public sealed partial class FightingSceneBehaviour
             return;
         var weapon = (hero.mEquipIndex == GameDataMgr.None ? null : Data.getEquipByIndex(hero.mEquipIndex))
             ?? new EquipData(row.defaultWeaponID);
-        if (ResourceMgr.Instance.GetResource(row.warriorModelName, ResouceType.Warrior)?.Create(mPlayerRoot).Get<PlayerBehaviour>() is not { } model)
+        if (ResourceMgr.Instance.GetResource(row.warriorModelName, ResouceType.Warrior)?.Create(mPlayerRoot)
+            .Get<PlayerBehaviour>() is not { } model)
             return;
         model.setWarriorData(hero, weapon, mBulletRoot);
         model.bindWeapon(model.mEquipConfig);

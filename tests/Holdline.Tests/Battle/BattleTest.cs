@@ -25,7 +25,8 @@ public abstract class BattleTest : IDisposable
 
     protected static double Loss(MonsterBehaviour monster) => monster.mMaxHp - monster.mHp;
 
-    protected static void Kill(MonsterBehaviour monster) => monster.beHint(monster.mHp + monster.mArmor, eDamageValueType.Normal, eBeHitAniType.Null);
+    protected static void Kill(MonsterBehaviour monster) =>
+        monster.beHint(monster.mHp + monster.mArmor, eDamageValueType.Normal, eBeHitAniType.Null);
 
     protected static void OpenFire() => SceneMgr.GameSetting.bNormalShoot = true;
 

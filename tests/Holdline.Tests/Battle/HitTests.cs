@@ -16,7 +16,8 @@ public sealed class HitTests : BattleTest
         Hero.mCritRate = crit;
         Hero.addSkillBuf(tables.getAllBuffConfigData().First(row => row.BuffType == (int)eBuffType.DamageUp), 0.2f, 99);
         Battle.addAllWarriorDebuff(tables.getAllBuffConfigData().First(row => row.BuffType == (int)eBuffType.DamageDown), 99, 0.1f);
-        MonsterBehaviour[] pair = [Dummy(change: row => row.monsterNature = nature), Dummy(1, -1.9f, change: row => row.monsterNature = nature)];
+        MonsterBehaviour[] pair =
+            [Dummy(change: row => row.monsterNature = nature), Dummy(1, -1.9f, change: row => row.monsterNature = nature)];
         OpenFire();
         Game.WaitUntil(() => Loss(pair[0]) > 0);
 
@@ -49,7 +50,8 @@ public sealed class HitTests : BattleTest
         var monster = Dummy(armour: 30);
         monster.beHint(10, eDamageValueType.Normal, eBeHitAniType.Small);
         monster.beHint(40, eDamageValueType.Normal, eBeHitAniType.Small);
-        Assert.Equal((20, 0, true, false), (Loss(monster), monster.mArmor, monster.mCanvasItem.IsArmourBreaking, monster.mCanvasItem.ShowsArmour));
+        Assert.Equal((20, 0, true, false),
+            (Loss(monster), monster.mArmor, monster.mCanvasItem.IsArmourBreaking, monster.mCanvasItem.ShowsArmour));
         monster.CureHp(50);
         Assert.Equal(0, Loss(monster));
         Kill(monster);

@@ -18,7 +18,8 @@ public sealed class RandomBattleTests
             var toughness = random.Next(1, 12);
             foreach (var kind in random.GetItems([.. tables.getAllMonsterBaseConfigData()], random.Next(3, 25)))
             {
-                var monster = fight.Release(kind.BaseID, random.Next(-4, 5), random.Next(8, 20), row => row.DieBoomProp = random.NextSingle());
+                var monster = fight.Release(kind.BaseID, random.Next(-4, 5), random.Next(8, 20),
+                    row => row.DieBoomProp = random.NextSingle());
                 monster.mHp = monster.mMaxHp = 100 * toughness;
                 monster.mAttack = 10 * toughness;
             }
@@ -36,7 +37,8 @@ public sealed class RandomBattleTests
     /// <summary>Runs a frame, in which it may use a skill that is ready.</summary>
     static void Play(TestGame game, Random random)
     {
-        foreach (var hero in Skirmish.Battle.mListTempWarrior.Where(hero => game.Data.getSkillCD((int)hero.Skill) <= 0 && random.Next(40) == 0))
+        foreach (var hero in Skirmish.Battle.mListTempWarrior.Where(hero => game.Data.getSkillCD((int)hero.Skill) <= 0
+            && random.Next(40) == 0))
             hero.doStartSkill();
         game.Step();
     }
@@ -49,7 +51,8 @@ public sealed class RandomBattleTests
 
         Assert.Equal(1, GameTime.Scale);
         Assert.Empty(battle.mBulletRoot.Children.Concat(battle.mMonsterRoot.Children).Concat(battle.mPlayerRoot.Children));
-        Assert.DoesNotContain(Timers.Playing, job => (job.Owner as Node ?? ((Component)job.Owner).Node) is var node && (node == battle.Node || node.IsBelow(battle.Node)));
+        Assert.DoesNotContain(Timers.Playing, job => (job.Owner as Node ?? ((Component)job.Owner).Node) is var node
+            && (node == battle.Node || node.IsBelow(battle.Node)));
         Assert.Empty(Space.Sphere(Vector3.Zero, 1000, Space.AllLayers, []));
         Assert.DoesNotContain(World.Current.Scene.AllBelow<Visual>(), visual => visual.IsRunning);
         Assert.Null(Scenery.Current.Fog);

@@ -36,5 +36,6 @@ abstract class Arsenal : IRecipeBook
 
     /// <summary>A plain streak of light.</summary>
     protected void Tracer(string name, Colour colour, float size = 1) =>
-        Bullet<BulletDirect>(name, () => Fx.Tracer(colour, 0.3f * size, 0.08f), Fx.Muzzle(colour, size), Fx.Impact(colour, 1.3f * size).Once);
+        Bullet<BulletDirect>(name, () => Fx.Tracer(colour, 0.3f * size, 0.08f), Fx.Muzzle(colour, size),
+            Fx.Impact(colour, 1.3f * size).Once);
 }

@@ -14,17 +14,20 @@ sealed class BrambleArsenal : Arsenal
     static readonly Mesh Hedge = new(() => Repeat(8, i => Group(
         Tube(Moss.Darker(0.25f), (0, 0, 0.7f, 0.14f), (0.3f, 1.2f, 0.5f, 0.12f), (0.7f, 1.7f, -0.1f, 0.1f), (1.1f, 0.9f, -0.7f, 0.05f)),
         Ball(0.36f, 0.06f, 0.2f, Moss).Turned(yaw: 50 * i, roll: 20).At(0.05f, 1.4f, 0.5f),
-        Slab(0.08f, 0xffb3d9, Star(0.34f, inner: 0.65f)).Turned(pitch: 60).At(0.7f, 1.86f, -0.1f) + Ball(0.11f, Pigment.Gold).At(0.7f, 1.94f, -0.14f))
+        Slab(0.08f, 0xffb3d9, Star(0.34f, inner: 0.65f)).Turned(pitch: 60).At(0.7f, 1.86f, -0.1f)
+            + Ball(0.11f, Pigment.Gold).At(0.7f, 1.94f, -0.14f))
         .At(1.4f * i - 5.5f, 0)));
 
     protected override void Stock()
     {
         var leaves = Fx.Debris(Mote.Leaf, Moss, 1, 3);
-        Bullet<BulletDirect>("bullet_bramble", () => Fx.Tracer(Moss, 0.2f).With(Bolt.Show()), Fx.Flash(Moss, 0.8f), (Fx.Impact(Moss) + leaves).Once);
+        Bullet<BulletDirect>("bullet_bramble", () => Fx.Tracer(Moss, 0.2f).With(Bolt.Show()), Fx.Flash(Moss, 0.8f),
+            (Fx.Impact(Moss) + leaves).Once);
         Add(ResouceType.Bullet, "Effect_heroskill_ls_Bullet", Mine());
         Skill("Effect_heroskill_ls_start", (Fx.Flash(Moss, 2.5f) + Fx.Debris(Mote.Leaf, Moss, 3, 14, 0.8f)).Once);
 
-        var blossom = (Fx.Aura(Mote.Plus, 0xb6ff8a, 0, 12, 0.8f) + Fx.Aura(Mote.Leaf, Moss, 0, 8)).With(mote => mote with { Area = new(5.5f, 0.5f, 0.5f) });
+        var blossom = (Fx.Aura(Mote.Plus, 0xb6ff8a, 0, 12, 0.8f) + Fx.Aura(Mote.Leaf, Moss, 0, 8))
+            .With(mote => mote with { Area = new(5.5f, 0.5f, 0.5f) });
         Skill("Effect_heroskill_ls_cureeff", () => blossom.Loop().With(Hedge.Show().Moving((hedge, seconds) =>
             hedge.LocalScale = new(1, Ease.OutBack.Apply(Between(0, 0.5f, seconds)), 1))));
     }

@@ -14,5 +14,6 @@ static class Drones
     public static IEnumerable<Node> Rotors(Vector3 hub) =>
         [Blades.Show().At(hub.X, hub.Y, hub.Z).Spinning(yaw: 1500), Blades.Show().At(-hub.X, hub.Y, hub.Z).Spinning(yaw: -1500)];
 
-    public static Node Wake(Colour colour) => Fx.Exhaust(Mote.Puff, Pigment.Snow, 0.9f, 30, 0.5f).Loop().With(new Trail(colour, 0.8f, 0.3f));
+    public static Node Wake(Colour colour) =>
+        Fx.Exhaust(Mote.Puff, Pigment.Snow, 0.9f, 30, 0.5f).Loop().With(new Trail(colour, 0.8f, 0.3f));
 }

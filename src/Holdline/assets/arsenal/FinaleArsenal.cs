@@ -24,10 +24,27 @@ sealed class FinaleArsenal : Arsenal
     {
         var petal = new Emitter(Mote.Spark, colour.Lighter(0.4f))
         {
-            EndColour = colour, Count = streaks, Life = (0.55f, 0.7f), Speed = radius * 5, Drag = 5, Gravity = 2, Size = 0.2f * radius,
-            Stretch = 2, Grow = 0.5f, Facing = MoteFacing.Flight, Glow = 0.2f,
+            EndColour = colour,
+            Count = streaks,
+            Life = (0.55f, 0.7f),
+            Speed = radius * 5,
+            Drag = 5,
+            Gravity = 2,
+            Size = 0.2f * radius,
+            Stretch = 2,
+            Grow = 0.5f,
+            Facing = MoteFacing.Flight,
+            Glow = 0.2f,
         };
-        var glitter = petal with { Mote = Mote.Twinkle, Colour = Colour.White, Speed = (radius, radius * 4), Stretch = 1, Life = (0.6f, 1), Facing = default };
+        var glitter = petal with
+        {
+            Mote = Mote.Twinkle,
+            Colour = Colour.White,
+            Speed = (radius, radius * 4),
+            Stretch = 1,
+            Life = (0.6f, 1),
+            Facing = default,
+        };
         return Fx.Flash(colour, radius) + petal + glitter;
     }
 }

@@ -22,7 +22,9 @@ sealed class GaleArsenal : Arsenal
     protected override void Stock()
     {
         Tracer("bullet_gale", Sky);
-        var signal = new Emitter(Mote.Slash, Sky) { Rate = 6, Life = 0.6f, Size = 0.8f, Grow = 4.5f, Offset = new(0, 3.8f, 0), Drift = new(0, 4, 0) };
+        var signal = new Emitter(Mote.Slash,
+            Sky)
+        { Rate = 6, Life = 0.6f, Size = 0.8f, Grow = 4.5f, Offset = new(0, 3.8f, 0), Drift = new(0, 4, 0) };
         Skill("effect_skill_gale", () => new Effect(signal).Loop());
 
         Effect gust = Fx.Dust(7) + Fx.Shockwave(Pigment.Snow, 12);

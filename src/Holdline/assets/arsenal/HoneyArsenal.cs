@@ -23,11 +23,21 @@ sealed class HoneyArsenal : Arsenal
 
         var comb = new Emitter(Mote.Hexagon, Honey)
         {
-            Count = 14, Angle = 90, Radius = 1, Speed = 12, Drag = 2.5f, Size = 1.2f, Grow = 1.5f, Life = 1.3f, Facing = MoteFacing.Ground, Glow = 0.2f,
+            Count = 14,
+            Angle = 90,
+            Radius = 1,
+            Speed = 12,
+            Drag = 2.5f,
+            Size = 1.2f,
+            Grow = 1.5f,
+            Life = 1.3f,
+            Facing = MoteFacing.Ground,
+            Glow = 0.2f,
         };
         var spray = Fx.Debris(Mote.Drop, Honey, 4, 4, 0.7f).With(drop => drop with { Angle = (5, 30), Life = (0.8f, 1.1f) }).At(0, 3);
         var fountain = Repeated(spray, 4, 0.15f) + comb + (comb with { Count = 8, Speed = 7 }) + Fx.Flash(Honey, 3.5f, 0.25f).At(0, 3.5f)
-            + Fx.Debris(Mote.Heart, 0xff6f91, 4, 8, 1).With(heart => heart with { Gravity = 8, Drag = 1.5f, Life = 1.3f, Spin = 0, Roll = (-20, 20) }).At(0, 3);
+            + Fx.Debris(Mote.Heart, 0xff6f91, 4, 8, 1)
+            .With(heart => heart with { Gravity = 8, Drag = 1.5f, Life = 1.3f, Spin = 0, Roll = (-20, 20) }).At(0, 3);
         Skill("tonic_fountain", () => fountain.Once().With(Enumerable.Range(0, 6).Select(Circling)));
     }
 

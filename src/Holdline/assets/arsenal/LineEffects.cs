@@ -22,13 +22,38 @@ sealed class LineEffects : Arsenal
 
         Effect mending = new Emitter(Mote.Glow, Mend.WithAlpha(0.55f))
         {
-            Rate = 22, Life = 0.8f, Area = new(HalfLine, 0, 0), Offset = new(0, 0.9f, 0), Size = 2.6f, Stretch = 1.5f, FadeIn = 0.4f, Glow = 0.6f,
+            Rate = 22,
+            Life = 0.8f,
+            Area = new(HalfLine, 0, 0),
+            Offset = new(0, 0.9f, 0),
+            Size = 2.6f,
+            Stretch = 1.5f,
+            FadeIn = 0.4f,
+            Glow = 0.6f,
         };
         Skill("line_cure", () => mending.Loop());
 
         var spotlight = new Effect(
-            new(Mote.Rays, Pigment.Gold) { Size = 5, Grow = 2.6f, Growth = Ease.OutCubic, Life = 0.75f, Spin = 50, Glow = 0.6f, Facing = MoteFacing.Ground },
-            new(Mote.Twinkle, Pigment.Flash) { Count = 9, Radius = 2.4f, Angle = (60, 90), Speed = (4, 8), Drag = 3, Size = (0.6f, 1.2f), Life = (0.5f, 0.7f) });
+            new(Mote.Rays, Pigment.Gold)
+            {
+                Size = 5,
+                Grow = 2.6f,
+                Growth = Ease.OutCubic,
+                Life = 0.75f,
+                Spin = 50,
+                Glow = 0.6f,
+                Facing = MoteFacing.Ground,
+            },
+            new(Mote.Twinkle, Pigment.Flash)
+            {
+                Count = 9,
+                Radius = 2.4f,
+                Angle = (60, 90),
+                Speed = (4, 8),
+                Drag = 3,
+                Size = (0.6f, 1.2f),
+                Life = (0.5f, 0.7f),
+            });
         var start = spotlight + Fx.Mark(Mote.Rune, Pigment.Gold, 4.6f, 0.75f).With(rune => rune with { Spin = 90, Glow = 0.4f })
             + Fx.Shockwave(Pigment.Flash, 10, 0.5f);
         Skill("skill_start", start.Once);
@@ -45,7 +70,10 @@ sealed class LineEffects : Arsenal
 
     /// <summary>Two staggered rows of cells along the line.</summary>
     static Effect Honeycomb(Func<Emitter, Emitter> animate) => new([.. Enumerable.Range(0, 21).Select(i => animate(
-        new Emitter(Mote.Hexagon, Shield.WithAlpha(0.8f)) { Size = 1.25f, Offset = new(0.55f * i - HalfLine, 0.9f + i % 2 * 0.7f, 1 + i % 2 * 0.6f), Glow = 0.3f }))]);
+        new Emitter(Mote.Hexagon, Shield.WithAlpha(0.8f))
+        {
+            Size = 1.25f, Offset = new(0.55f * i - HalfLine, 0.9f + i % 2 * 0.7f, 1 + i % 2 * 0.6f), Glow = 0.3f,
+        }))]);
 
     void Buff(string name, Mote sign, Colour colour)
     {

@@ -19,19 +19,39 @@ sealed class OrbitArsenal : Arsenal
 
         var arm = new Emitter(Mote.Swirl, Violet)
         {
-            EndColour = Halo, Rate = 3, Life = 1.1f, Size = 12, Grow = 0.3f, Growth = Ease.InQuad, Roll = (0, 360), Spin = 260,
-            Facing = MoteFacing.Ground, FadeIn = 0.35f, Glow = 0.25f,
+            EndColour = Halo,
+            Rate = 3,
+            Life = 1.1f,
+            Size = 12,
+            Grow = 0.3f,
+            Growth = Ease.InQuad,
+            Roll = (0, 360),
+            Spin = 260,
+            Facing = MoteFacing.Ground,
+            FadeIn = 0.35f,
+            Glow = 0.25f,
         };
         var infall = new Emitter(Mote.Spark, Halo)
         {
-            EndColour = Colour.White, Rate = 45, Life = 0.7f, Angle = (70, 95), Radius = 7.5f, Speed = -9.5f, Orbit = 170, Offset = new(0, 3, 0),
-            Size = 0.55f, Stretch = 2.4f, Facing = MoteFacing.Flight, FadeIn = 0.3f, FadeOut = 0.15f,
+            EndColour = Colour.White,
+            Rate = 45,
+            Life = 0.7f,
+            Angle = (70, 95),
+            Radius = 7.5f,
+            Speed = -9.5f,
+            Orbit = 170,
+            Offset = new(0, 3, 0),
+            Size = 0.55f,
+            Stretch = 2.4f,
+            Facing = MoteFacing.Flight,
+            FadeIn = 0.3f,
+            FadeOut = 0.15f,
         };
         var whirl = new Effect(arm, infall, infall with { Mote = Mote.Star, Rate = 8, Stretch = 1, Size = 0.8f, Colour = Pigment.Gold });
         var (charge, launch) = (Fx.Charge(Violet, 2), Fx.Muzzle(Violet, 2.6f));
         Skill("Effect_heroskill_eebs_Bullet", () => whirl.Loop()
             .With(new Decal(Mote.Shadow, new Colour(0.04f, 0.01f, 0.14f, 0.85f), 13))
-            .With(Void.Show().At(0, 3.6f))
+            .With(Void.Show().At(0, 1.9f).Scaled(1.6f))
             .Moving((hole, seconds) => hole.Scaled(Ease.OutBack.Apply(Between(0, 0.4f, seconds)) + 0.03f * MathF.Sin(seconds * 14)))
             .With(new BlackHoleBehaviour { mPreparePrafeb = () => charge.Loop(), mMuzzlePrafeb = launch.Once }));
     }

@@ -22,15 +22,19 @@ sealed class PatchArsenal : Arsenal
         var steam = Fx.Exhaust(Mote.Puff, Pigment.Snow, 1.6f, 55, 0.4f);
         var nuts = Fx.Debris(Mote.Hexagon, Pigment.Steel, 6, 14, 1) + Fx.Sparks(Pigment.Gold, 6, 24)
             + new Emitter(Mote.Hexagon, Teal) { Size = 2, Grow = 5, Life = 0.45f, Spin = 160, Facing = MoteFacing.Ground };
-        Bullet<BulletDirect>("bullet_patch_skill", () => Fx.Tracer(Pigment.Fire, 0.9f).With(Glowing.Show().Spinning(roll: 700), steam.Loop()),
+        Bullet<BulletDirect>("bullet_patch_skill",
+            () => Fx.Tracer(Pigment.Fire, 0.9f).With(Glowing.Show().Spinning(roll: 700), steam.Loop()),
             Fx.Muzzle(Teal, 3), (Fx.Explosion(6.5f, Teal, Pigment.Snow).At(0, -1) + nuts).Once, Fx.Charge(Pigment.Fire, 1.8f));
 
-        var welding = (Fx.Flash(Pigment.Frost, 1.6f).With(arc => arc with { Rate = 12 }) + Fx.Sparks(Pigment.Gold, 2).With(spark => spark with { Rate = 50 }));
-        Add(ResouceType.Guns, "Hero_12_Wurenji", () => UavBehaviour.Assemble(Drone.Show().With(Drones.Rotors(Hub)), Drones.Wake(Teal), Torch(welding)));
+        var welding = (Fx.Flash(Pigment.Frost, 1.6f).With(arc => arc with { Rate = 12 })
+            + Fx.Sparks(Pigment.Gold, 2).With(spark => spark with { Rate = 50 }));
+        Add(ResouceType.Guns, "Hero_12_Wurenji",
+            () => UavBehaviour.Assemble(Drone.Show().With(Drones.Rotors(Hub)), Drones.Wake(Teal), Torch(welding)));
     }
 
     static Shape Rivet(Colour colour) =>
-        (Dome(0.34f, colour) + Lathe(colour.Darker(0.2f), 6, (0, -0.7f), (0.17f, -0.7f), (0.17f, 0), (0.34f, 0))).Glossy().Turned(pitch: 90);
+        (Dome(0.34f, colour) + Lathe(colour.Darker(0.2f), 6, (0, -0.7f), (0.17f, -0.7f), (0.17f, 0), (0.34f, 0))).Glossy()
+            .Turned(pitch: 90);
 
     /// <summary>A welding arc that runs to and fro along the line below the drone.</summary>
     static Node Torch(Effect welding)

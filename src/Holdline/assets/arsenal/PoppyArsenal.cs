@@ -22,9 +22,11 @@ sealed class PoppyArsenal : Arsenal
             Fx.Muzzle(Pigment.Fire, 1.5f) + Fx.Smoke(Pigment.Dust, 1.5f, 4), (Fx.Explosion(3, Jam) + Fx.Debris(Mote.Drop, Jam, 2, 5)).Once);
 
         var drips = Fx.Exhaust(Mote.Puff, 0xffb3cc, 1.8f, 50, 0.45f) + Fx.Exhaust(Mote.Heart, Jam, 0.8f, 20, 0.6f);
-        var puddle = Fx.Mark(Mote.Splat, Jam.Darker(0.2f), 6, 3.5f).With(splat => splat with { Grow = 1.7f, Growth = Ease.OutElastic, FadeOut = 0.2f })
+        var puddle = Fx.Mark(Mote.Splat, Jam.Darker(0.2f), 6, 3.5f)
+            .With(splat => splat with { Grow = 1.7f, Growth = Ease.OutElastic, FadeOut = 0.2f })
             + Fx.Mark(Mote.Splat, Jam, 4.5f, 3.5f).With(splat => splat with { Grow = 1.7f, Growth = Ease.OutElastic, FadeOut = 0.2f })
-            + Fx.Mark(Mote.Bubble, Colour.White.WithAlpha(0.6f), 0.8f, 3).With(seed => seed with { Count = 9, Angle = 90, Radius = (0.6f, 2.6f) });
+            + Fx.Mark(Mote.Bubble, Colour.White.WithAlpha(0.6f), 0.8f, 3)
+            .With(seed => seed with { Count = 9, Angle = 90, Radius = (0.6f, 2.6f) });
         var splash = puddle.At(0, -1) + Fx.Shockwave(Jam, 12).At(0, -1) + Fx.Smoke(Jam.Lighter(0.25f), 5, 8) + Fx.Flash(Jam, 6, 0.2f)
             + Fx.Debris(Mote.Drop, Jam, 5, 22, 1.2f) + Fx.Debris(Mote.Shard, Pigment.Frost, 5, 8, 0.8f);
         Bullet<BulletDirect>("bullet_poppy_skill", () => new Node().With(Jar.Show().Spinning(roll: 400), drips.Loop()),

@@ -17,8 +17,10 @@ sealed class VoltaArsenal : Arsenal
         Bullet<BulletRay>("bullet_volta_skill",
             () => crackle.Loop().With(new Beam(Cyan, 1.3f, Reach)).With(Fx.Lightning(0x8f7bff, Reach, 0.5f)), muzzle: null, shock.Once);
 
-        var scorch = Fx.Exhaust(Mote.Scorch, Pigment.Ink.WithAlpha(0.4f), 2, 30, 1).With(mark => mark with { Facing = MoteFacing.Ground, Speed = 0 });
-        var tip = scorch.At(0, -FieldLayout.BeamStart.Y) + crackle + Fx.Sparks(Cyan, 3).With(spark => spark with { Rate = 40, LeftBehind = true });
+        var scorch = Fx.Exhaust(Mote.Scorch, Pigment.Ink.WithAlpha(0.4f), 2, 30, 1)
+            .With(mark => mark with { Facing = MoteFacing.Ground, Speed = 0 });
+        var tip = scorch.At(0, -FieldLayout.BeamStart.Y) + crackle
+            + Fx.Sparks(Cyan, 3).With(spark => spark with { Rate = 40, LeftBehind = true });
         Skill("dm_fk", () => tip.Loop());
     }
 }

@@ -15,7 +15,8 @@ sealed class ZipArsenal : Arsenal
         Box(0.75f, 0.55f, 0.75f, Pigment.Canvas).At(0, -0.62f, -0.2f) + Box(0.16f, 0.58f, 0.78f, Pigment.Red).Inked(0).At(0, -0.62f, -0.2f),
         Capsule(new(0, -0.2f, 0.5f), new(0, -0.2f, 1.3f), 0.14f, Pigment.Gunmetal),
         (Drones.Outrigger(FrontHub, Yellow) + Drones.Outrigger(RearHub, Yellow)).Paired()));
-    static readonly Mesh Letter = new(() => Box(0.9f, 0.06f, 0.62f, Pigment.Snow) + Ball(0.15f, 0.06f, 0.15f, Pigment.Red).Inked(0).At(0, 0.03f));
+    static readonly Mesh Letter =
+        new(() => Box(0.9f, 0.06f, 0.62f, Pigment.Snow) + Ball(0.15f, 0.06f, 0.15f, Pigment.Red).Inked(0).At(0, 0.03f));
 
     protected override void Stock()
     {
@@ -23,6 +24,7 @@ sealed class ZipArsenal : Arsenal
         Bullet<BulletDirect>("bullet_zip_skill", () => Fx.Tracer(0x49c8ff, 0.45f, 0.12f).With(Letter.Show().Spinning(yaw: 900)),
             Fx.Muzzle(0x49c8ff, 1.3f), (Fx.Impact(0x49c8ff, 2) + Fx.Debris(Mote.Square, Pigment.Snow, 1.5f, 5)).Once);
         Add(ResouceType.Guns, "Hero_10_UAV", () => UavBehaviour.Assemble(
-            Drone.Show().With([.. Drones.Rotors(FrontHub), .. Drones.Rotors(RearHub), new Node("ShootPoint").At(0, -0.2f, 1.4f)]), Drones.Wake(Yellow)));
+            Drone.Show().With([.. Drones.Rotors(FrontHub), .. Drones.Rotors(RearHub), new Node("ShootPoint").At(0, -0.2f, 1.4f)]),
+                Drones.Wake(Yellow)));
     }
 }

@@ -69,7 +69,8 @@ public partial class BulletBase
     {
         if (mHitPrafeb == null || mBulletRoot == null)
             return null;
-        var level = Skill is eSkillType.RXXN_FLHJ or eSkillType.KLJT_FLYJ or eSkillType.BBZZ_HYZD or eSkillType.JMDX_ZMDS or eSkillType.ARWXS_JJWX;
+        var level = Skill is eSkillType.RXXN_FLHJ or eSkillType.KLJT_FLYJ or eSkillType.BBZZ_HYZD or eSkillType.JMDX_ZMDS
+            or eSkillType.ARWXS_JJWX;
         hitPos.Y = level ? 1 : Math.Max(hitPos.Y, attackRadius > 0 ? 0.5f : 1);
         return mHitPrafeb().PlaceUnder(mBulletRoot, hitPos, attackRadius > 0 ? null : Node.Rotation).UntilPlayed();
     }

@@ -80,7 +80,8 @@ public sealed class Barricade : Component
     {
         var animator = new Animator(glow);
         var rising = animator.Add("rising", new Clip(0.4f, phase => glow.LocalScale = new(1, Ease.OutBack.Apply(phase), 1)));
-        var glowing = animator.Add("glowing", new Clip(1, phase => glow.LocalScale = new(1, 1 + 0.1f * MathF.Sin(phase * MathF.Tau), 1)), true);
+        var glowing = animator.Add("glowing", new Clip(1, phase => glow.LocalScale = new(1, 1 + 0.1f * MathF.Sin(phase * MathF.Tau), 1)),
+            true);
         var sinking = animator.Add("sinking", new Clip(0.4f, phase => glow.LocalScale = new(1, 1 - phase, 1)));
         rising.To(glowing, a => a.Number("stage") == 1);
         animator.Interrupt(sinking, a => a.Number("stage") == 2);

@@ -66,7 +66,8 @@ public sealed partial class MonsterBehaviour
     {
         var burrowed = isHaveStatus(UnderGround);
         mAnimator.Speed = isHaveStatus(IceFrozen) ? 0 : getSpeedProp();
-        Look.Show(burrowed, invisible: isHaveStatus(Nothingness), icy: HasEither(IceFrozen, IceSlow), unstoppable: isHaveStatus(SuperArmor));
+        Look.Show(burrowed, invisible: isHaveStatus(Nothingness), icy: HasEither(IceFrozen, IceSlow),
+            unstoppable: isHaveStatus(SuperArmor));
         if (burrowed)
         {
             objStatusEff ??= ResourceMgr.Instance.GetResource("Effect_monsterskill_xz", ResouceType.Skill)?.Create(Node);

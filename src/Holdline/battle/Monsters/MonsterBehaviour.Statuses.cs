@@ -96,7 +96,8 @@ public sealed partial class MonsterBehaviour
     bool HasEither(eMonsterStatus one, eMonsterStatus other) => statuses.Count > 0 && (isHaveStatus(one) || isHaveStatus(other));
 
     /// <summary>Ends a status that may act only once, and tells whether it was still unspent.</summary>
-    bool Spend(eMonsterStatus status) => IndexOf(status) is >= 0 and var index && statuses[index].End != DateTime.MinValue && removeStatus(status);
+    bool Spend(eMonsterStatus status) =>
+        IndexOf(status) is >= 0 and var index && statuses[index].End != DateTime.MinValue && removeStatus(status);
 
     int IndexOf(eMonsterStatus status)
     {

@@ -1,6 +1,8 @@
 namespace Holdline.Battle;
 
-/// <summary>How a monster's figure shows its state: the flash of a hit, a coat of ice, super armour, invisibility and the fade-in.</summary>
+/// <summary>
+/// How a monster's figure shows its state: the flash of a hit, a coat of ice, super armour, invisibility and the fade-in.
+/// </summary>
 public sealed class MonsterLook(Node model) : Visual
 {
     const float NothingnessModelAlpha = 0.2f;

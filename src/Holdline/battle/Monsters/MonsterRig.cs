@@ -9,7 +9,8 @@ public static class MonsterRig
     /// <param name="model">Faces +z with its feet at the origin.</param>
     /// <param name="bones">The nodes that the poses move.</param>
     /// <param name="skillEffect">Shown while the monster's trick runs.</param>
-    public static Node Assemble(Node model, IEnumerable<Node> bones, float height, float width, MonsterPoses poses, Node? skillEffect = null)
+    public static Node Assemble(Node model, IEnumerable<Node> bones, float height, float width, MonsterPoses poses,
+        Node? skillEffect = null)
     {
         var targetHeight = Math.Max(height, LowestTarget);
         var target = new Node("Target") { Layer = Layers.Monster };

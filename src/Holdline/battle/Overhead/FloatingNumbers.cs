@@ -1,6 +1,8 @@
 namespace Holdline.Battle;
 
-/// <summary>The damage and heal numbers in the air. They share a ring of places, so in a crush the oldest makes way for the newest.</summary>
+/// <summary>
+/// The damage and heal numbers in the air. They share a ring of places, so in a crush the oldest makes way for the newest.
+/// </summary>
 public sealed class FloatingNumbers
 {
     const float Seconds = 0.65f;

@@ -1,6 +1,8 @@
 namespace Holdline.Battle;
 
-/// <summary>What hangs over a monster's head: its bars and nature once it is hurt, and an icon for each thing that ails or aids it.</summary>
+/// <summary>
+/// What hangs over a monster's head: its bars and nature once it is hurt, and an icon for each thing that ails or aids it.
+/// </summary>
 /// <param name="width">The monster's width in the world.</param>
 public sealed class MonsterCanvasItem(float width) : Component
 {
@@ -32,7 +34,8 @@ public sealed class MonsterCanvasItem(float width) : Component
     }
 
     /// <summary>The icons of statuses need no hiding: they go with the statuses.</summary>
-    public void hideAllAnimation() => (ShowsArmour, ShowsBoomFlag, awardedAt, armourBrokeAt) = (false, false, null, double.NegativeInfinity);
+    public void hideAllAnimation() =>
+        (ShowsArmour, ShowsBoomFlag, awardedAt, armourBrokeAt) = (false, false, null, double.NegativeInfinity);
 
     public void BreakArmour() => armourBrokeAt = GameTime.Now;
 
@@ -63,7 +66,8 @@ public sealed class MonsterCanvasItem(float width) : Component
             pen.Y += DrawBars(list, pen, Math.Clamp(width * camera.Zoom / seen.Z, 64, 200));
         DrawIcons(list, pen + new Vector2(0, IconSize / 2));
         if (IsArmourBreaking && (float)(GameTime.Now - armourBrokeAt) / BreakSeconds is var broken)
-            DrawIcon(list, Art.Get("UI/status_armour_broken"), pen + new Vector2(0, 30), 50 + 50 * Ease.OutCubic.Apply(broken), 2 - 2 * broken);
+            DrawIcon(list, Art.Get("UI/status_armour_broken"), pen + new Vector2(0, 30), 50
+                + 50 * Ease.OutCubic.Apply(broken), 2 - 2 * broken);
         if (awardedAt is { } since && (float)(GameTime.Now - since) is < 1 and var risen)
             DrawIcon(list, Art.Get("UI/gift"), pen + new Vector2(0, 90 * Ease.OutBack.Apply(risen)), 80, 4 - 4 * risen);
         if (ShowsBoomFlag)
@@ -73,7 +77,8 @@ public sealed class MonsterCanvasItem(float width) : Component
     static void DrawIcon(DrawList list, Sprite? icon, Vector2 centre, float size, float opacity = 1)
     {
         if (icon != null)
-            list.Sprite(icon, Rect.Around(centre, new(size)), Colour.White.WithAlpha(Math.Min(1, opacity)), size > IconSize ? 96 : IconSize);
+            list.Sprite(icon, Rect.Around(centre, new(size)), Colour.White.WithAlpha(Math.Min(1, opacity)),
+                size > IconSize ? 96 : IconSize);
     }
 
     /// <summary>Returns the height taken.</summary>

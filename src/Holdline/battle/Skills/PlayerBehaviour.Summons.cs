@@ -9,7 +9,8 @@ public sealed partial class PlayerBehaviour
     /// <summary>On which side the attack drone hovers, by formation slot.</summary>
     const string DroneSides = "LLRLRLRLRLLRLLR";
 
-    public void callRepairUAV() => Summon<UavBehaviour>("Hero_12_Wurenji", ResouceType.Guns)?.InitUav(mBulletRoot, this, FieldLayout.RepairStart, false);
+    public void callRepairUAV() =>
+        Summon<UavBehaviour>("Hero_12_Wurenji", ResouceType.Guns)?.InitUav(mBulletRoot, this, FieldLayout.RepairStart, false);
 
     void doSkill_KDZY_ZDWRJ()
     {

@@ -17,10 +17,12 @@ public sealed partial class PlayerBehaviour
 
         // Without a target the shots follow the hero's facing.
         mTargetTrans = null;
-        var bearings = Battle.LiveMonsters().Select(monster => 0.8f * Rotations.YawOf(monster.Node.Position - Node.Position)).DefaultIfEmpty();
+        var bearings = Battle.LiveMonsters().Select(monster => 0.8f * Rotations.YawOf(monster.Node.Position - Node.Position))
+            .DefaultIfEmpty();
         var (left, right) = (bearings.Min(), bearings.Max());
         Node.Turned(yaw: left);
-        gatlingSweep = Tween.Between(this, left, right, SweepLegSeconds, yaw => Node.Turned(yaw: yaw)).Eased(Ease.Linear).Looping(yoyo: true);
+        gatlingSweep = Tween.Between(this, left, right, SweepLegSeconds, yaw => Node.Turned(yaw: yaw)).Eased(Ease.Linear)
+            .Looping(yoyo: true);
         gatlingFire = this.Every(0.01f, () =>
         {
             if (GameTime.Scale == 1)

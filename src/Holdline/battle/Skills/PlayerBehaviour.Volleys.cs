@@ -14,7 +14,8 @@ public sealed partial class PlayerBehaviour
             return;
         var charged = waveIndex == ChargedWave;
         var (bow, heading) = SkillPose;
-        BattleEffects.Play(charged ? "Effect_heroskill_yda_fire2" : "Effect_heroskill_yda_fire1", ResouceType.Bullet, mSkillPoint ?? Node, bow, heading);
+        BattleEffects.Play(charged ? "Effect_heroskill_yda_fire2" : "Effect_heroskill_yda_fire1", ResouceType.Bullet, mSkillPoint ?? Node,
+            bow, heading);
         if (!charged)
         {
             doShootMultipleArrows(row);

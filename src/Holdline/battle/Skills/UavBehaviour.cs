@@ -31,7 +31,8 @@ public sealed class UavBehaviour : Component
         var animator = new Animator(body);
         var drone = new UavBehaviour { animator = animator, mTailitis = trail, mRepairing = repairing?.Hidden() };
         var hover = animator.Add("hover", new Clip(1.2f, phase => body.LocalY += 0.15f * MathF.Sin(phase * MathF.Tau)), loops: true);
-        var work = animator.Add("work", new Clip(ShotSeconds, phase => body.Turned(pitch: 10 - 12 * (1 - phase))).At(1, drone.onShoot), true);
+        var work = animator.Add("work", new Clip(ShotSeconds, phase => body.Turned(pitch: 10 - 12 * (1 - phase))).At(1, drone.onShoot),
+            true);
         hover.To(work, a => a.Is("doAttack"));
         work.To(hover, a => !a.Is("doAttack"));
         return new Node().With(body, trail, repairing).With(animator).With(drone);

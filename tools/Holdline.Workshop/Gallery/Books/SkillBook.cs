@@ -7,7 +7,8 @@ sealed class SkillBook : IGalleryBook
 
     /// <summary>Missions without a story or a new monster, each on another stage.</summary>
     static IEnumerable<int> Missions => ConfigDataManager.Instance.getAllMissionConfigData()
-        .Where(mission => mission is { MissionID: > 0, NewMonsterID: 0 }).DistinctBy(mission => mission.bgIndex).Select(mission => mission.MissionID);
+        .Where(mission => mission is { MissionID: > 0, NewMonsterID: 0 }).DistinctBy(mission => mission.bgIndex)
+        .Select(mission => mission.MissionID);
 
     public IEnumerable<Exhibit> Exhibits =>
     [
@@ -19,14 +20,27 @@ sealed class SkillBook : IGalleryBook
         })),
         new("skill-start", game =>
         {
-            StartSkill(game, 0, 40034);
+            StartSkill(game, 0, 40001);
             game.Wait(0.3);
+        }),
+        new("skill-shielded-line", game =>
+        {
+            var skirmish = new Skirmish(game, Missions.First(), 40033, 40001, 40002);
+            foreach (var (i, kind) in Crowd.Index())
+            {
+                var monster = skirmish.Release(kind, 1.3f * (i - 3), -13 + i % 3);
+                monster.mHp = monster.mMaxHp = 150 * skirmish.Hero.mAttackValue;
+            }
+            Skirmish.Battle.FailLineHp *= 0.8f;
+            skirmish.UseSkill();
+            game.Wait(3.6);
         }),
     ];
 
     static void StartSkill(TestGame game, int index, int hero)
     {
-        var skirmish = new Skirmish(game, Missions.ElementAt(index % Missions.Count()), [.. new[] { hero, 40001, 40003, 40011 }.Distinct().Take(3)]);
+        var skirmish = new Skirmish(game, Missions.ElementAt(index % Missions.Count()),
+            [.. new[] { hero, 40001, 40003, 40011 }.Distinct().Take(3)]);
         for (var i = 0; i < 10; i++)
         {
             var monster = skirmish.Release(Crowd[i % Crowd.Length], 3.6f * MathF.Sin(i * 2.4f), -4 + 1.2f * i);
@@ -52,7 +66,7 @@ sealed class SkillBook : IGalleryBook
         eSkillType.YDA_DCJ => 0.76f,
         eSkillType.ZGWW_HLFG => 1.3f,
         eSkillType.XGTG_GNLZP => 0.95f,
-        eSkillType.SGZ_KBSJ => 0.68f,
+        eSkillType.SGZ_KBSJ => 0.55f,
         _ => 0.9f,
     };
 }

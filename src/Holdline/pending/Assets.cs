@@ -1,1 +1,0 @@
-namespace Holdline.Assets; static class Pending0; // PENDING
