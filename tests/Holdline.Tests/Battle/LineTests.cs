@@ -67,6 +67,15 @@ public sealed class LineTests : BattleTest
     }
 
     [Fact]
+    public void The_mazes_haste_works_from_the_first_shot()
+    {
+        Game.Data.addMazeBuff((int)eBuffType.MazAttackSpeedUp, 0.25f);
+        var fight = ConfigDataManager.Instance.getAllMissionConfigData()
+            .First(row => ToolsMgr.getMissionType(row.MissionID) == eMisssionType.Maze);
+        Assert.Equal(1.25f, new Skirmish(Game, fight.MissionID, Rook).Hero.mAnimator.Speed);
+    }
+
+    [Fact]
     public void A_wave_stands_on_a_grid_that_has_room_for_all()
     {
         var points = new SpawnArea(Vector3.Zero, 10, 5).Points(12, jitter: 0);
