@@ -11,6 +11,13 @@ from fontTools.ttLib import TTFont
 FONTS = pathlib.Path(__file__).resolve().parent.parent
 SIGNS = "，。、；：？！…—·“”‘’（）《》【】「」『』～％＋－×÷→←↑↓★☆∞¥￥℃≥≤\u3000"
 
+TEXTS = [line.split(" | ") for file in (FONTS.parent / "text").glob("*.txt") for line in file.read_text("utf-8").splitlines()]
+
+
+def written(column):
+    """The rare characters that the game's own texts add to the common ones."""
+    return {character for cells in TEXTS if len(cells) > column for character in cells[column] if ord(character) > 0xFF}
+
 
 def common(encoding, leads):
     pairs = (bytes([lead, trail]) for lead in leads for trail in range(0x40, 0xFF))
@@ -28,5 +35,5 @@ def cut(index, characters, name):
 latin = TTFont(sys.argv[1])
 latin.flavor = None
 latin.save(FONTS / "Latin.ttf")
-cut(2, common("gb2312", range(0xB0, 0xF8)), "Simplified.otf")
-cut(3, common("big5", range(0xA4, 0xC7)), "Traditional.otf")
+cut(2, common("gb2312", range(0xB0, 0xF8)) | written(2), "Simplified.otf")
+cut(3, common("big5", range(0xA4, 0xC7)) | written(3), "Traditional.otf")

@@ -56,6 +56,7 @@ public partial class ContentCheckTests
     [InlineData("Maze AreaCount=«2|3» GridGroupInfos1=1 GridGroupInfos2=1 & " + Maze + " GroupType=5 Infos=1", "4: MazeID: its gates")]
     [InlineData("Maze GridGroupInfosAll=1 & " + Maze + " GroupType=«3|6»", "4: MazeID: has locked boxes")]
     [InlineData("Story taskID=1 next=2 & Story taskID=2 next=«0|1»", "StoryConfig.csv:4: next: leads round in a circle")]
+    [InlineData("Guide guideObjPath=FormMain;«Tab_Warrior|Tab_Nowhere»", "GuideConfig.csv:4: guideObjPath")]
     public void A_broken_cell_is_found(string rows, string fault) => AssertFoundOnlyWhenBroken(rows, fault, WriteRows);
 
     [Theory]
@@ -65,6 +66,7 @@ public partial class ContentCheckTests
     [InlineData("text/b.txt", "str_b | a | b | «c|»", "text/b.txt:1: ChineseTraditional")]
     [InlineData("text/b.txt", "str_b | {0} {1} | {1} {«0|2»} | {0}{1}", "text/b.txt:1: Chinese:")]
     [InlineData("text/b.txt", "str_b | {0«}|» | {0} | {0}", "text/b.txt:1: English")]
+    [InlineData("text/b.txt", "str_b | a | «龙|龘» | c", "text/b.txt:1: Chinese: 'str_b' has no glyph")]
     [InlineData("Code.cs", "\nGet(\"«str_a|str_ab»\");", "Code.cs:2: 5: there is no text")]
     [InlineData("Code.cs", "Get($\"«str_it|str_ot»{id}\");", "Code.cs:1: 6: there is no text")]
     [InlineData("Code.cs", "«// |»Play(\"music_b\");", "there is no sound 'music_b'")]

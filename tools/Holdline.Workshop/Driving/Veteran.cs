@@ -11,6 +11,7 @@ public static class Veteran
             Win(data, ConfigDataManager.Instance.getMissionConfigData(data.FightingMissionID)!);
         foreach (var hero in data.DicWarriorData.Keys)
             data.AddWarriorLvl(hero, Math.Min(mission / 2, 7));
+        data.ShowAccountLvlUp = false;
     }
 
     static void Win(GameDataMgr data, MissionConfigData mission)
