@@ -20,6 +20,13 @@ sealed unsafe class GpuProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
+    /// <summary>Gives each sampler the texture slot of its place in the list.</summary>
+    public void SetSamplers(params ReadOnlySpan<string> names)
+    {
+        for (var slot = 0; slot < names.Length; slot++)
+            Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, names[slot]), slot, ShaderUniformDataType.Int);
+    }
+
     public void SetScene(ReadOnlySpan<Vector4> values) => Set(scene, values);
 
     public void SetItem(ReadOnlySpan<Vector4> values) => Set(item, values);

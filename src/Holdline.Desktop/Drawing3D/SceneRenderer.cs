@@ -13,12 +13,13 @@ public sealed class SceneRenderer : IDisposable
     readonly Shot shot = new();
     readonly MeshPainter meshes = new();
     readonly QuadPainter quads = new();
+    readonly BackdropCache backdrops = new();
     readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
 
     /// <summary>How many triangles the last <see cref="DrawScreen"/> drew.</summary>
     public int Triangles { get; private set; }
 
-    /// <summary>Draws the cameras that have a target. Call it outside any other texture's drawing.</summary>
+    /// <summary>Draws the cameras that have a target, and readies the screen's backdrop. Call it first, outside any other texture's drawing.</summary>
     /// <param name="pixelsPerUnit">How many pixels of the screen a UI unit covers.</param>
     public void DrawTargets(float pixelsPerUnit = 0.5f)
     {
@@ -28,8 +29,14 @@ public sealed class SceneRenderer : IDisposable
                 Raylib.UnloadRenderTexture(texture);
         }
         var cameras = Scenery.Current.Cameras;
+        var backdropReady = false;
         for (var i = 0; i < cameras.Count; i++)
         {
+            if (cameras[i].DrawsOnScreen && !backdropReady)
+            {
+                RefreshBackdrop(cameras[i], (int)MathF.Round(cameras[i].Size.Y * pixelsPerUnit));
+                backdropReady = true;
+            }
             if (cameras[i].Target is not { IsReleased: false } target)
                 continue;
             var texture = TextureFor(target, pixelsPerUnit);
@@ -56,7 +63,7 @@ public sealed class SceneRenderer : IDisposable
             if (!cameras[i].DrawsOnScreen)
                 continue;
             if (!drawn)
-                Clear(cameras[i].Background ?? Scenery.Current.Fog?.Colour ?? Night);
+                Clear(SkyOf(cameras[i]));
             Draw(cameras[i], height, overlay: drawn);
             drawn = true;
         }
@@ -75,7 +82,10 @@ public sealed class SceneRenderer : IDisposable
             Raylib.UnloadRenderTexture(texture);
         meshes.Dispose();
         quads.Dispose();
+        backdrops.Dispose();
     }
+
+    static Colour SkyOf(Camera camera) => camera.Background ?? Scenery.Current.Fog?.Colour ?? Night;
 
     static void Clear(Colour colour)
     {
@@ -83,6 +93,17 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.ClearScreenBuffers();
 
         static byte Byte(float share) => (byte)MathF.Round(share * 255);
+    }
+
+    void RefreshBackdrop(Camera camera, int shownHeight)
+    {
+        shot.Take(camera, ShotOf.Backdrops);
+        if (backdrops.Refresh(shot, shownHeight) is not { } picture)
+            return;
+        Raylib.BeginTextureMode(picture);
+        Clear(SkyOf(camera));
+        Paint(shownHeight, overBackdrop: false);
+        Raylib.EndTextureMode();
     }
 
     RenderTexture2D TextureFor(RenderTarget target, float pixelsPerUnit)
@@ -105,8 +126,9 @@ public sealed class SceneRenderer : IDisposable
     void Draw(Camera camera, int shownHeight, bool overlay = false)
     {
         Animator.PoseAll();
-        shot.Take(camera);
-        if (shot.IsEmpty)
+        var overBackdrop = backdrops.Serves == camera;
+        shot.Take(camera, overBackdrop ? ShotOf.AllButBackdrops : ShotOf.Everything);
+        if (shot.IsEmpty && !overBackdrop)
             return;
         if (overlay)
         {
@@ -114,10 +136,17 @@ public sealed class SceneRenderer : IDisposable
             Rlgl.ClearScreenBuffers();
             Rlgl.ColorMask(true, true, true, true);
         }
-        var lens = new Lens(camera, shownHeight / camera.Size.Y);
+        Paint(shownHeight, overBackdrop);
+    }
+
+    void Paint(int shownHeight, bool overBackdrop)
+    {
+        var lens = new Lens(shot.Camera, shownHeight / shot.Camera.Size.Y);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        if (overBackdrop)
+            backdrops.Draw(shot.Camera);
         meshes.DrawOpaque(shot, lens);
         Rlgl.DisableDepthMask();
         quads.Draw(shot.Marks, shot, lens);

@@ -31,6 +31,8 @@ public sealed class Camera : Component
 
     public bool DrawsOnScreen => Target == null && Diorama == null;
 
+    public Vector2 Jolt => DrawsOnScreen ? Scenery.Current.Jolt : default;
+
     public Vector2 Size => Target == null ? ScreenSize : new(Target.Width, Target.Height);
 
     /// <summary>How many UI units one unit of the world covers at a depth of 1.</summary>
@@ -40,11 +42,11 @@ public sealed class Camera : Component
     public Vector3 ToScreen(Vector3 worldPoint)
     {
         var seen = Node.ToLocal(worldPoint);
-        return new(seen.XY() * Zoom / MathF.Max(seen.Z, 1e-3f), seen.Z);
+        return new(seen.XY() * Zoom / MathF.Max(seen.Z, 1e-3f) + Jolt, seen.Z);
     }
 
     /// <summary>The place in the world behind a screen point, <paramref name="depth"/> in front of the camera.</summary>
-    public Vector3 ToWorld(Vector2 screenPoint, float depth) => Node.ToWorld(new(screenPoint * depth / Zoom, depth));
+    public Vector3 ToWorld(Vector2 screenPoint, float depth) => Node.ToWorld(new((screenPoint - Jolt) * depth / Zoom, depth));
 
     public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 screenPoint) =>
         (Node.Position, (ToWorld(screenPoint, 1) - Node.Position).Direction());

@@ -78,5 +78,8 @@ public class MeshRenderer(Mesh mesh) : Visual
     ];
 }
 
+/// <summary>Scenery that never changes. While the camera stands still, a host may keep its picture instead of drawing it again.</summary>
+public sealed class Backdrop(Mesh mesh) : MeshRenderer(mesh);
+
 /// <summary>The body of a hero or a monster: the mesh that flashes, freezes and fades, as its trinkets and effects do not.</summary>
 public sealed class Figure(Mesh mesh) : MeshRenderer(mesh);

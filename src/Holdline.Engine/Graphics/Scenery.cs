@@ -32,6 +32,9 @@ public sealed class Scenery
     /// <summary>The fog of the open scene, or null. Dioramas have none.</summary>
     public Fog? Fog { get; set; }
 
+    /// <summary>How far a shake has moved the screen's picture, in UI units.</summary>
+    public Vector2 Jolt { get; set; }
+
     /// <summary>The light of the open scene: that of the newest running <see cref="Sunlight"/>.</summary>
     public Light Light => suns.Count > 0 ? suns[^1].Light : Light.Day;
 

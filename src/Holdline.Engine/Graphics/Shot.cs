@@ -3,6 +3,15 @@ namespace Holdline.Engine;
 /// <summary>A mesh in view, with its depth and how many UI units one of its own units covers.</summary>
 public readonly record struct SeenMesh(MeshRenderer Renderer, float Depth, float Zoom);
 
+public enum ShotOf
+{
+    Everything,
+
+    /// <summary>The backdrops alone, without any jolt.</summary>
+    Backdrops,
+    AllButBackdrops,
+}
+
 /// <summary>What one camera sees in one frame: the list that a host draws. One instance serves again and again.</summary>
 public sealed class Shot
 {
@@ -34,7 +43,7 @@ public sealed class Shot
 
     public bool IsEmpty => Meshes.Count == 0 && Marks.Vertices.IsEmpty && Effects.Vertices.IsEmpty && Veil.A <= 0;
 
-    public void Take(Camera camera)
+    public void Take(Camera camera, ShotOf what = ShotOf.Everything)
     {
         var scenery = Scenery.Current;
         Meshes.Clear();
@@ -46,11 +55,15 @@ public sealed class Shot
         Light = camera.Diorama?.Light ?? scenery.Light;
         if (!Matrix4x4.Invert(camera.Node.WorldMatrix, out var view))
             return;
-        (View, Eye, Right, Up) = (view, camera.Node.Position, camera.Node.Right, camera.Node.Up);
+        // A shear moves near and far things equally far across the picture.
+        var shear = Matrix4x4.Identity;
+        (shear.M31, shear.M32) = what == ShotOf.Backdrops ? (0, 0) : (camera.Jolt.X / camera.Zoom, camera.Jolt.Y / camera.Zoom);
+        (View, Eye, Right, Up) = (view * shear, camera.Node.Position, camera.Node.Right, camera.Node.Up);
         slope = camera.Size / 2 / camera.Zoom;
         foreach (var visual in scenery.Visuals)
         {
-            if (visual.Diorama == camera.Diorama && (camera.LayerMask >> visual.Node.Layer & 1) != 0)
+            var wanted = what == ShotOf.Everything || visual is Backdrop == (what == ShotOf.Backdrops);
+            if (wanted && visual.Diorama == camera.Diorama && (camera.LayerMask >> visual.Node.Layer & 1) != 0)
                 visual.Draw(this);
         }
         Meshes.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));

@@ -6,7 +6,7 @@ namespace Holdline.Engine;
 /// </summary>
 public sealed class Standee : Component
 {
-    const float SteepestView = 30 * MathF.PI / 180;
+    const float SteepestView = 35 * MathF.PI / 180;
 
     /// <summary>The shot's view as it applies to these meshes.</summary>
     internal Matrix4x4 ViewIn(Shot shot)

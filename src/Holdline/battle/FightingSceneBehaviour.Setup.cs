@@ -74,6 +74,7 @@ public sealed partial class FightingSceneBehaviour
         if (ResourceMgr.Instance.GetResource(row.warriorModelName, ResouceType.Warrior)?.Create(mPlayerRoot)
             .Get<PlayerBehaviour>() is not { } model)
             return;
+        model.Node.Scaled(FieldLayout.HeroScale);
         model.setWarriorData(hero, weapon, mBulletRoot);
         model.bindWeapon(model.mEquipConfig);
         if (ToolsMgr.getMissionType(mMissionConfig.MissionID) == eMisssionType.Maze)

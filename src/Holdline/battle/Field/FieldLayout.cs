@@ -31,6 +31,10 @@ public static class FieldLayout
 {
     public const float LaneX = 11;
     public const float LaneHalfWidth = 4.5f;
+
+    /// <summary>At full size the heroes would touch each other and hide the barricade.</summary>
+    public const float HeroScale = 0.86f;
+
     const float HeroZ = -20.5f;
     const float HeroSpacing = 2.1f;
 

@@ -1,6 +1,6 @@
 namespace Holdline.Game;
 
-/// <summary>Carries the cameras and jolts them. A new shake replaces the one that is running.</summary>
+/// <summary>Carries the cameras and jolts their picture. A new shake replaces the one that is running.</summary>
 public sealed class CameraShaker() : Node(nameof(CameraShaker))
 {
     /// <summary>Plays shake 1 (small), 2 (middle) or 3 (large); any other number does nothing.</summary>
@@ -8,10 +8,10 @@ public sealed class CameraShaker() : Node(nameof(CameraShaker))
     {
         var (reach, seconds) = shakeType switch
         {
-            1 => (0.1f, 0.2f),
-            2 => (0.22f, 0.3f),
-            3 => (0.42f, 0.45f),
-            _ => (0, 0),
+            1 => (6, 0.2f),
+            2 => (12, 0.3f),
+            3 => (23, 0.45f),
+            _ => (0, 0f),
         };
         if (seconds == 0)
             return;
@@ -19,7 +19,7 @@ public sealed class CameraShaker() : Node(nameof(CameraShaker))
         Tween.Over(this, seconds, t =>
         {
             var time = t * seconds;
-            LocalPosition = new Vector3(MathF.Sin(time * 71), MathF.Cos(time * 53), 0) * (reach * (1 - t));
+            Scenery.Current.Jolt = new Vector2(MathF.Sin(time * 71), MathF.Cos(time * 53)) * (reach * (1 - t));
         }).Eased(Ease.Linear);
     }
 }
