@@ -17,7 +17,7 @@ abstract class BattleStage(int index, Light light) : IRecipeBook
             Dress(set);
             return set.Finish(light);
         });
-        library.Add($"Scene/{index}", () => new Node().At(FieldLayout.LaneX, 0).With(new Sunlight(light)).With([mesh.Show("Scenery"), .. Life()]));
+        library.Add($"Scene/{index}", () => new Node().At(FieldLayout.LaneX, 0).With(new Sunlight(light)).With(new Backdrop(mesh)).With(Life()));
     }
 
     protected abstract void Dress(StageSet set);
