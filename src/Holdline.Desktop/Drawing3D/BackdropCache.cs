@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Holdline.Desktop;
@@ -11,19 +10,8 @@ sealed class BackdropCache : IDisposable
 {
     const int TallestPicture = 2880;
 
-    const string Vertex = """
-        uniform vec4 scene[1]; // the jolt, as a share of the picture
-        layout(location = 0) in vec2 corner;
-        out vec2 place;
-
-        void main()
-        {
-            gl_Position = vec4(corner, 0.0, 1.0);
-            place = corner * 0.5 + 0.5 - scene[0].xy;
-        }
-        """;
-
     const string Fragment = """
+        uniform vec4 scene[1]; // the jolt, as a share of the picture
         uniform sampler2D colours;
         uniform sampler2D depths;
         in vec2 place;
@@ -31,18 +19,15 @@ sealed class BackdropCache : IDisposable
 
         void main()
         {
-            pixel = vec4(texture(colours, place).rgb, 1.0);
-            gl_FragDepth = texture(depths, place).r;
+            pixel = vec4(texture(colours, place - scene[0].xy).rgb, 1.0);
+            gl_FragDepth = texture(depths, place - scene[0].xy).r;
         }
         """;
 
-    readonly GpuProgram program = new(Vertex, Fragment);
-    readonly GpuBuffers triangle = new(MemoryMarshal.AsBytes<float>([-1, -1, 3, -1, -1, 3]), [0, 1, 2], [new(2)]);
+    readonly FullViewProgram program = new(Fragment, "colours", "depths");
     RenderTexture2D picture;
     Sight kept;
     Sight previous;
-
-    public BackdropCache() => program.SetSamplers("colours", "depths");
 
     /// <summary>The camera whose backdrops the picture shows in this frame, if any.</summary>
     public Camera? Serves { get; private set; }
@@ -64,29 +49,11 @@ sealed class BackdropCache : IDisposable
         return redraw ? picture : null;
     }
 
-    public void Draw(Camera camera)
-    {
-        program.Use();
-        program.SetScene([new(camera.Jolt / camera.Size, 0, 0)]);
-        Bind(1, picture.Depth.Id);
-        Bind(0, picture.Texture.Id);
-        Rlgl.DisableColorBlend();
-        triangle.Draw(3);
-        Rlgl.EnableColorBlend();
-        Bind(1, 0);
-        Bind(0, 0);
-
-        static void Bind(int slot, uint texture)
-        {
-            Rlgl.ActiveTextureSlot(slot);
-            Rlgl.EnableTexture(texture);
-        }
-    }
+    public void Draw(Camera camera) => program.Draw(camera.Jolt / camera.Size, picture.Texture, picture.Depth);
 
     public void Dispose()
     {
         program.Dispose();
-        triangle.Dispose();
         Raylib.UnloadRenderTexture(picture);
     }
 

@@ -9,7 +9,7 @@ sealed class MeshPainter : IDisposable
 {
     const int ItemHead = 4;
     const float InkWidth = 0.041f;
-    const float ThinnestInkPixels = 1.25f;
+    const float ThinnestInkPixels = 1.5f;
 
     // Above this many figures each gets less detail, so that a crowd costs far less than its number.
     const float Crowd = 24;

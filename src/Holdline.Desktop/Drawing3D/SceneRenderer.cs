@@ -14,6 +14,7 @@ public sealed class SceneRenderer : IDisposable
     readonly MeshPainter meshes = new();
     readonly QuadPainter quads = new();
     readonly BackdropCache backdrops = new();
+    readonly EdgeSmoother smoother = new();
     readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
 
     /// <summary>How many triangles the last <see cref="DrawScreen"/> drew.</summary>
@@ -42,34 +43,39 @@ public sealed class SceneRenderer : IDisposable
             var texture = TextureFor(target, pixelsPerUnit);
             Raylib.BeginTextureMode(texture);
             Clear(cameras[i].Background ?? Colour.Clear);
-            Draw(cameras[i], texture.Texture.Height / Supersampling);
+            if (Take(cameras[i]))
+                Paint(texture.Texture.Height / Supersampling, overBackdrop: false);
             Raylib.EndTextureMode();
         }
     }
 
-    /// <summary>Draws the screen's cameras into a rectangle of the current framebuffer, in pixels from its bottom left.</summary>
+    /// <summary>Draws the screen's cameras into a rectangle of the window, in pixels from its bottom left.</summary>
     /// <returns>Whether any camera drew.</returns>
     public bool DrawScreen(int x, int y, int width, int height)
     {
         var drawn = false;
         var cameras = Scenery.Current.Cameras;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(x, y, width, height);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, width, height);
         meshes.Triangles = 0;
-        for (var i = 0; i < cameras.Count; i++)
+        for (var i = 0; i < cameras.Count && width > 0 && height > 0; i++)
         {
-            if (!cameras[i].DrawsOnScreen)
+            if (!cameras[i].DrawsOnScreen || !Take(cameras[i]))
                 continue;
-            if (!drawn)
+            if (drawn)
+            {
+                ClearDepth();
+            }
+            else
+            {
+                smoother.Begin(width, height);
                 Clear(SkyOf(cameras[i]));
-            Draw(cameras[i], height, overlay: drawn);
+            }
+            Paint(height, backdrops.Serves == cameras[i]);
             drawn = true;
         }
+        if (drawn)
+            smoother.End(x, y);
         Triangles = meshes.Triangles;
-        Rlgl.DisableScissorTest();
-        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
         return drawn;
     }
 
@@ -83,6 +89,7 @@ public sealed class SceneRenderer : IDisposable
         meshes.Dispose();
         quads.Dispose();
         backdrops.Dispose();
+        smoother.Dispose();
     }
 
     static Colour SkyOf(Camera camera) => camera.Background ?? Scenery.Current.Fog?.Colour ?? Night;
@@ -93,6 +100,13 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.ClearScreenBuffers();
 
         static byte Byte(float share) => (byte)MathF.Round(share * 255);
+    }
+
+    static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     void RefreshBackdrop(Camera camera, int shownHeight)
@@ -122,23 +136,16 @@ public sealed class SceneRenderer : IDisposable
         return targets[target] = texture;
     }
 
-    /// <param name="shownHeight">The height at which the picture will be seen, which decides the detail and the outlines.</param>
-    void Draw(Camera camera, int shownHeight, bool overlay = false)
+    /// <summary>Fills the shot, and returns whether there is anything to draw.</summary>
+    bool Take(Camera camera)
     {
         Animator.PoseAll();
         var overBackdrop = backdrops.Serves == camera;
         shot.Take(camera, overBackdrop ? ShotOf.AllButBackdrops : ShotOf.Everything);
-        if (shot.IsEmpty && !overBackdrop)
-            return;
-        if (overlay)
-        {
-            Rlgl.ColorMask(false, false, false, false);
-            Rlgl.ClearScreenBuffers();
-            Rlgl.ColorMask(true, true, true, true);
-        }
-        Paint(shownHeight, overBackdrop);
+        return overBackdrop || !shot.IsEmpty;
     }
 
+    /// <param name="shownHeight">The height at which the picture will be seen, which decides the detail and the outlines.</param>
     void Paint(int shownHeight, bool overBackdrop)
     {
         var lens = new Lens(shot.Camera, shownHeight / shot.Camera.Size.Y);

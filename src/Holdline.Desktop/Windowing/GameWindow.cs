@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
         Display.Demand();
         SpriteSources.WarmUp(Art.Of(content));
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(UsualWidth, UsualHeight, "Holdline");
         if (!Raylib.IsWindowReady())
             throw new CannotRunException("Holdline could not open its window: it needs OpenGL 3.3.");
