@@ -66,7 +66,14 @@ sealed class BackdropCache : IDisposable
         picture = new RenderTexture2D
         {
             Id = Rlgl.LoadFramebuffer(),
-            Texture = new Texture2D { Id = colours, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            Texture = new Texture2D
+            {
+                Id = colours,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8
+            },
             Depth = new Texture2D { Id = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false) },
         };
         Rlgl.FramebufferAttach(picture.Id, colours, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);

@@ -20,7 +20,8 @@ sealed unsafe class GpuBuffers : IDisposable
         var (stride, offset) = (layout.Sum(BytesOf), 0);
         for (var i = 0u; i < layout.Length; offset += BytesOf(layout[i++]))
         {
-            Rlgl.SetVertexAttribute(i, layout[i].Count, layout[i].IsBytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, layout[i].IsBytes, stride, offset);
+            Rlgl.SetVertexAttribute(i, layout[i].Count, layout[i].IsBytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, layout[i].IsBytes, stride,
+                offset);
             Rlgl.EnableVertexAttribute(i);
         }
         fixed (ushort* first = indexList)

@@ -20,7 +20,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How many triangles the last <see cref="DrawScreen"/> drew.</summary>
     public int Triangles { get; private set; }
 
-    /// <summary>Draws the cameras that have a target, and readies the screen's backdrop. Call it first, outside any other texture's drawing.</summary>
+    /// <summary>
+    /// Draws the cameras that have a target, and readies the screen's backdrop. Call it first, outside any other texture's drawing.
+    /// </summary>
     /// <param name="pixelsPerUnit">How many pixels of the screen a UI unit covers.</param>
     public void DrawTargets(float pixelsPerUnit = 0.5f)
     {

@@ -50,7 +50,8 @@ public class MeshRenderer(Mesh mesh) : Visual
                     continue;
                 var middle = Bones[i].ToWorld(bounds.Centre);
                 centre = radius < 0 ? middle : centre;
-                radius = MathF.Max(radius, Vector3.Distance(centre, middle) + bounds.Size.Length() / 2 * Bones[i].WorldMatrix.LargestScale());
+                radius = MathF.Max(radius, Vector3.Distance(centre, middle)
+                    + bounds.Size.Length() / 2 * Bones[i].WorldMatrix.LargestScale());
             }
             return (centre, radius);
         }

@@ -1,6 +1,8 @@
 namespace Holdline.Engine;
 
-/// <summary>A picture that a camera draws into and a widget shows, sized in UI units. What the camera leaves empty is transparent.</summary>
+/// <summary>
+/// A picture that a camera draws into and a widget shows, sized in UI units. What the camera leaves empty is transparent.
+/// </summary>
 public sealed class RenderTarget(int width, int height)
 {
     public int Width { get; } = Math.Max(1, width);

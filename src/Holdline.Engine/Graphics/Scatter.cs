@@ -1,6 +1,8 @@
 namespace Holdline.Engine;
 
-/// <summary>Random numbers for looks alone. The same seed gives the same run, and the game's <see cref="Dice"/> are left untouched.</summary>
+/// <summary>
+/// Random numbers for looks alone. The same seed gives the same run, and the game's <see cref="Dice"/> are left untouched.
+/// </summary>
 public struct Scatter(uint seed)
 {
     uint state = Mix(seed);

@@ -1,6 +1,8 @@
 namespace Holdline.Engine;
 
-/// <summary>Something that cameras see while it runs. It does its work only when asked to draw, so a game without a window pays nothing.</summary>
+/// <summary>
+/// Something that cameras see while it runs. It does its work only when asked to draw, so a game without a window pays nothing.
+/// </summary>
 public abstract class Visual : Component
 {
     internal int Slot { get; set; }

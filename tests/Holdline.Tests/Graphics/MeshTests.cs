@@ -61,7 +61,8 @@ public sealed class MeshTests
         {
             Assert.Equal(renderer.Mesh.Bones.Count, renderer.Bones.Length);
             var vertices = renderer.Mesh.Triangulate(16).SelectMany(part => part.Vertices);
-            Assert.True(vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).LengthSquared())), renderer.Node.ToString());
+            Assert.True(vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).LengthSquared())),
+                renderer.Node.ToString());
         }
     }
 

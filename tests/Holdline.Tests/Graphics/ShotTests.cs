@@ -38,6 +38,21 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void A_shake_moves_the_picture_but_not_the_view_that_a_kept_backdrop_depends_on()
+    {
+        world.Scene.With(new Node("stage").With(new Backdrop(Ball)), Ball.Show("monster"));
+        shot.Take(camera, ShotOf.Backdrops);
+        var steady = shot.View;
+        Scenery.Current.Jolt = new(20, -10);
+        shot.Take(camera, ShotOf.Backdrops);
+        Assert.Equal((steady, "stage"), (shot.View, Assert.Single(shot.Meshes).Renderer.Node.Name));
+        shot.Take(camera, ShotOf.AllButBackdrops);
+        Assert.Equal("monster", Assert.Single(shot.Meshes).Renderer.Node.Name);
+        var drawn = Vector3.Transform(Vector3.Zero, shot.View);
+        Assert.True(Vector2.Distance(new(20, -10), drawn.XY() * camera.Zoom / drawn.Z) < 0.1f);
+    }
+
+    [Fact]
     public void A_figure_that_arrives_from_out_of_sight_is_seen_once_its_bones_are_in_view()
     {
         var bone = new Node("body").At(0, 90);

@@ -67,10 +67,12 @@ public class StartUpTests
         game.ClosePopUps();
         Assert.Equal(FrameRates.Battle, World.Current.TargetFrameRate);
 
+        var steady = scene.mMainCamera.ToScreen(FieldLayout.Line);
         scene.ShakeCamera(3);
         game.Step(2);
-        Assert.NotEqual(new(10.7f, 26.54f, -37.5f), scene.mMainCamera.Node.Position);
+        Assert.NotEqual(steady, scene.mMainCamera.ToScreen(FieldLayout.Line));
         game.Wait(0.6);
+        Assert.Equal(steady, scene.mMainCamera.ToScreen(FieldLayout.Line));
         Assert.Equal(new(10.7f, 26.54f, -37.5f), scene.mMainCamera.Node.Position);
 
         scene.EndFighting(FormEndType.Suc, EndFailType.Null);

@@ -29,8 +29,10 @@ public static class Pictures
     public static SKImage Fitted(this SKImage picture, int size, int margin)
     {
         using var bitmap = SKBitmap.FromImage(picture);
-        var solid = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 16).Select(pixel => Math.DivRem(pixel.Index, picture.Width)).ToList();
-        var source = new SKRect(solid.Min(at => at.Remainder), solid[0].Quotient, solid.Max(at => at.Remainder) + 1, solid[^1].Quotient + 1);
+        var solid = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 16).Select(pixel => Math.DivRem(pixel.Index, picture.Width))
+            .ToList();
+        var source = new SKRect(solid.Min(at => at.Remainder), solid[0].Quotient, solid.Max(at => at.Remainder) + 1, solid[^1].Quotient
+            + 1);
         var room = new SKRect(margin, margin, size - margin, size - margin);
         return Draw(size, size, canvas => canvas.DrawImage(picture, source, room.AspectFit(source.Size), Smooth));
     }

@@ -10,7 +10,11 @@ sealed class PortraitsVerb : IVerb
 
     public Command Define()
     {
-        var only = new Argument<string>("only") { Description = "Part of a model's name: hero_, monster_capling.", DefaultValueFactory = _ => "" };
+        var only = new Argument<string>("only")
+        {
+            Description = "Part of a model's name: hero_, monster_capling.",
+            DefaultValueFactory = _ => ""
+        };
         var command = new Command("portraits", "Renders the hero portraits and monster icons into content/art.") { only };
         command.SetAction(given => Run(given.GetRequiredValue(only)));
         return command;

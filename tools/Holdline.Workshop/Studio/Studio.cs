@@ -55,9 +55,14 @@ public sealed class Studio : IDisposable
     public SKImage Photograph(Framing framing, int width, int height)
     {
         camera.Node.LocalAngles = new(framing.Pitch, framing.Yaw, 0);
-        camera.Node.LocalPosition = framing.Focus - camera.Node.Forward * (framing.Span / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+        camera.Node.LocalPosition =
+            framing.Focus - camera.Node.Forward * (framing.Span / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
         camera.Far = camera.Node.LocalPosition.Length() + 200;
-        set.Light = set.Light with { Direction = Vector3.Transform(new Diorama().Light.Direction, Rotations.FromAngles(0, framing.Yaw, 0)) };
+        set.Light = set.Light with
+        {
+            Direction = Vector3.Transform(new Diorama().Light.Direction,
+            Rotations.FromAngles(0, framing.Yaw, 0))
+        };
         var target = camera.Target = new RenderTarget(width, height);
         window.Scene.DrawTargets(pixelsPerUnit: 2);
         using var large = Read(window.Scene.TextureOf(target)!.Value);
@@ -76,7 +81,8 @@ public sealed class Studio : IDisposable
     {
         var image = Raylib.LoadImageFromTexture(texture);
         Raylib.ImageFlipVertical(ref image);
-        var copy = SKImage.FromPixelCopy(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)image.Data);
+        var copy = SKImage.FromPixelCopy(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            (nint)image.Data);
         Raylib.UnloadImage(image);
         return copy;
     }

@@ -22,7 +22,8 @@ public sealed class Mesh(Func<Shape> recipe)
     public Extent BoundsOfBone(int bone) => plan.Value.Bounds[bone];
 
     /// <summary>Makes the triangles for a picture in which one unit covers <paramref name="pixelsPerUnit"/> pixels.</summary>
-    public IReadOnlyList<MeshPart> Triangulate(float pixelsPerUnit) => MeshAssembler.Assemble(plan.Value.Pieces, plan.Value.Bones, pixelsPerUnit);
+    public IReadOnlyList<MeshPart> Triangulate(float pixelsPerUnit) =>
+        MeshAssembler.Assemble(plan.Value.Pieces, plan.Value.Bones, pixelsPerUnit);
 
     sealed class Plan
     {

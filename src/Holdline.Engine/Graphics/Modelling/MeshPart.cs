@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Holdline.Engine;
 
-/// <summary>A corner of a triangle, laid out for the graphics card. A corner with ink belongs to the outline and is pushed outwards.</summary>
+/// <summary>
+/// A corner of a triangle, laid out for the graphics card. A corner with ink belongs to the outline and is pushed outwards.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint Colour, byte Bone, byte Glow, byte Gloss, byte Ink);
 

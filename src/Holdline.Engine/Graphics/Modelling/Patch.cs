@@ -93,7 +93,8 @@ sealed class Patch(Colour colour)
                 continue;
             var normal = Vector3.Normalize(FacesOut(a, b, c) ? face : -face);
             var first = faceted.points.Count;
-            faceted.points.AddRange(points[a] with { Normal = normal }, points[b] with { Normal = normal }, points[c] with { Normal = normal });
+            faceted.points.AddRange(points[a] with { Normal = normal }, points[b] with { Normal = normal },
+                points[c] with { Normal = normal });
             faceted.Triangles.Add((first, first + 1, first + 2));
         }
         return faceted;

@@ -85,6 +85,7 @@ sealed class ShadowPlan
             }
         }
 
-        static float Side(Vector2 from, Vector2 to, Vector2 point) => (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
     }
 }

@@ -35,7 +35,9 @@ public static partial class Shapes
         Revolved(colour, 1, 0, detail => Profile(detail > 8 ? [(1, 0), (0.6f, 0), (0, 0)] : [(1, 0), (0, 0)]))
             .Turned(pitch: 90).Sized(x, y, MathF.Min(x, y)).Inked(0);
 
-    /// <summary>A star's outline, for a slab or a sticker; <paramref name="inner"/> is the share of the radius between its points.</summary>
+    /// <summary>
+    /// A star's outline, for a slab or a sticker; <paramref name="inner"/> is the share of the radius between its points.
+    /// </summary>
     public static (float X, float Y)[] Star(float radius, int points = 5, float inner = 0.48f) =>
     [
         .. Enumerable.Range(0, points * 2).Select(i => Heading(90 + 180f * i / points) * radius * (i % 2 == 0 ? 1 : inner))

@@ -47,7 +47,8 @@ public static partial class Shapes
     }));
 
     /// <summary>Land without outline, in square cells, with a height and a colour for each x and z.</summary>
-    public static Shape Ground(float width, float depth, float cell, Func<float, float, Colour> colour, Func<float, float, float>? height = null) =>
+    public static Shape Ground(float width, float depth, float cell, Func<float, float, Colour> colour, Func<float, float,
+        float>? height = null) =>
         new Shape(new Piece(_ =>
             {
                 var (columns, rows) = ((int)MathF.Ceiling(width / cell), (int)MathF.Ceiling(depth / cell));

@@ -63,7 +63,9 @@ public static partial class Shapes
     public static Shape Lathe(Colour colour, int sides, params (float Radius, float Y)[] outline) =>
         Revolved(colour, outline.Max(point => point.Radius), sides, _ => Profile(outline));
 
-    /// <summary>Like <see cref="Lathe(Colour, ValueTuple{float, float}[])"/>, along a smooth curve through the points: pots, caps, bellies.</summary>
+    /// <summary>
+    /// Like <see cref="Lathe(Colour, ValueTuple{float, float}[])"/>, along a smooth curve through the points: pots, caps, bellies.
+    /// </summary>
     public static Shape Bulb(Colour colour, params (float Radius, float Y)[] outline)
     {
         var widest = outline.Max(point => point.Radius);

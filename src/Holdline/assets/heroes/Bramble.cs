@@ -34,14 +34,23 @@ sealed class Bramble : HeroRecipe
         Box(0.21f, 0.21f, 0.16f, Moss).At(0, 0, 0.96f)).At(0, 0.2f);
 
     protected override Shape Body => Group(
-        new Face(Face.Warm, 0x6aa832, Auburn.Darker(0.3f), Mouth.Cat) { Lids = 0.2f, Resolve = 0.2f, Freckles = true, BrowWidth = 0.085f }.Shape,
+        new Face(Face.Warm, 0x6aa832, Auburn.Darker(0.3f), Mouth.Cat)
+        {
+            Lids = 0.2f,
+            Resolve = 0.2f,
+            Freckles = true,
+            BrowWidth = 0.085f
+        }.Shape,
         (Hair.Fringe(Auburn, 8, 17) + Hair.Hood(Fur, Pigment.Cream, 0.13f) + Horn.Paired()).On("head"),
-        (Ball(0.27f, 0.14f, 0.07f, Fur) + Ball(0.18f, 0.08f, 0.05f, 0xffb8a8).Inked(0).At(0, 0, 0.04f)).Turned(roll: 18).At(1.02f, 0.42f, 0).Paired().On("head"),
-        Repeat(6, i => Spot(0.07f, 0.09f, Pigment.Cream).OnBall(0.95f, 180 + (i % 2 * 2 - 1) * (14 + i * 3), 48 - i / 2 * 22)).Sized(1, 0.93f, 0.95f).At(0, 0.03f, -0.04f).On("head"),
+        (Ball(0.27f, 0.14f, 0.07f, Fur) + Ball(0.18f, 0.08f, 0.05f, 0xffb8a8).Inked(0).At(0, 0, 0.04f)).Turned(roll: 18)
+            .At(1.02f, 0.42f, 0).Paired().On("head"),
+        Repeat(6, i => Spot(0.07f, 0.09f, Pigment.Cream).OnBall(0.95f, 180 + (i % 2 * 2 - 1) * (14 + i * 3), 48 - i / 2 * 22))
+            .Sized(1, 0.93f, 0.95f).At(0, 0.03f, -0.04f).On("head"),
         Face.Lay(Spot(0.075f, 0.05f, Pigment.Leather).At(0, -0.24f, 0.055f)).On("head"),
         Torso(Pigment.Canvas, Pigment.Leather),
         Belt(Pigment.Leather.Darker(0.2f), Antler),
-        Repeat(9, i => Ball(0.17f, 0.27f, 0.06f, Moss.Lighter(i % 2 * 0.18f)).Turned(pitch: -42).At(0, 0.62f, 0.47f).Turned(yaw: 36 + i * 36)).On("chest"),
+        Repeat(9, i => Ball(0.17f, 0.27f, 0.06f, Moss.Lighter(i % 2 * 0.18f)).Turned(pitch: -42).At(0, 0.62f, 0.47f)
+            .Turned(yaw: 36 + i * 36)).On("chest"),
         Repeat(3, i => Ball(0.06f, Pigment.Red).Glossy().Inked(0.5f).At(0.08f * i - 0.08f, 0.62f + 0.07f * (i % 2), 0.42f)).On("chest"),
         Drape(Moss, 0, -1.1f, 0.42f, 0.86f, 150).Fading(Moss.Darker(0.3f), -0.3f, -1.1f).On("cloak"),
         Arms(Pigment.Canvas, Face.Warm, Fur),

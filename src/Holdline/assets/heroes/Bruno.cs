@@ -30,17 +30,26 @@ sealed class Bruno : HeroRecipe
         Ring(0.2f, 0.045f, Pigment.Iron).Levelled().At(0, 0.34f, 0.45f)).At(0, 0.14f);
 
     protected override Shape Body => Group(
-        new Face(Skin, 0x8a5a2b, Beard, Mouth.None) { EyeSize = 0.74f, Resolve = -0.7f, BrowWidth = 0.13f, Nose = 0.12f, Lids = 0.05f }.Shape,
+        new Face(Skin, 0x8a5a2b, Beard, Mouth.None)
+        {
+            EyeSize = 0.74f,
+            Resolve = -0.7f,
+            BrowWidth = 0.13f,
+            Nose = 0.12f,
+            Lids = 0.05f
+        }.Shape,
         (Whiskers + Bandana + Ring(0.09f, 0.028f, Pigment.Gold).Levelled().At(0.85f, -0.32f, 0.05f).Glossy()).On("head"),
         Ball(0.13f, 0.32f, 0.06f, Pigment.Red).At(0, -0.28f).Turned(pitch: 30, roll: 32).Paired().On("knot"),
         Group(
             Torso(Pigment.Cream, Khaki),
             Belt(Pigment.Leather, Pigment.Gold),
             Strap(Pigment.Leather, (0.5f, 0.16f), (-0.45f, 0.74f), 0.16f),
-            Repeat(6, i => Capsule(new(-0.03f, -0.06f, 0), new(0.03f, 0.06f, 0), 0.04f, Pigment.Gold).Glossy().Inked(0.5f).At(0.42f - i * 0.13f, 0.21f + i * 0.08f, 0.06f)).OnTorso())
+            Repeat(6, i => Capsule(new(-0.03f, -0.06f, 0), new(0.03f, 0.06f, 0), 0.04f, Pigment.Gold).Glossy().Inked(0.5f)
+                .At(0.42f - i * 0.13f, 0.21f + i * 0.08f, 0.06f)).OnTorso())
             .Sized(1.55f, 1.04f, 1.42f),
         Drum.At(0, 0.36f, -0.82f).On("chest"),
-        Repeat(6, i => Barrel(0.055f, -0.13f, 0.13f, Pigment.Gold).Inked(0.6f).At(0.55f + i * 0.105f, 0.1f - MathF.Sin(i * 0.6f) * 0.16f, -0.8f + i * i * 0.022f)).On("chest"),
+        Repeat(6, i => Barrel(0.055f, -0.13f, 0.13f, Pigment.Gold).Inked(0.6f)
+            .At(0.55f + i * 0.105f, 0.1f - MathF.Sin(i * 0.6f) * 0.16f, -0.8f + i * i * 0.022f)).On("chest"),
         Arms(Skin, Skin, Pigment.Leather, thickness: 1.55f),
         Legs(Khaki, Pigment.Gunmetal, thickness: 1.35f));
 
@@ -49,7 +58,8 @@ sealed class Bruno : HeroRecipe
         Ball(0.2f, 0.36f, 0.28f, Beard).Turned(roll: -18).At(0.62f, -0.36f, 0.24f).Paired(),
         Tube(Beard.Lighter(0.12f), (0.04f, -0.35f, 0.74f, 0.08f), (0.2f, -0.4f, 0.73f, 0.11f), (0.42f, -0.34f, 0.64f, 0.02f)).Paired(),
         Spot(0.13f, 0.1f, 0xff8a94).Below(0).Glowing().At(0, -0.52f, 0.775f),
-        (Ball(0.05f, 0.085f, 0.025f, Pigment.Snow).At(0, 0.09f).Turned(pitch: 90).Around(6).Turned(pitch: -90).Inked(0.3f) + Ball(0.055f, Pigment.Gold).Inked(0))
+        (Ball(0.05f, 0.085f, 0.025f, Pigment.Snow).At(0, 0.09f).Turned(pitch: 90).Around(6).Turned(pitch: -90).Inked(0.3f)
+            + Ball(0.055f, Pigment.Gold).Inked(0))
             .Turned(yaw: -28).At(-0.4f, -0.66f, 0.68f));
 
     static Shape Bandana => Group(

@@ -27,7 +27,8 @@ sealed class Gale : HeroRecipe
         Box(0.19f, 0.24f, 0.66f, Pigment.Gunmetal, 0.06f).Glossy().At(0, 0, 0.26f),
         Barrel(0.12f, 0.55f, 1.1f, Pigment.Steel) + Repeat(3, i => Hoop(0.12f, 0.68f + i * 0.15f, Pigment.Gunmetal, 0.025f)),
         Barrel(0.06f, 1.1f, 1.4f, Pigment.Gunmetal) + Bore(0.04f, 1.4f),
-        (Cylinder(0.24f, 0.1f, Sky) + Cylinder(0.15f, 0.12f, Pigment.Snow).Inked(0) + Cylinder(0.07f, 0.14f, Pigment.Red).Inked(0)).At(0, 0.17f, 0.3f)).At(0, 0.24f);
+        (Cylinder(0.24f, 0.1f, Sky) + Cylinder(0.15f, 0.12f, Pigment.Snow).Inked(0) + Cylinder(0.07f, 0.14f, Pigment.Red).Inked(0))
+            .At(0, 0.17f, 0.3f)).At(0, 0.24f);
 
     protected override Shape Body => Group(
         new Face(Face.Warm, 0x2c9df0, Blond.Darker(0.4f), Mouth.Grin) { Resolve = 0.35f, Lashes = true, Winks = true }.Shape,
@@ -37,15 +38,19 @@ sealed class Gale : HeroRecipe
         Torso(Sky, Pigment.Cream),
         Strap(Pigment.Brass, (0, 0.16f), (0, 0.75f), 0.04f),
         Belt(Hide, Pigment.Steel),
-        Slab(0.03f, Pigment.Gold, (0, -0.05f), (0.08f, -0.02f), (0.13f, 0.05f), (0, 0.03f)).Paired().Inked(0.3f).At(0.27f, 0.5f, 0.02f).OnTorso(),
+        Slab(0.03f, Pigment.Gold, (0, -0.05f), (0.08f, -0.02f), (0.13f, 0.05f), (0, 0.03f)).Paired().Inked(0.3f).At(0.27f, 0.5f, 0.02f)
+            .OnTorso(),
         Collar(Pigment.Snow, 0.14f),
-        (Streamer(Pigment.Snow, 1.6f, 0.4f, 0.1f).Turned(yaw: 58) + Streamer(Pigment.Snow, 1.05f, 0.34f, 0.45f).Turned(yaw: 30)).On("scarf"),
-        (Box(0.62f, 0.56f, 0.3f, Pigment.Canvas, 0.13f) + Box(0.12f, 0.6f, 0.33f, Hide).At(0.17f, 0).Paired().Inked(0.4f)).At(0, 0.26f, -0.5f).On("chest"),
+        (Streamer(Pigment.Snow, 1.6f, 0.4f, 0.1f).Turned(yaw: 58) + Streamer(Pigment.Snow, 1.05f, 0.34f, 0.45f).Turned(yaw: 30))
+            .On("scarf"),
+        (Box(0.62f, 0.56f, 0.3f, Pigment.Canvas, 0.13f) + Box(0.12f, 0.6f, 0.33f, Hide).At(0.17f, 0).Paired().Inked(0.4f))
+            .At(0, 0.26f, -0.5f).On("chest"),
         Arms(Sky, Hide, Pigment.Cream),
         Legs(Pigment.Cream, Hide, Pigment.Snow));
 
     static Shape Cap =>
-        (Dome(0.89f, Hide, 96).Glossy(0.3f) + Ring(0.87f, 0.09f, Pigment.Cream).At(0, -0.08f) + Cone(0.9f, 0.15f, Pigment.Soot, 0.85f).At(0, 0.16f).Inked(0.4f))
+        (Dome(0.89f, Hide, 96).Glossy(0.3f) + Ring(0.87f, 0.09f, Pigment.Cream).At(0, -0.08f)
+            + Cone(0.9f, 0.15f, Pigment.Soot, 0.85f).At(0, 0.16f).Inked(0.4f))
             .Sized(0.98f, 0.86f, 0.95f).Turned(pitch: -28).At(0, 0.17f, -0.03f)
         + Goggles(Pigment.Brass, 0x5fe0f0, 0.23f).Turned(pitch: -36).At(0, 0.7f, 0.64f);
 

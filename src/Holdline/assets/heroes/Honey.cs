@@ -35,7 +35,8 @@ sealed class Honey : HeroRecipe
         (Hair.Scalp(Amber) + Hive.Turned(pitch: -14).At(0, 0.5f, -0.1f)).On("head"),
         (Hair.Lock(Amber, (2, 58), (62, 8), 0.27f) + Hair.Lock(Amber, (40, 44), (76, -34), 0.17f, 0.2f)).Paired().On("head"),
         Ball(0.07f, Mint).Glossy().At(0.82f, -0.33f, 0.06f).Paired().On("head"),
-        (Cone(0.22f, 0.42f, Mint).At(0, -0.42f).Turned(roll: 90).Sized(1, 1, 0.5f).Paired() + Ball(0.11f, Mint)).At(0, 0.2f, -0.86f).On("head"),
+        (Cone(0.22f, 0.42f, Mint).At(0, -0.42f).Turned(roll: 90).Sized(1, 1, 0.5f).Paired() + Ball(0.11f, Mint)).At(0, 0.2f, -0.86f)
+            .On("head"),
         Bee.Turned(yaw: 30).At(0, 0.4f).On("bee"),
         Torso(Pigment.Snow, Mint),
         Panel(Mint, 0.4f, 0.78f, 0.04f, 0.4f),
@@ -46,8 +47,10 @@ sealed class Honey : HeroRecipe
         Arms(Pigment.Snow, Face.Fair, Mint),
         Legs(Face.Fair, Pigment.Snow, Mint));
 
-    static Shape Hive => Repeat(4, i => Ball(0.7f - i * i * 0.042f, 0.23f, 0.66f - i * i * 0.04f, Amber.Lighter(i * 0.07f)).Glossy(0.5f).At(0, 0.08f + i * 0.24f))
-        + (Slab(0.16f, Pigment.Snow, (-0.3f, -0.14f), (0.3f, -0.14f), (0.4f, 0.16f), (0, 0.24f), (-0.4f, 0.16f)) + Heart(0.14f).At(0, 0.03f, 0.09f))
+    static Shape Hive => Repeat(4,
+        i => Ball(0.7f - i * i * 0.042f, 0.23f, 0.66f - i * i * 0.04f, Amber.Lighter(i * 0.07f)).Glossy(0.5f).At(0, 0.08f + i * 0.24f))
+        + (Slab(0.16f, Pigment.Snow, (-0.3f, -0.14f), (0.3f, -0.14f), (0.4f, 0.16f), (0, 0.24f), (-0.4f, 0.16f))
+            + Heart(0.14f).At(0, 0.03f, 0.09f))
             .Turned(pitch: -8).At(0, 0.28f, 0.66f);
 
     static Shape Bee => Group(
@@ -63,7 +66,8 @@ sealed class Honey : HeroRecipe
         Heart(0.12f).At(0, -0.03f, -0.44f));
 
     static Shape Heart(float size) =>
-        Slab(0.2f, Pigment.Red, (0, -1), (0.95f, 0.05f), (0.95f, 0.55f), (0.62f, 0.85f), (0.28f, 0.82f), (0, 0.45f)).Paired().Sized(size).Inked(0);
+        Slab(0.2f, Pigment.Red, (0, -1), (0.95f, 0.05f), (0.95f, 0.55f), (0.62f, 0.85f), (0.28f, 0.82f), (0, 0.45f)).Paired().Sized(size)
+            .Inked(0);
 
     protected override void AddBones(Humanoid hero) => hero.Dangler("bee", hero.Head, -0.88f, 0.62f, 0.1f, 26);
 }

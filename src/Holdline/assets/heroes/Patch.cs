@@ -28,7 +28,8 @@ sealed class Patch : HeroRecipe
         Repeat(2, i => Box(0.52f, 0.52f, 0.08f, Pigment.Soot, 0.04f).Inked(0).At(0, 0, i * 0.18f)),
         Cylinder(0.22f, 0.2f, Pigment.Iron, 6).Levelled().At(0, 0, 0.58f),
         Barrel(0.13f, 0.6f, 1, Pigment.Steel) + Barrel(0.18f, 0.96f, 1.1f, Pigment.Red) + Bore(0.1f, 1.1f),
-        (Cylinder(0.14f, 0.08f, Pigment.Brass) + Cylinder(0.1f, 0.1f, Pigment.Snow).Inked(0) + Box(0.025f, 0.12f, 0.12f, Pigment.Red).Inked(0)).At(0, 0.28f, -0.1f)).At(0, 0.06f);
+        (Cylinder(0.14f, 0.08f, Pigment.Brass) + Cylinder(0.1f, 0.1f, Pigment.Snow).Inked(0)
+            + Box(0.025f, 0.12f, 0.12f, Pigment.Red).Inked(0)).At(0, 0.28f, -0.1f)).At(0, 0.06f);
 
     protected override Shape Body => Group(
         new Face(Face.Tan, 0xd9781e, Curls, Mouth.Grin) { Resolve = 0.3f, Lashes = true, Lids = 0.06f }.Shape,
@@ -38,7 +39,8 @@ sealed class Patch : HeroRecipe
         Torso(Pigment.Snow, Teal),
         Band(Teal, 0, 0.3f).On("chest"),
         Panel(Teal, 0.28f, 0.6f, 0.58f, 0.5f),
-        (Strap(Teal, (0.2f, 0.56f), (0.3f, 0.84f)) + Strap(Teal, (1.4f, 0.28f), (1.2f, 0.84f)) + Button(Pigment.Steel, 0.19f, 0.55f)).Paired(),
+        (Strap(Teal, (0.2f, 0.56f), (0.3f, 0.84f)) + Strap(Teal, (1.4f, 0.28f), (1.2f, 0.84f)) + Button(Pigment.Steel, 0.19f, 0.55f))
+            .Paired(),
         Box(0.2f, 0.16f, 0.03f, Safety).Inked(0.4f).Turned(roll: 10).At(0, 0.38f, 0.04f).OnTorso(),
         (Band(Pigment.Leather, 0.02f, 0.14f, 0.06f) + Box(0.2f, 0.26f, 0.24f, Pigment.Leather).At(0.52f, 0, 0.1f).Paired()).On("chest"),
         Spanner.Turned(roll: 52).At(-0.15f, 0.45f, -0.66f).On("chest"),
@@ -48,13 +50,17 @@ sealed class Patch : HeroRecipe
     static Shape Puff => Ball(0.3f, Curls) + Repeat(6, i => Ball(0.17f, Curls).Inked(0.7f).OnBall(0.21f, 90 + i * 70, i * 30 - 70));
 
     static Shape Mask => Group(
-        Sheet(0.08f, Pigment.Iron, (u, v) => new(MathF.Sin((u - 0.5f) * 2.5f) * (0.74f - 0.14f * v * v), v * 0.9f, MathF.Cos((u - 0.5f) * 2.5f) * 0.5f - 0.16f * v * v)).Glossy(),
-        (Box(0.66f, 0.32f, 0.12f, Safety, 0.05f) + Box(0.52f, 0.19f, 0.14f, 0x39e6c8, 0.03f).Glowing(0.7f).Glossy()).Turned(pitch: -6).At(0, 0.4f, 0.48f),
+        Sheet(0.08f, Pigment.Iron, (u, v) => new(MathF.Sin((u - 0.5f) * 2.5f) * (0.74f - 0.14f * v * v), v * 0.9f,
+            MathF.Cos((u - 0.5f) * 2.5f) * 0.5f - 0.16f * v * v)).Glossy(),
+        (Box(0.66f, 0.32f, 0.12f, Safety, 0.05f) + Box(0.52f, 0.19f, 0.14f, 0x39e6c8, 0.03f).Glowing(0.7f).Glossy()).Turned(pitch: -6)
+            .At(0, 0.4f, 0.48f),
         Ball(0.04f, Pigment.Steel).Inked(0.4f).At(0.42f, 0.12f, 0.45f).Paired()).Turned(pitch: -28).At(0, 0.3f, 0.26f)
         + Cylinder(0.13f, 0.14f, Pigment.Red).Turned(roll: 90).At(0.76f, 0.4f, 0.24f).Paired();
 
-    static Shape Spanner => Box(0.24f, 1.7f, 0.12f, Pigment.Steel, 0.05f).Glossy() + Box(0.29f, 0.7f, 0.17f, Pigment.Red, 0.07f).At(0, -0.2f)
-        + Slab(0.16f, Pigment.Steel, (0.14f, 0), (0.42f, 0.2f), (0.44f, 0.52f), (0.2f, 0.76f), (0.17f, 0.38f), (0, 0.3f), (-0.17f, 0.38f), (-0.2f, 0.76f), (-0.44f, 0.52f), (-0.42f, 0.2f), (-0.14f, 0))
+    static Shape Spanner =>
+        Box(0.24f, 1.7f, 0.12f, Pigment.Steel, 0.05f).Glossy() + Box(0.29f, 0.7f, 0.17f, Pigment.Red, 0.07f).At(0, -0.2f)
+        + Slab(0.16f, Pigment.Steel, (0.14f, 0), (0.42f, 0.2f), (0.44f, 0.52f), (0.2f, 0.76f), (0.17f, 0.38f), (0, 0.3f), (-0.17f, 0.38f),
+            (-0.2f, 0.76f), (-0.44f, 0.52f), (-0.42f, 0.2f), (-0.14f, 0))
             .Glossy().At(0, 0.75f)
         + Hoop(0.17f, 0, Pigment.Steel, 0.08f).At(0, -1);
 }

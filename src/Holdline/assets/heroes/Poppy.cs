@@ -55,7 +55,8 @@ sealed class Poppy : HeroRecipe
         .Turned(pitch: -13, yaw: -8).At(0, 0.29f, -0.03f);
 
     static Shape Pigtail =>
-        Tube(Ginger, (0, 0, 0, 0.1f), (0.22f, -0.04f, -0.1f, 0.23f), (0.36f, -0.36f, -0.2f, 0.24f), (0.3f, -0.68f, -0.22f, 0.12f), (0.44f, -0.86f, -0.2f, 0.01f))
+        Tube(Ginger, (0, 0, 0, 0.1f), (0.22f, -0.04f, -0.1f, 0.23f), (0.36f, -0.36f, -0.2f, 0.24f), (0.3f, -0.68f, -0.22f, 0.12f),
+            (0.44f, -0.86f, -0.2f, 0.01f))
             .Fading(Ginger.Lighter(0.25f), -0.2f, -0.9f)
         + Ring(0.13f, 0.06f, Pigment.Gold).Turned(roll: 90).At(0.06f, 0);
 

@@ -40,13 +40,15 @@ sealed class Robin : HeroRecipe
         Arms(Pigment.Cream, Face.Fair, Pigment.Gold, Pigment.Leather),
         Legs(Pigment.Cream, Pigment.Leather, Scarlet));
 
-    static Shape Limb => Tube(Pigment.Gold, (0, 0, 0.04f, 0.07f), (0, 0.4f, 0.06f, 0.085f), (0, 0.8f, -0.2f, 0.06f), (0, 1.08f, -0.42f, 0.045f), (0, 1.26f, -0.3f, 0.03f))
+    static Shape Limb => Tube(Pigment.Gold, (0, 0, 0.04f, 0.07f), (0, 0.4f, 0.06f, 0.085f), (0, 0.8f, -0.2f, 0.06f),
+        (0, 1.08f, -0.42f, 0.045f), (0, 1.26f, -0.3f, 0.03f))
         .Fading(Pigment.Snow, 0.7f, 1.3f).Glossy();
 
     static Shape Quiver => Group(
         Cone(0.17f, 0.95f, Pigment.Gold, 0.24f).Glossy().At(0, -0.5f),
         Ring(0.24f, 0.05f, Scarlet).At(0, 0.44f) + Ring(0.19f, 0.04f, Scarlet).At(0, -0.3f),
-        Repeat(3, i => (Cylinder(0.025f, 0.6f, Pigment.Wood).At(0, 0.7f) + Ball(0.09f, 0.2f, 0.03f, i == 1 ? Scarlet : Pigment.Snow).At(0, 0.95f)).Turned(roll: i * 11 - 11)));
+        Repeat(3, i => (Cylinder(0.025f, 0.6f, Pigment.Wood).At(0, 0.7f)
+            + Ball(0.09f, 0.2f, 0.03f, i == 1 ? Scarlet : Pigment.Snow).At(0, 0.95f)).Turned(roll: i * 11 - 11)));
 
     protected override void AddBones(Humanoid hero) => hero.Dangler("peak", hero.Head, 0, 0.6f, -0.22f, 4);
 }

@@ -31,7 +31,8 @@ sealed class Rook : HeroRecipe
 
     protected override Shape Body => Group(
         new Face(Face.Warm, 0x2f9e58, Chestnut.Darker(0.3f), Mouth.Grin) { Resolve = 0.6f, Lids = 0.16f, BrowWidth = 0.08f }.Shape,
-        (Hair.Scalp(Chestnut) + Hair.Fringe(Chestnut, 12, 21) + Hair.Sides(Chestnut, -14) + Hair.Nape(Chestnut, -42) + Helmet + Plaster).On("head"),
+        (Hair.Scalp(Chestnut) + Hair.Fringe(Chestnut, 12, 21) + Hair.Sides(Chestnut, -14) + Hair.Nape(Chestnut, -42) + Helmet + Plaster)
+            .On("head"),
         Torso(Green, Pigment.Canvas),
         Belt(Pigment.Leather, Pigment.Gold),
         Box(0.2f, 0.17f, 0.06f, Olive).Inked(0.6f).At(0.25f, 0.36f).OnTorso().Paired(),
@@ -54,7 +55,8 @@ sealed class Rook : HeroRecipe
     static Shape Envelope => Box(0.34f, 0.3f, 0.03f, Pigment.Cream).Inked(0.6f) + Spot(0.055f, 0.065f, Pigment.Red).At(0, 0.02f, 0.022f);
 
     static Shape Plaster =>
-        Face.Lay(Markings.Stroke(Pigment.Cream, 0.09f, (-0.08f, 0), (0, 0), (0.08f, 0)).Turned(roll: -28).At(-0.46f, -0.35f, 0.01f).Inked(0.3f));
+        Face.Lay(Markings.Stroke(Pigment.Cream, 0.09f, (-0.08f, 0), (0, 0), (0.08f, 0)).Turned(roll: -28).At(-0.46f, -0.35f, 0.01f)
+            .Inked(0.3f));
 
     static Shape Pack => Box(0.66f, 0.52f, 0.3f, Pigment.Canvas, 0.1f) + Box(0.5f, 0.22f, 0.08f, Pigment.Leather).At(0, 0.1f, -0.16f)
         + Cylinder(0.15f, 0.86f, Olive).Turned(roll: 90).At(0, -0.34f, -0.04f);

@@ -36,7 +36,8 @@ sealed class Sorbet : HeroRecipe
         (Hair.Scalp(Mint) + Hair.Fringe(Mint, 0, 18, 6) + Hair.Sides(Mint, -46, 0.19f) + Hair.Nape(Mint, -54, 0.1f)).On("head"),
         Ball(0.19f, 0.25f, 0.25f, Pigment.Snow).At(0.9f, -0.1f).Paired().On("head"),
         Swirl.Turned(pitch: -12).At(0, 0.5f, -0.06f).On("head"),
-        (Ball(0.19f, Cherry).Glossy().At(0, 0.12f) + Tube(0x4c9a38, (0, 0.28f, 0, 0.025f), (0.04f, 0.44f, 0, 0.022f), (0.16f, 0.54f, 0, 0.02f))).On("cherry"),
+        (Ball(0.19f, Cherry).Glossy().At(0, 0.12f)
+            + Tube(0x4c9a38, (0, 0.28f, 0, 0.025f), (0.04f, 0.44f, 0, 0.022f), (0.16f, 0.54f, 0, 0.02f))).On("cherry"),
         Group(
             Torso(Pigment.Snow, Pink),
             Skirt(Pigment.Snow, -0.24f, 0, 0.64f),
@@ -58,7 +59,8 @@ sealed class Sorbet : HeroRecipe
     static Shape Twist(Colour colour, float yaw) => Tube(colour,
     [
         .. Enumerable.Range(0, 15).Select(i => i / 14f).Select(t =>
-            (MathF.Sin(t * 10) * 0.6f * (1 - t * t * 0.35f - t * 0.6f), 0.02f + t * 0.82f, MathF.Cos(t * 10) * 0.6f * (1 - t * t * 0.35f - t * 0.6f), 0.2f - 0.06f * t)),
+            (MathF.Sin(t * 10) * 0.6f * (1 - t * t * 0.35f - t * 0.6f), 0.02f + t * 0.82f,
+                MathF.Cos(t * 10) * 0.6f * (1 - t * t * 0.35f - t * 0.6f), 0.2f - 0.06f * t)),
     ]).Glossy(0.4f).Inked(0.8f).Turned(yaw: yaw);
 
     protected override void AddBones(Humanoid hero) => hero.Dangler("cherry", hero.Head, 0, 1.4f, -0.25f, 10);

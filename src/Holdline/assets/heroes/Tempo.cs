@@ -30,7 +30,8 @@ sealed class Tempo : HeroRecipe
         Box(0.2f, 0.24f, 0.7f, Violet, 0.07f).Glossy().At(0, 0, 0.2f),
         Box(0.215f, 0.05f, 0.5f, Neon).Glowing().At(0, 0.03f, 0.22f),
         Cone(0.07f, 0.3f, Pigment.Gold, 0.17f).Levelled().Glossy().At(0, 0, 0.54f) + Bore(0.12f, 0.84f),
-        (Cylinder(0.17f, 0.18f, Magenta) + Cylinder(0.14f, 0.2f, Pigment.Snow).Inked(0)).Turned(roll: 90).At(0, -0.22f, 0.34f)).At(0, 0.22f);
+        (Cylinder(0.17f, 0.18f, Magenta) + Cylinder(0.14f, 0.2f, Pigment.Snow).Inked(0)).Turned(roll: 90).At(0, -0.22f, 0.34f))
+            .At(0, 0.22f);
 
     protected override Shape Body => Group(
         new Face(Face.Deep.Lighter(0.08f), 0x25d0c8, Jacket, Mouth.Laugh) { Resolve = 0.8f, Lids = 0.14f, Lashes = true }.Shape,
@@ -47,15 +48,18 @@ sealed class Tempo : HeroRecipe
 
     static Shape Mohawk => Repeat(7, i =>
         Tube(Magenta, (0, 0, 0, 0.25f), (0, 0.03f, 0.4f, 0.22f), (0, 0.18f, 0.85f - MathF.Abs(i - 2) * 0.075f, 0.015f)).Sized(0.85f, 1, 1)
-            .Painted((at, own) => Colour.Lerp(own, 0xffc46b, Math.Clamp(at.Z * 1.6f - 0.6f, 0, 1))).Inked(0.8f).OnBall(0.64f, 0, 44 + i * 24))
+            .Painted((at, own) => Colour.Lerp(own, 0xffc46b, Math.Clamp(at.Z * 1.6f - 0.6f, 0, 1))).Inked(0.8f)
+            .OnBall(0.64f, 0, 44 + i * 24))
         + Hair.Lock(Magenta, (0, 56), (-14, 16), 0.18f, 0.1f);
 
     static Shape Headphones => Group(
         Tube(Pigment.Snow, (0.86f, 0, 0, 0.07f), (0.76f, 0.48f, 0, 0.07f), (0.4f, 0.76f, 0, 0.07f), (0, 0.82f, 0, 0.07f)),
-        Group(Cylinder(0.34f, 0.14f, Jacket), Dome(0.38f, Violet).Sized(1, 0.65f, 1).Glossy().At(0, 0.06f), Ring(0.2f, 0.04f, Neon).Glowing().At(0, 0.27f))
+        Group(Cylinder(0.34f, 0.14f, Jacket), Dome(0.38f, Violet).Sized(1, 0.65f, 1).Glossy().At(0, 0.06f),
+            Ring(0.2f, 0.04f, Neon).Glowing().At(0, 0.27f))
             .Turned(roll: -90).At(0.8f, -0.08f)).Paired();
 
     static Shape Speaker => Box(1.3f, 0.72f, 0.44f, Violet, 0.1f).Glossy()
-        + (Hoop(0.23f, 0, Neon).Glowing() + Ball(0.22f, 0.22f, 0.03f, Pigment.Soot).Inked(0) + Ball(0.09f, Magenta).Inked(0)).At(0.33f, -0.02f, 0.23f).Paired()
+        + (Hoop(0.23f, 0, Neon).Glowing() + Ball(0.22f, 0.22f, 0.03f, Pigment.Soot).Inked(0) + Ball(0.09f, Magenta).Inked(0))
+            .At(0.33f, -0.02f, 0.23f).Paired()
         + Capsule(new(0.5f, 0.3f, 0), new(0.85f, 0.8f, 0.1f), 0.04f, Pigment.Cream, 0.055f).Paired();
 }

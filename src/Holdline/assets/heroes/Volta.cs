@@ -34,7 +34,8 @@ sealed class Volta : HeroRecipe
 
     protected override Shape Body => Group(
         Head.On("head"),
-        OnGlass((Spot(0.115f, 0.18f, Pigment.Ink) + Spot(0.06f, 0.05f, Cyan).At(0, -0.09f, Layer) + Spot(0.045f, 0.055f, Colour.White).At(0.02f, 0.075f, Layer))
+        OnGlass((Spot(0.115f, 0.18f, Pigment.Ink) + Spot(0.06f, 0.05f, Cyan).At(0, -0.09f, Layer)
+            + Spot(0.045f, 0.055f, Colour.White).At(0.02f, 0.075f, Layer))
             .At(0.29f, -0.16f).Paired()).At(0, -Face.EyeLine).On("eyes"),
         Torso(Chrome, Pigment.Iron).Glossy(),
         Band(Pigment.Gunmetal, 0.02f, 0.16f).On("chest"),
@@ -42,7 +43,8 @@ sealed class Volta : HeroRecipe
         Coil.Turned(roll: -52).At(0.5f, 0.62f, -0.12f).Paired().On("chest"),
         Battery.At(0, 0.34f, -0.58f).On("chest"),
         (Tube(Pigment.Soot, (0, 0, 0, 0.045f), (0.1f, -0.25f, -0.3f, 0.045f), (0.4f, -0.2f, -0.45f, 0.045f), (0.55f, 0, -0.45f, 0.045f))
-            + (Box(0.2f, 0.2f, 0.14f, Pigment.Red) + Box(0.035f, 0.16f, 0.05f, Pigment.Gold).At(0.05f, 0.16f).Paired().Inked(0.5f)).Turned(roll: -25).At(0.58f, 0.08f, -0.45f)).On("flex"),
+            + (Box(0.2f, 0.2f, 0.14f, Pigment.Red) + Box(0.035f, 0.16f, 0.05f, Pigment.Gold).At(0.05f, 0.16f).Paired().Inked(0.5f))
+                .Turned(roll: -25).At(0.58f, 0.08f, -0.45f)).On("flex"),
         Arms(Pigment.Iron, Chrome, Copper, Chrome).Glossy(),
         Legs(Pigment.Iron, Chrome, Cyan));
 
@@ -50,10 +52,12 @@ sealed class Volta : HeroRecipe
         (Ball(0.8f, Lamp).At(0, 0.16f) + Cone(0.36f, 0.34f, Lamp, 0.6f).At(0, -0.68f)).Fading(Pigment.Fire.Lighter(0.25f), 0.1f, -0.8f)
             .Fading(0xfffbd8, 0.3f, 1).Glowing(0.85f).Inked(1).Glossy(),
         Repeat(2, i => Ring(0.34f, 0.07f, Pigment.Brass).Glossy().At(0, -0.64f - i * 0.12f)),
-        OnGlass(Spot(0.15f, 0.14f, Pigment.Ink).Below(0).At(0, -0.38f) + Spot(0.1f, 0.055f, Pigment.Fire).At(0.48f, -0.34f).Paired() + Filament),
+        OnGlass(Spot(0.15f, 0.14f, Pigment.Ink).Below(0).At(0, -0.38f) + Spot(0.1f, 0.055f, Pigment.Fire).At(0.48f, -0.34f).Paired()
+            + Filament),
         OnGlass(Filament.Sized(1.3f, 1.3f, 1).At(0, -0.25f)).Turned(yaw: 180));
 
-    static Shape Filament => Stroke(Copper, 0.05f, (-0.3f, 0.16f), (-0.22f, 0.36f), (-0.11f, 0.22f), (0, 0.4f), (0.11f, 0.22f), (0.22f, 0.36f), (0.3f, 0.16f));
+    static Shape Filament =>
+        Stroke(Copper, 0.05f, (-0.3f, 0.16f), (-0.22f, 0.36f), (-0.11f, 0.22f), (0, 0.4f), (0.11f, 0.22f), (0.22f, 0.36f), (0.3f, 0.16f));
 
     static Shape Coil => Cylinder(0.07f, 0.7f, Copper).At(0, 0.35f) + Ball(0.15f, Chrome).Glossy().At(0, 0.76f)
         + Repeat(3, i => Ring(0.19f - i * 0.025f, 0.055f, Cyan).Glowing(0.8f).Inked(0.7f).At(0, 0.2f + i * 0.17f));
@@ -61,7 +65,8 @@ sealed class Volta : HeroRecipe
     static Shape Battery => Cylinder(0.3f, 0.62f, Pigment.Gunmetal).Glossy() + Cylinder(0.31f, 0.2f, Copper).Glossy().At(0, 0.23f)
         + Bolt.Sized(0.19f).At(0, -0.08f, -0.31f);
 
-    static Shape Bolt => Slab(0.1f, Cyan, (0.3f, 1), (-0.55f, -0.15f), (-0.08f, -0.15f), (-0.3f, -1), (0.58f, 0.25f), (0.1f, 0.25f)).Glowing();
+    static Shape Bolt =>
+        Slab(0.1f, Cyan, (0.3f, 1), (-0.55f, -0.15f), (-0.08f, -0.15f), (-0.3f, -1), (0.58f, 0.25f), (0.1f, 0.25f)).Glowing();
 
     static Shape OnGlass(Shape drawing) => drawing.Glowing().OnFrontOf(0.8f, 0.8f, 0.8f).At(0, 0.16f);
 

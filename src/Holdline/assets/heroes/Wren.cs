@@ -39,7 +39,8 @@ sealed class Wren : HeroRecipe
         Torso(Pigment.Cream, Raven),
         Cloak.Sized(1, 1, 0.86f).On("chest"),
         Collar(Teal),
-        (Barrel(0.085f, 0, 0.24f, Pigment.Gunmetal) + Hoop(0.085f, 0.24f, Pigment.Brass, 0.025f)).Turned(pitch: 70).At(0.09f, 0.66f, 0.48f).Paired().On("chest"),
+        (Barrel(0.085f, 0, 0.24f, Pigment.Gunmetal) + Hoop(0.085f, 0.24f, Pigment.Brass, 0.025f)).Turned(pitch: 70)
+            .At(0.09f, 0.66f, 0.48f).Paired().On("chest"),
         Arms(Pigment.Cream, Face.Tan, Pigment.Leather),
         Legs(Raven, Pigment.Leather, Orange));
 

@@ -48,7 +48,8 @@ sealed class Zip : HeroRecipe
         .Sized(0.98f, 0.9f, 0.95f).Turned(pitch: -34).At(0, 0.14f, -0.02f)
         + (Cylinder(0.28f, 0.18f, Yellow).Glossy() + Cylinder(0.15f, 0.22f, Navy)).Turned(roll: 90).At(0.84f, -0.02f, -0.02f).Paired();
 
-    static Shape Wing => Repeat(3, i => Ball(0.13f, 0.42f - i * 0.07f, 0.06f, Pigment.Snow).At(0, 0.36f - i * 0.06f).Turned(roll: -14 - i * 30))
+    static Shape Wing =>
+        Repeat(3, i => Ball(0.13f, 0.42f - i * 0.07f, 0.06f, Pigment.Snow).At(0, 0.36f - i * 0.06f).Turned(roll: -14 - i * 30))
         .Turned(pitch: -16, yaw: 20);
 
     static Shape Parcel => Group(

@@ -28,5 +28,6 @@ public sealed class Effect(params Emitter[] emitters)
     /// <summary>A node whose first child plays the effect for ever, its bursts every <paramref name="seconds"/>.</summary>
     public Node Loop(float seconds = 1) => Playing(seconds, looping: true);
 
-    Node Playing(float seconds, bool looping) => new Node("Effect").With(new Node("Particles").With(new Particles(seconds, looping, emitters)));
+    Node Playing(float seconds, bool looping) =>
+        new Node("Effect").With(new Node("Particles").With(new Particles(seconds, looping, emitters)));
 }

@@ -12,7 +12,9 @@ public static class Markings
     public static Shape OnFrontOf(this Shape drawing, float x, float y, float z) => drawing.Warped(at =>
         at with { Z = at.Z + 2 * Layer + z * MathF.Sqrt(MathF.Max(0.01f, 1 - at.X * at.X / (x * x) - at.Y * at.Y / (y * y))) });
 
-    /// <summary>Sticks something that faces +z on a ball of this radius, at degrees round to the right and up: spots, studs, spikes.</summary>
+    /// <summary>
+    /// Sticks something that faces +z on a ball of this radius, at degrees round to the right and up: spots, studs, spikes.
+    /// </summary>
     public static Shape OnBall(this Shape shape, float radius, float round, float up) => shape.At(0, 0, radius).Turned(-up, round);
 
     /// <summary>Presses all that lies above the line through <paramref name="y"/> down on to it: a lid over an eye.</summary>

@@ -6,7 +6,8 @@ public static class Props
     public static Node Show(this Mesh mesh, string name = "Model") => new Node(name).With(new MeshRenderer(mesh));
 
     /// <summary>Keeps the node turning, by degrees a second about each of its own axes.</summary>
-    public static Node Spinning(this Node node, float pitch = 0, float yaw = 0, float roll = 0) => node.With(new Spinner(new(pitch, yaw, roll)));
+    public static Node Spinning(this Node node, float pitch = 0, float yaw = 0, float roll = 0) =>
+        node.With(new Spinner(new(pitch, yaw, roll)));
 
     /// <summary>Poses the node each frame by the seconds since it appeared.</summary>
     public static Node Moving(this Node node, Action<Node, float> pose)

@@ -12,7 +12,7 @@ public sealed class ModelView : ShadowPanel
 
     // Far from the battlefield, where no bullet finds the model.
     readonly Diorama studio = new Diorama().At(-400, 0).Hidden();
-    readonly Node transModleRoot = new Node("Model").Turned(yaw: 200);
+    readonly Node transModleRoot = new Node("Model").Turned(yaw: 166);
 
     public ModelView(float size) : base(new Camera { FieldOfView = 22 })
     {

@@ -49,7 +49,8 @@ public sealed record Face(Colour Skin, Colour Iris, Colour Brows, Mouth Mouth = 
     public Shape Shape => Group(
         Flesh(Ball(Radii.X, Radii.Y, Radii.Z, Skin)),
         Flesh(Ball(0.11f, 0.15f, 0.09f, Skin).At(0.79f, -0.13f, 0.04f).Paired()),
-        Ball(Nose * 1.15f, Nose, Nose, Colour.Lerp(Skin, Pigment.Red, 0.18f)).Glowing(0.58f).Inked(Nose > 0.07f ? 0.6f : 0).At(0, -0.24f, 0.68f),
+        Ball(Nose * 1.15f, Nose, Nose, Colour.Lerp(Skin, Pigment.Red, 0.18f)).Glowing(0.58f).Inked(Nose > 0.07f ? 0.6f : 0)
+            .At(0, -0.24f, 0.68f),
         Lay(Cheek.Paired() + Brow.Paired() + Lips.At(0, -0.39f)),
         EyePair).On("head");
 
@@ -95,7 +96,8 @@ public sealed record Face(Colour Skin, Colour Iris, Colour Brows, Mouth Mouth = 
         var glints = Spot(0.045f, 0.05f, Colour.White).At(0.045f * side - 0.022f, MathF.Min(0.075f, lid - 0.06f), 4 * Layer)
             + Spot(0.022f, 0.022f, Colour.White).At(-0.05f * side - 0.022f, -0.085f, 4 * Layer);
         var corner = MathF.Min(0.12f, lid + slope * 0.15f);
-        var lash = Lashes ? Stroke(Pigment.Ink, 0.05f, (0.11f, corner + 0.01f), (0.19f, corner + 0.015f), (0.245f, corner + 0.07f)) : Shape.None;
+        var lash = Lashes ? Stroke(Pigment.Ink, 0.05f, (0.11f, corner + 0.01f), (0.19f, corner + 0.015f), (0.245f, corner + 0.07f))
+            : Shape.None;
         var rim = Spot(0.176f, 0.22f, Pigment.Ink).At(0.003f, 0.018f).Below(lid + 0.048f, slope);
         return (rim + ball.Below(lid, slope) + glints + lash).Glowing().Sized(EyeSize, EyeSize, 1);
     }

@@ -53,7 +53,8 @@ public static partial class Moves
     public static void DashIn(Humanoid hero, float phase)
     {
         var (running, skid) = (1 - Ramp(phase, 0.35f, 0.5f), Hump(phase, 0.35f, 0.85f));
-        hero.Root.Shift(y: MathF.Abs(Wave(phase, 3)) * 0.2f * running, z: -5 * (1 - Ramp(phase, 0, 0.7f, Ease.OutQuad))).Turn(14 * running - 16 * skid);
+        hero.Root.Shift(y: MathF.Abs(Wave(phase, 3)) * 0.2f * running, z: -5 * (1 - Ramp(phase, 0, 0.7f, Ease.OutQuad)))
+            .Turn(14 * running - 16 * skid);
         hero.LeftLeg.Turn(Wave(phase, 3) * 55 * running - 25 * skid);
         hero.RightLeg.Turn(Wave(phase, 3) * -55 * running);
         Arrive(hero, phase, hero.Carry.Aim, skid * 0.5f);

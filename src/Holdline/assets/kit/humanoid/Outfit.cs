@@ -21,7 +21,9 @@ public static class Outfit
         ]).Sized(1, 1, Depth);
     }
 
-    /// <summary>Wraps something flat that faces +z round the torso: its x runs round to the right, and its z is its height above the cloth.</summary>
+    /// <summary>
+    /// Wraps something flat that faces +z round the torso: its x runs round to the right, and its z is its height above the cloth.
+    /// </summary>
     public static Shape OnTorso(this Shape shape) => shape.Warped(at =>
     {
         var (sin, cos) = MathF.SinCos(at.X / Waist);
@@ -31,7 +33,8 @@ public static class Outfit
 
     /// <summary>A piece of cloth on the chest, between two heights and with a width at each: a bib, a shirt front.</summary>
     public static Shape Panel(Colour colour, float from, float to, float lowerWidth, float upperWidth) =>
-        Sheet(0.04f, colour, (u, v) => new((u - 0.5f) * float.Lerp(lowerWidth, upperWidth, v), float.Lerp(from, to, v), 0)).Inked(0.6f).OnTorso();
+        Sheet(0.04f, colour, (u, v) => new((u - 0.5f) * float.Lerp(lowerWidth, upperWidth, v), float.Lerp(from, to, v), 0)).Inked(0.6f)
+            .OnTorso();
 
     /// <summary>A strap over the torso from one place to another.</summary>
     public static Shape Strap(Colour colour, (float X, float Y) from, (float X, float Y) to, float width = 0.11f)
@@ -52,7 +55,8 @@ public static class Outfit
         Drape(colour, 0.16f, hem, 0.49f, flare, gap).On("hips");
 
     /// <summary>Cloth that hangs round the upright axis, open in front by <paramref name="gap"/> degrees, with folds at its hem.</summary>
-    public static Shape Drape(Colour colour, float top, float hem, float topRadius, float hemRadius, float gap) => Sheet(0.05f, colour, (u, v) =>
+    public static Shape Drape(Colour colour, float top, float hem, float topRadius, float hemRadius, float gap) =>
+        Sheet(0.05f, colour, (u, v) =>
     {
         var (sin, cos) = float.SinCosPi(float.Lerp(gap / 2, 360 - gap / 2, u) / 180);
         var radius = float.Lerp(topRadius, hemRadius, v * (1.4f - 0.4f * v)) + 0.025f * v * MathF.Cos(u * MathF.Tau * 5);
@@ -75,8 +79,10 @@ public static class Outfit
         var along = Vector3.UnitZ * Humanoid.LimbLength;
         var upper = Capsule(default, along, 0.155f * thickness, sleeve, 0.135f * thickness);
         var lower = Capsule(default, along * 0.8f, 0.135f * thickness, forearm ?? sleeve).Inked(0.8f)
-            + (cuff is { } colour ? Cylinder(0.165f * thickness, 0.1f, colour).Turned(pitch: 90).At(along * 0.58f).Inked(0.7f) : Shape.None);
-        var fist = (Ball(0.155f, 0.16f, 0.17f, hand) + Ball(0.065f, 0.065f, 0.09f, hand).At(-0.1f, 0.09f, 0.07f).Inked(0.6f)).Sized(thickness);
+            + (cuff is { } colour ? Cylinder(0.165f * thickness, 0.1f, colour).Turned(pitch: 90).At(along * 0.58f).Inked(0.7f)
+                : Shape.None);
+        var fist = (Ball(0.155f, 0.16f, 0.17f, hand) + Ball(0.065f, 0.065f, 0.09f, hand).At(-0.1f, 0.09f, 0.07f).Inked(0.6f))
+            .Sized(thickness);
         return Both(upper, "arm") + Both(lower, "forearm") + Both(fist, "hand");
     }
 
@@ -89,7 +95,8 @@ public static class Outfit
 
     /// <summary>A pair of goggles that face +z, without their strap.</summary>
     public static Shape Goggles(Colour frame, Colour lens, float size = 0.19f) =>
-        (Ring(size, size * 0.28f, frame).Glossy() + Dome(size, lens).Sized(1, 0.4f, 1).Fading(lens.Lighter(0.4f), 0, 0.1f).Glossy().Inked(0))
+        (Ring(size, size * 0.28f, frame).Glossy()
+            + Dome(size, lens).Sized(1, 0.4f, 1).Fading(lens.Lighter(0.4f), 0, 0.1f).Glossy().Inked(0))
         .Turned(pitch: 90, yaw: 16).At(size * 1.2f, 0).Paired();
 
     /// <summary>Puts a shape on the right bone of a pair, and its mirror image on the left.</summary>

@@ -3,7 +3,8 @@ namespace Holdline.Assets;
 /// <summary>Where a hand is, measured from the hips, and how it is turned. What it holds points along its +z.</summary>
 public readonly record struct Grip(Vector3 At, Vector3 Angles)
 {
-    public Grip(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) : this(new Vector3(x, y, z), new(pitch, yaw, roll)) { }
+    public Grip(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0)
+        : this(new Vector3(x, y, z), new(pitch, yaw, roll)) { }
 
     /// <summary>The same grip for the other hand.</summary>
     public Grip Flipped => new(At with { X = -At.X }, Angles with { Y = -Angles.Y, Z = -Angles.Z });
@@ -45,10 +46,12 @@ public sealed record Carry(Stance Rest, Stance Aim, Stance Recoil)
     /// <summary>A weapon that is worn on the forearm, or is the forearm.</summary>
     public static Carry Gauntlet { get; } = Pistol with { Rest = new(new(0.86f, 0.3f, 0.32f, -40, 48), OnHip) };
 
-    public static Carry Rifle { get; } = TwoHanded(new(0.42f, 0.06f, 0.54f, -15, -68), new(0.88f, 0.42f, 0.2f), 52, new(-0.08f, 0.04f, 0.45f));
+    public static Carry Rifle { get; } =
+        TwoHanded(new(0.42f, 0.06f, 0.54f, -15, -68), new(0.88f, 0.42f, 0.2f), 52, new(-0.08f, 0.04f, 0.45f));
 
     /// <summary>A big gun, slung at the hip.</summary>
-    public static Carry Heavy { get; } = TwoHanded(new(0.56f, -0.04f, 0.5f, -6, -58), new(0.92f, 0.16f, 0.2f), 50, new(-0.26f, 0.2f, 0.46f));
+    public static Carry Heavy { get; } =
+        TwoHanded(new(0.56f, -0.04f, 0.5f, -6, -58), new(0.92f, 0.16f, 0.2f), 50, new(-0.26f, 0.2f, 0.46f));
 
     /// <summary>A tube that rests on the shoulder, above the hand.</summary>
     public static Carry Shoulder { get; } = new(

@@ -3,7 +3,7 @@ namespace Holdline.Screens;
 public sealed partial class FormWarriorInfo
 {
     const float StageSize = 940;
-    const float RestingYaw = 200;
+    const float RestingYaw = 166;
     const int MostStars = 6;
 
     readonly List<RedDotItem> badges = [];
