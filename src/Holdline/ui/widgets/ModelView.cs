@@ -4,7 +4,7 @@ namespace Holdline.UI;
 public sealed class ModelView : ShadowPanel
 {
     /// <summary>How much of the world the view's height takes in for a hero.</summary>
-    const float HeroFrame = 5.4f;
+    const float HeroFrame = 5.7f;
 
     /// <summary>How far the feet lie below the middle, as a share of the view's height.</summary>
     const float FeetDrop = 0.31f;

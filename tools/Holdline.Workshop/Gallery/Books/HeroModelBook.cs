@@ -7,6 +7,6 @@ sealed class HeroModelBook : IGalleryBook
         new Exhibit($"hero-{hero.warriorID}", game =>
         {
             game.Data.GetReward(eRewardType.Warrior, hero.warriorID, 1);
-            game.Wait(3);
+            game.Wait(7);
         }, Mission: 1));
 }
