@@ -73,6 +73,9 @@ static class Demands
     public static Cells<string> NameTemplates(this Cells<string> names, string kind) =>
         names.Must(name => ResourceMgr.Library.Find($"Prefab/{kind}/{name}") != null, name => $"there is no template '{kind}/{name}'");
 
+    public static Cells<int> NameStages(this Cells<int> indices) =>
+        indices.Must(index => ResourceMgr.Library.Find($"Scene/{index}") != null, index => $"there is no stage {index}");
+
     public static Cells<string> NameSounds(this Cells<string> names)
     {
         var sounds = names.Content.Table<SoundConfigData>().Rows.Select(sound => sound.name).ToHashSet();

@@ -30,7 +30,7 @@ sealed class ButtercupMeadows() : BattleStage(8, new Light { Direction = new(-0.
         set.Add(Repeat(12, i => (i % 3 == 1 ? Pumpkin() : Rosette(0x7fd06a, 0.6f, 60)).At(i % 3 * 1.05f - 8.75f, 0, i / 3 * 1.05f - 8)));
         set.KeepBox(-9.4f, -6, -8.7f, -4.1f);
         set.Add(Fence(7, Pigment.Snow).At(-5.6f, 0, -14.5f) + Fence(8, Pigment.Snow).At(5.6f, 0, -4.5f) + Fence(6, Pigment.Snow).At(-5.6f, 0, 3));
-        set.Put(House(4, 4, 2.3f, 0xd8342f, 0x4f5a80, Pigment.Frost), -8.7f, 1.4f, 2.8f, -14);
+        set.Put(House(4, 4, 2.3f, 0xe8281e, 0xf0a020, Pigment.Frost), -8.7f, 1.4f, 2.8f, -14);
         set.Put(Tree(Leaves, Pigment.Red, Pigment.Leather), -7.9f, -12.6f, 1.2f);
         set.Put(Tree(Leaves, Pigment.Red, Pigment.Leather), 9, -2.6f, 1.2f);
         set.Put(Bale(), 6.6f, -14.3f, 0.9f, 30);

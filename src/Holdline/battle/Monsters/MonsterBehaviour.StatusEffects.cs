@@ -5,6 +5,16 @@ namespace Holdline.Battle;
 // What begins and ends with each status.
 public sealed partial class MonsterBehaviour
 {
+    /// <summary>The height of monster that the marks of statuses are made for.</summary>
+    const float MarkedHeight = 2.8f;
+
+    /// <summary>The statuses that cling to the body as an effect; the others show in its look, its pose or its trick.</summary>
+    static readonly eMonsterStatus[] Marked =
+        [Vertigo, SpeedUp, SpeedDown, InBlackHole, ContinuousDamage1, ContinuousDamage2, ContinuousDamage3, ContinuousDamage4];
+
+    /// <summary>Each is made when its status is first given.</summary>
+    readonly Node?[] marks = new Node?[Marked.Length];
+
     /// <summary>The mound that moves in place of a burrowed monster.</summary>
     Node? objStatusEff;
 
@@ -68,6 +78,7 @@ public sealed partial class MonsterBehaviour
         mAnimator.Speed = isHaveStatus(IceFrozen) ? 0 : getSpeedProp();
         Look.Show(burrowed, invisible: isHaveStatus(Nothingness), icy: HasEither(IceFrozen, IceSlow),
             unstoppable: isHaveStatus(SuperArmor));
+        RefreshMarks();
         if (burrowed)
         {
             objStatusEff ??= ResourceMgr.Instance.GetResource("Effect_monsterskill_xz", ResouceType.Skill)?.Create(Node);
@@ -75,5 +86,19 @@ public sealed partial class MonsterBehaviour
         }
         objStatusEff?.Destroy();
         objStatusEff = null;
+    }
+
+    void RefreshMarks()
+    {
+        for (var i = 0; i < Marked.Length; i++)
+        {
+            var shown = isHaveStatus(Marked[i]) && !IsStealthy;
+            if (shown && marks[i] == null)
+            {
+                marks[i] = ResourceMgr.Instance.GetResource($"status_{Marked[i]}", ResouceType.Monster)?.Create(Node);
+                marks[i]?.LocalScale = new(mCanvasItem.Node.LocalY / MarkedHeight);
+            }
+            marks[i]?.Active = shown;
+        }
     }
 }

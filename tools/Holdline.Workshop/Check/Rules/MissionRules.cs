@@ -17,7 +17,9 @@ sealed class MissionRules : IRule
         missions.Column(mission => mission.unlockBuilding).IfSet().Name<BuildingConfigData>();
         missions.Column(mission => mission.localPosition).Hold(2);
         missions.Column(mission => mission.bgIndex).Include(Stages).Must(Stages.Contains, stage => $"{stage} is no battle stage");
+        missions.Column(mission => mission.bgIndex).NameStages();
         var barricades = missions.Column(mission => mission.blockIndex);
+        barricades.Select(kind => $"barricade_{kind}").NameTemplates("PrefabItem");
         barricades.Require(barricades.Values.Distinct().Count() >= 3, "needs 3 different barricades");
 
         CheckCampaign(missions);

@@ -13,6 +13,7 @@ sealed class SideModeRules : IRule
 
         var shooting = content.Table<ShootSceneConfigData>();
         CheckRun(shooting.Column(stage => stage.missionID), shooting.Column(stage => stage.Monsters), numbersPerMonster: 3);
+        shooting.Column(stage => stage.sceneIndex).NameStages();
         shooting.Column(stage => stage.bulletID).Name<BulletConfigData>();
         var drops = content.Table<DropGroupConfigData>().Rows;
         shooting.Column(stage => stage.dropGroupID).Must(
@@ -21,6 +22,7 @@ sealed class SideModeRules : IRule
 
         var driving = content.Table<DriveConfigData>();
         CheckRun(driving.Column(stage => stage.missionID), driving.Column(stage => stage.Monsters), numbersPerMonster: 5);
+        driving.Column(stage => stage.sceneIndex).NameStages();
 
         var tower = content.Table<TowerConfigData>();
         tower.NeedsRows(50, "floors");

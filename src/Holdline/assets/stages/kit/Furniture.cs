@@ -21,7 +21,8 @@ static class Furniture
         Box(1, 0.14f, 0.14f, Pigment.Wood, 0).At(0, 0.94f, 0.43f),
         Box(1.1f, 0.14f, 0.06f, Pigment.Wood, 0).Turned(roll: 45).At(0, 0.48f, 0.46f)).Inked(0.5f).Around(4)).Sized(size);
 
-    public static Shape Barrel(Colour colour) => Lathe(colour, 10, (0.38f, 0), (0.5f, 0.35f), (0.5f, 0.7f), (0.4f, 1.05f), (0, 1))
+    public static Shape Barrel(Colour colour) => Lathe(colour, 10, (0.38f, 0), (0.5f, 0.35f), (0.5f, 0.7f), (0.4f, 1.05f), (0, 1.05f))
+        + Terrain.Disc(0.34f, 0xe8bc78, 10).At(0, 1.06f) + Block(0.66f, 0.02f, 0.04f, Pigment.Leather).Inked(0).At(0, 1.06f)
         + Repeat(2, i => Lathe(Pigment.Gunmetal, 10, (0.5f, 0.22f + 0.48f * i), (0.51f, 0.34f + 0.48f * i))).Inked(0);
 
     public static Shape Parcel(float size, Colour ribbon) =>
@@ -74,7 +75,7 @@ static class Furniture
     public static void Baggage(StageSet set)
     {
         set.Put(Crate(1.15f) + Parcel(0.8f, Pigment.Red).Turned(yaw: 30).At(0, 1.15f), -6.3f, -19.6f, 0.9f, 12);
-        set.Put(Barrel(Convoy), -6.2f, -21.3f, 0.6f);
+        set.Put(Barrel(Pigment.Wood), -6.2f, -21.3f, 0.6f);
         set.Put(Parcel(0.9f, 0x3f8fe8), -5.8f, -22.8f, 0.6f, -25);
         set.Put(Crate(0.95f), 6, -21.2f, 0.7f, -18);
         set.Put(Parcel(0.75f, Pigment.Red), 5.5f, -22.7f, 0.5f, 30);
@@ -82,6 +83,6 @@ static class Furniture
             Cylinder(0.07f, 3.2f, Pigment.Cream, 6).At(0, 1.6f),
             Ball(0.16f, Pigment.Gold).At(0, 3.25f),
             Slab(0.06f, Convoy, (0, 0), (0, 0.95f), (-1.3f, 0.85f), (-0.98f, 0.48f), (-1.3f, 0.1f)).At(0, 2.1f),
-            Slab(0.1f, Pigment.Gold, Star(0.28f)).Inked(0).At(-0.5f, 2.58f)).Turned(pitch: 10), 6.4f, -19.6f, 0.4f);
+            Slab(0.1f, Pigment.Gold, Star(0.28f)).Inked(0).At(-0.5f, 2.58f)).Turned(pitch: 10), 6.9f, -19.8f, 0.4f);
     }
 }

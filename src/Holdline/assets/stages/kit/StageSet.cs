@@ -14,7 +14,7 @@ sealed class StageSet(uint seed)
 {
     const float LowestLayer = -0.12f;
     const float LayerStep = 0.008f;
-    const float Detail = 26;
+    const float Detail = 40;
 
     readonly List<Shape> layers = [];
     readonly List<Shape> casters = [];
@@ -61,7 +61,7 @@ sealed class StageSet(uint seed)
     public Shape Finish(Light light)
     {
         var standing = Group(casters);
-        var shadow = CastShadow(standing, light.Direction, (light.Shade * light.Shade * 0x7070b0).WithAlpha(0.36f), new(-15, -29), new(15, 19));
+        var shadow = CastShadow(standing, light.Direction, (light.Shade * light.Shade * 0x7070b0).WithAlpha(0.44f), new(-15, -29), new(15, 19));
         // From the top down, so that few pixels are painted twice.
         return Group([(standing + Group(litter)).Coarse(Detail), .. Enumerable.Reverse(layers), shadow.At(0, 0.025f)]);
     }
