@@ -8,6 +8,9 @@ public static class Layers
     /// <summary>The field's boundary, which stops bullets.</summary>
     public const int Edge = 9;
 
+    /// <summary>What a tap on the maze's board can hit.</summary>
+    public const int MazeCell = 10;
+
     public const int Warrior = 11;
 
     /// <summary>A hero whose skill is starting: the skill camera draws it over the dimmed field.</summary>

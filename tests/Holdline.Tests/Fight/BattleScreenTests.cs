@@ -109,8 +109,9 @@ public class BattleScreenTests
     {
         using var game = TestGame.AtMission(Mission);
         var missions = ConfigDataManager.Instance.getAllMissionConfigData().Select(row => row.MissionID);
+        game.EnterMaze();
+        var maze = game.Maze;
         game.StartBattle(missions.First(id => ToolsMgr.getMissionType(id) == eMisssionType.Maze));
-        var maze = SceneMgr.Instance.mMaze = World.Current.Scene.Add(new Node().Hidden()).Attach(new MazeSceneBehaviour());
         game.EndBattle(won: false);
 
         game.Tap("GoArmour");

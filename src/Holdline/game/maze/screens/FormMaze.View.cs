@@ -1,0 +1,35 @@
+namespace Holdline.Game;
+
+public sealed partial class FormMaze
+{
+    Bar progress = null!;
+    Countdown countdown = null!;
+    Widget key = null!;
+    Widget buffPanel = null!;
+    UIItemGrid buffs = null!;
+    Label txtHint = null!;
+    GlossButton btnReveal = null!;
+
+    protected override Widget Build()
+    {
+        // Taps between the controls are for the board.
+        Solid = false;
+        return Kit.Stack(
+            Kit.BackButton(OnClickClose).Pinned(Anchor.TopLeft, 30, -30),
+            Kit.Column(
+                Kit.Row(
+                    Kit.LeftText("str_mode_maze", 44).Growing(),
+                    Kit.Row(Kit.Icon("UI/clock", 44), countdown = new Countdown(32)).Spaced(8)).FullWidth(),
+                progress = Kit.Bar(Tone.Gold).High(54).Also(bar => (bar.MaxValue, bar.Caption.FontSize) = (1, 36)),
+                Kit.Icon("Icon/maze_goal", 150).Pinned(Anchor.Right, 14, 4))
+                .Spaced(8).Wide(860).Padded(34, 18, 150, 32).On(Theme.Panel).Pinned(Anchor.TopRight, -40, -24),
+            Kit.Column(
+                key = Kit.Stack(Kit.Icon("Icon/maze_key", 96)).Padded(16).On(Theme.Pill with { Radius = 30 }),
+                buffPanel = Kit.Stack(buffs = Kit.Grid(() => new MazeBuffSlot(96))).Wide(128).Padded(8, 14).On(Theme.Pill with { Radius = 30 }))
+                .Pinned(Anchor.TopLeft, 22, -220),
+            Kit.Pill(txtHint = Kit.Text(null, 34).Tinted(Theme.Mist)).Padded(34, 12).Pinned(Anchor.Bottom, 0, 190),
+            Kit.Button(Tone.Red, "str_maze_giveup", OnClickGiveUp).Named("GiveUp").Wide(300).Pinned(Anchor.BottomLeft, 30, 36),
+            btnReveal = Kit.VideoButton("str_maze_reveal", OnClickReveal).Named("Reveal").Wide(420).Pinned(Anchor.BottomRight, -30, 36))
+            .Covering();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Holdline.Game;
+
+/// <summary>The live monsters of one floor, side by side, seen as the floor's picture is drawn.</summary>
+public sealed class TowerGuards : ShadowPanel
+{
+    /// <summary>How much of the world the view's height takes in.</summary>
+    const float Frame = 5;
+    const float Tallest = 3.9f;
+    const float Spacing = 2.7f;
+    const float Pitch = 10;
+
+    readonly Diorama studio = new Diorama().At(-400, 0).Hidden();
+    readonly Node transModleRoot = new Node("Models").Turned(yaw: 180);
+
+    public TowerGuards() : base(new Camera { FieldOfView = 16 })
+    {
+        Size = new(760, 380);
+        var eye = new Node("Camera").Turned(Pitch).With(Camera);
+        var distance = Frame / 2 / MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2));
+        eye.LocalPosition = new Vector3(0, Frame * 0.4f, 0) - eye.Forward * distance;
+        studio.With(transModleRoot, eye);
+    }
+
+    public IReadOnlyList<Node> Monsters => transModleRoot.Children;
+
+    public void Show(IReadOnlyList<string> modelNames)
+    {
+        transModleRoot.DestroyChildren();
+        Active = modelNames.Count > 0;
+        var room = modelNames.Count > 1 ? Spacing : 2 * Spacing;
+        foreach (var (i, name) in modelNames.Index())
+        {
+            var aside = i - (modelNames.Count - 1) / 2f;
+            ResourceMgr.Instance.GetResourceInstantiate(name, transModleRoot, ResouceType.Monster)
+                ?.At(aside * Spacing, 0).Turned(yaw: -14 * aside).FitMonster(room, Tallest, mostScale: 1.2f);
+        }
+    }
+
+    protected override void OnCreate() => World.Current.Scene.Add(studio);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        studio.Active = true;
+    }
+
+    protected override void OnDisable()
+    {
+        studio.Active = false;
+        base.OnDisable();
+    }
+
+    protected override void OnDestroy() => studio.Destroy();
+}

@@ -1,0 +1,65 @@
+namespace Holdline.Game;
+
+/// <summary>One floor of the tower's strip: cleared and empty, next to be fought, or still in the clouds.</summary>
+public sealed class TowerItem : Widget
+{
+    public const float FloorHeight = 480;
+
+    readonly Picture mBg = Kit.Image();
+    readonly Picture mBgClose = Kit.Image();
+    readonly TowerGuards guards = new TowerGuards().Pinned(Anchor.Centre).Hidden();
+    readonly Label mTxtLayer = Kit.Text(null, 40).Padded(34, 10, 34, 18).Pinned(Anchor.Top, 0, -4);
+    readonly Widget cleared = Kit.Column(Kit.Icon("UI/check", 130), Kit.Text("str_tower_cleared", 46).Tinted(Theme.Good)).Spaced(0).At(0, -70);
+    readonly Widget mObjCloud = Kit.Stack(Cloud(-430, -150, 600, 5), Cloud(450, -110, 560, 6.5f), Cloud(-470, 130, 340, 4)).Covering();
+    readonly Widget mObjFight;
+    TowerConfigData? mTowerConfig;
+
+    public TowerItem()
+    {
+        mObjFight = Kit.MainButton("str_briefing_fight", OnDoFight).Named("Fight").With(new Breather(0.03f)).Pinned(Anchor.Bottom, 0, -52);
+        this.Sized(Canvas.Extent.X, FloorHeight).With(mBg, guards, mBgClose, cleared, mObjCloud, mTxtLayer, mObjFight);
+    }
+
+    public int mTowerID { get; private set; }
+
+    public IReadOnlyList<Node> Monsters => guards.Monsters;
+
+    public bool IsClouded => mObjCloud.Active;
+
+    public void OnReset(int towerID, int towerCount)
+    {
+        mTowerID = towerID;
+        var exists = towerID >= 1 && towerID <= towerCount;
+        mTowerConfig = ConfigDataManager.Instance.getTowerConfigData(exists ? towerID : 1);
+        if (mTowerConfig is not { } row)
+            return;
+
+        var next = GameDataMgr.Instance.NowTowerID;
+        var (isCurrent, isGuarded) = (exists && towerID == next, exists && towerID >= next);
+        mBg.Sprite = towerID < 1 ? Art.Get("UI/tower_base")
+            : exists ? ResourceMgr.Instance.GetSpriteResource(row.BgName, ResouceType.UI)
+            : towerID == towerCount + 1 ? Art.Get("UI/tower_roof") : null;
+        mBg.LocalX = row.BgPosX;
+        mBgClose.Sprite = isGuarded && row.BgName is [.., ('1' or '2') and var kind] ? Art.Get($"UI/tower_gate_{kind}") : null;
+        mTxtLayer.Text = exists ? Loc.Format("str_n_chapter", row.TowerID) : "";
+        mTxtLayer.Background = Theme.Button(isCurrent ? Tone.Gold : isGuarded ? Tone.Violet : Tone.Grey) with { Lip = 8 };
+        (mTxtLayer.Active, mObjFight.Active, cleared.Active) = (exists, isCurrent, exists && !isGuarded);
+        mObjCloud.Active = towerID > Math.Min(next, towerCount);
+        guards.Show(isGuarded ? row.monsterName : []);
+
+        // Those who are to be fought next have stepped out in front of their bars.
+        guards.SiblingIndex = isCurrent ? 2 : 1;
+        mBg.Colour = guards.Colour = exists && mObjCloud.Active ? 0xb4b8e6 : Colour.White;
+    }
+
+    public void OnDoFight()
+    {
+        if (mTowerConfig == null)
+            return;
+        Clicks.Open();
+        FormMgr.Instance.pushPopForm<FormFightingSelect>(mTowerConfig.MissionGroupID);
+    }
+
+    static Picture Cloud(float x, float y, float width, float seconds) =>
+        Kit.Image("UI/tower_cloud").Sized(width, width * 0.45f).Pinned(Anchor.Centre, x, y).With(new Bobber(12, seconds));
+}

@@ -1,4 +1,0 @@
-// PENDING
-namespace Holdline.Game;
-
-public sealed class FormTower : Form;
