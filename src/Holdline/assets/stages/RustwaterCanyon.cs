@@ -90,7 +90,7 @@ sealed class RustwaterCanyon() : BattleStage(1, new Light { Direction = new(-0.6
         Repeat(5, i => Rock(0.36f, Pigment.Gold, i).At(i % 2 * 0.55f - 0.28f, 1.3f + i % 3 * 0.06f, i * 0.28f - 0.56f)),
         Repeat(2, i => Cylinder(0.3f, 1.3f, Pigment.Soot, 8).Turned(roll: 90).At(0, 0.4f, i - 0.5f)));
 
-    static Shape Mesa(float radius, float height, int seed) => Repeat(Strata.Length, level =>
+    public static Shape Mesa(float radius, float height, int seed) => Repeat(Strata.Length, level =>
     {
         var size = radius * (1.05f - 0.085f * level + level % 2 * 0.05f);
         return Cone(size, height / Strata.Length, Strata[level], size * 0.92f, 8).At(0, height * level / Strata.Length)
@@ -98,7 +98,7 @@ sealed class RustwaterCanyon() : BattleStage(1, new Light { Direction = new(-0.6
             .Faceted();
     }) + Group(Blot(radius * 0.45f, Strata[2], seed).At(0, 0.02f), Rosette(Sage, 0.8f).At(0.3f, 0, -0.4f), Pebble(Strata[1], 0.3f).At(-0.6f, 0, 0.2f)).At(0, height);
 
-    static Shape WaterTower() => Group(
+    public static Shape WaterTower() => Group(
         (Spar(new(1, 0, 1), new(0.7f, 2.3f, 0.7f), 0.2f, Pigment.Leather) + Spar(new(-0.95f, 0.3f, 0.95f), new(0.75f, 2, 0.75f), 0.11f, Pigment.Wood)).Around(4),
         Barrel(0x3f9fb0).Sized(2.3f, 1.7f, 2.3f).At(0, 2.3f),
         Cone(1.3f, 0.75f, 0xd8503a, sides: 8).At(0, 4));
@@ -106,7 +106,7 @@ sealed class RustwaterCanyon() : BattleStage(1, new Light { Direction = new(-0.6
     static Shape Windpump() => Spar(new(0.5f, 0, 0.5f), new(0.05f, 4.7f, 0.05f), 0.11f, Pigment.Iron).Around(4)
         + Block(0.7f, 0.1f, 0.7f, Pigment.Iron).At(0, 2);
 
-    static Shape Skull() => Group(
+    public static Shape Skull() => Group(
         Capsule(new(0, 0.25f, 0), new(0, 0.14f, -0.5f), 0.32f, Pigment.Cream, 0.18f),
         Ball(0.1f, Pigment.Ink).Glowing().At(0.15f, 0.47f, -0.18f).Paired(),
         Tube(Pigment.Cream, (0.2f, 0.3f, 0.1f, 0.12f), (0.7f, 0.35f, 0.1f, 0.1f), (0.85f, 0.75f, 0.1f, 0.02f)).Paired());

@@ -13,8 +13,13 @@ public sealed class CameraShaker() : Node(nameof(CameraShaker))
             3 => (23, 0.45f),
             _ => (0, 0f),
         };
-        if (seconds == 0)
-            return;
+        if (seconds > 0)
+            Shake(reach, seconds);
+    }
+
+    /// <summary>Shakes by up to <paramref name="reach"/> sideways and upwards, fading out.</summary>
+    public void Shake(float reach, float seconds)
+    {
         this.CancelTweens();
         Tween.Over(this, seconds, t =>
         {

@@ -22,6 +22,12 @@ sealed class StageSet(uint seed)
     readonly List<Func<float, float, float, bool>> taken = [];
     Scatter scatter = new(seed);
 
+    /// <summary>How far to the side of the lane the camera sees at each z. Nothing is strewn beyond.</summary>
+    public Func<float, float> SeenTo { get; init; } = z => 11.1f + 0.168f * z;
+
+    /// <summary>The ground on which shadows are worked out, as x and z.</summary>
+    public Rect Shaded { get; init; } = new(new(-15, -29), new(15, 19));
+
     public float Between(float min, float max) => scatter.Between(min, max);
 
     public int Seed() => (int)Between(0, 1000);
@@ -61,7 +67,7 @@ sealed class StageSet(uint seed)
     public Shape Finish(Light light)
     {
         var standing = Group(casters);
-        var shadow = CastShadow(standing, light.Direction, (light.Shade * light.Shade * 0x7070b0).WithAlpha(0.44f), new(-15, -29), new(15, 19));
+        var shadow = CastShadow(standing, light.Direction, (light.Shade * light.Shade * 0x7070b0).WithAlpha(0.44f), Shaded.Min, Shaded.Max);
         // From the top down, so that few pixels are painted twice.
         return Group([(standing + Group(litter)).Coarse(Detail), .. Enumerable.Reverse(layers), shadow.At(0, 0.025f)]);
     }
@@ -80,7 +86,4 @@ sealed class StageSet(uint seed)
         }
         return Group(placed);
     }
-
-    /// <summary>How far to the side of the lane the camera sees.</summary>
-    static float SeenTo(float z) => 11.1f + 0.168f * z;
 }

@@ -1,0 +1,55 @@
+namespace Holdline.Game;
+
+public abstract partial class FormRun
+{
+    const float HurrySeconds = 10;
+    const float HintSeconds = 3.5f;
+
+    static readonly Plate Gauge = Theme.Inked(Theme.Panel.Bottom, Theme.Night, 60);
+
+    Widget mTopPanel = null!;
+    Widget mObjStart = null!;
+    Widget mObjEnd = null!;
+    Widget clock = null!;
+    Countdown mTxtCountdownTime = null!;
+    Amount boxCounter = null!;
+    Widget hint = null!;
+
+    /// <summary>Holds the loot that is in the air.</summary>
+    protected Widget flights { get; private set; } = null!;
+
+    /// <summary>A count of loot, for <see cref="Display"/>.</summary>
+    protected static Amount Counter(string art) =>
+        Kit.Cost(art, 46).Wide(270).Padded(16, 8, 24, 8).Gathered(Anchor.Left).Aligned(Anchor.Left).On(Gauge);
+
+    protected static void Throb(Widget widget)
+    {
+        widget.CancelTweens();
+        widget.Scaled(1.25f).ScaleTo(1, 0.25f);
+    }
+
+    /// <summary>The clock, the loot and the way out, over a stage that takes every other touch.</summary>
+    /// <param name="control">What shows the player's finger at work.</param>
+    protected Widget Display(string hintKey, Widget control, Amount? counter = null)
+    {
+        Solid = false;
+        return Kit.Stack(
+            control,
+            mTopPanel = Kit.Stack(
+                Kit.Column(counter, boxCounter = Counter("Icon/box_gold")).Spaced(12).Pinned(Anchor.TopLeft, 28, -40),
+                clock = Kit.Row(Kit.Icon("UI/clock", 84), mTxtCountdownTime = new Countdown(68).Wide(200))
+                    .Spaced(6).Padded(20, 12, 30, 12).On(Gauge).Pinned(Anchor.Top, 0, -30),
+                Kit.BackButton(OnClickClose).Named("Leave").Pinned(Anchor.TopRight, -32, -30)).Covering(),
+            hint = Kit.Pill(Kit.Icon("UI/finger", 72), Kit.Text(hintKey, 44)).Spaced(16).Padded(36, 16).Pinned(Anchor.Top, 0, -300),
+            mObjStart = Kit.MainButton("str_run_start", OnClickStart).Pinned(Anchor.Centre),
+            mObjEnd = Kit.Ribbon(Tone.Violet, Kit.Headline("str_run_over")).Pinned(Anchor.Top, 0, -190),
+            flights = Kit.Stack().Covering()).Covering();
+    }
+
+    void ShowHint()
+    {
+        hint.CancelTweens();
+        hint.Opacity = 1;
+        hint.FadeTo(0, 0.5f).Delayed(HintSeconds);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Holdline.Game;
+
+/// <summary>
+/// The screen of a timed run. It counts down, gathers what the run earns and pays it when the time is up.
+/// A run ends once, and one that is left early pays nothing.
+/// </summary>
+public abstract partial class FormRun : Form
+{
+    bool isLeaving;
+    double dbGetBox;
+
+    public DateTime mEndTime { get => mTxtCountdownTime.Until; private set => mTxtCountdownTime.Until = value; }
+
+    protected List<DropResult> rewards { get; } = [];
+
+    protected abstract RunSceneBehaviour? Scene { get; }
+
+    protected abstract float RunSeconds { get; }
+
+    public override void OnShow()
+    {
+        (isLeaving, dbGetBox) = (false, 0);
+        rewards.Clear();
+        ShowHint();
+        OnClickStart();
+    }
+
+    public void OnClickStart()
+    {
+        Scene?.mStatus = eSceneType.Doing;
+        mEndTime = TimeHandler.Now.AddSeconds(RunSeconds);
+        OnReset();
+    }
+
+    public override void OnReset()
+    {
+        var status = Scene?.mStatus ?? eSceneType.Prepare;
+        (mObjStart.Active, mTopPanel.Active) = (status == eSceneType.Prepare, status != eSceneType.Prepare);
+        mObjEnd.Active = status == eSceneType.End;
+        boxCounter.Show(dbGetBox);
+    }
+
+    public override void OnClose() => flights.DestroyChildren();
+
+    public void GameEnd()
+    {
+        Scene?.mStatus = eSceneType.End;
+        ToolsMgr.ShowGetItemForm(rewards, true, OnClickClose);
+        rewards.Clear();
+        OnReset();
+        RecordPass();
+    }
+
+    public override void OnClickClose()
+    {
+        if (isLeaving)
+            return;
+        isLeaving = true;
+
+        // Stopped here and now, so that the time cannot run out behind the loading screen.
+        Scene?.mStatus = eSceneType.End;
+        ToolsMgr.ShowLoading(eLoadingType.SwitchScene_Main, _ =>
+        {
+            EndScene();
+            SceneMgr.Instance.switchScene(SceneType.Main);
+            base.OnClickClose();
+        });
+    }
+
+    /// <summary>Counts a finished run for the tasks, the statistics and the analytics.</summary>
+    protected abstract void RecordPass();
+
+    protected abstract void EndScene();
+
+    protected static Vector3 OnScreen(Vector3 worldPoint) => SceneMgr.Instance.mMainCamera.ToScreen(worldPoint) with { Z = 0 };
+
+    protected void LoseTime(int seconds)
+    {
+        mEndTime = mEndTime.AddSeconds(-seconds);
+        ToolsMgr.ShowTips(Loc.Format("str_drive_timeminus", seconds));
+        Throb(clock);
+    }
+
+    protected void CollectBox(Vector3 worldPoint)
+    {
+        boxCounter.Show(++dbGetBox);
+        ToolsMgr.ItemFly_Car_Box(OnScreen(worldPoint), boxCounter.Icon, flights);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Scene?.mStatus != eSceneType.Doing)
+            return;
+        var left = mEndTime - TimeHandler.Now;
+        mTxtCountdownTime.Colour = left.TotalSeconds < HurrySeconds ? Theme.Bad : Colour.White;
+        if (left < TimeSpan.Zero)
+            GameEnd();
+    }
+}

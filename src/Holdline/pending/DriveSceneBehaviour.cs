@@ -1,7 +1,0 @@
-// PENDING
-namespace Holdline.Game;
-
-public sealed class DriveSceneBehaviour : Component
-{
-    public void InitScene() { }
-}

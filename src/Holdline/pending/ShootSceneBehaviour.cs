@@ -1,7 +1,0 @@
-// PENDING
-namespace Holdline.Game;
-
-public sealed class ShootSceneBehaviour : Component
-{
-    public void InitScene() { }
-}

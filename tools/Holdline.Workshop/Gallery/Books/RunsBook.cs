@@ -1,0 +1,49 @@
+namespace Holdline.Workshop;
+
+/// <summary>The list of side modes, and the shooting and driving runs in mid-play.</summary>
+sealed class RunsBook : IGalleryBook
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        Exhibit.Of<FormAdventure>(),
+        Exhibit.Of<FormAdventure>() with { Name = nameof(FormAdventure) + "-locked", Mission = 15 },
+        new(nameof(FormAdventure) + "-help", game =>
+        {
+            game.Open<FormAdventure>();
+            game.Tap("Help");
+        }),
+        new(nameof(FormShoot), game =>
+        {
+            game.StartRun<FormShoot>();
+            game.Wait(6);
+            game.PlayRun(2.5);
+            game.WaitUntil(() => SceneMgr.Instance.mShoot!.mBulletRoot.GetBelow<BulletBase>() != null);
+        }),
+        new(nameof(FormShoot) + "-end", game =>
+        {
+            game.StartRun<FormShoot>();
+            game.PlayRun();
+            game.Wait(1.5);
+        }),
+        new(nameof(FormDrive), game =>
+        {
+            game.StartRun<FormDrive>();
+            game.PlayRun(12);
+            var standing = SceneMgr.Instance.mDrive!.mListTempMonster.FindAll(monster => monster.mHp > 0);
+            game.WaitUntil(() => standing.Exists(monster => monster.mHp <= 0));
+            game.Wait(0.12);
+        }),
+        new(nameof(FormDrive) + "-end", game =>
+        {
+            game.StartRun<FormDrive>();
+            game.PlayRun();
+            game.Wait(1.5);
+        }),
+        new("stage-3", game =>
+        {
+            game.StartRun<FormDrive>();
+            game.Wait(1.5);
+        }),
+        new("stage-4", game => game.StartRun<FormShoot>()),
+    ];
+}
