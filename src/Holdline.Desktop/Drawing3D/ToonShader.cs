@@ -75,7 +75,7 @@ static class ToonShader
             vec3 lit = paint.rgb * mix(SHADE, SUN, band) + RIM.rgb * (RIM.a * above(0.64, edge) * above(-0.25, normal.y)) + shine;
             lit = mix(lit, paint.rgb, finish.x);
             lit = mix(lit, FLASH.rgb * (0.85 + 0.15 * band), FLASH.a * finish.z);
-            lit = mix(lit, GLOWING_RIM.rgb, GLOWING_RIM.a * max(min(edge * 1.6, 1.0), 1.0 - finish.z));
+            lit = mix(lit, GLOWING_RIM.rgb, min(GLOWING_RIM.a * max(edge * edge * 1.6, 2.6 - 2.6 * finish.z), 1.0));
             #ifdef DISSOLVE
             float left = 0.5 + dot(sin(place + sin(place.yzx * 1.7)), vec3(0.16)) - DISSOLVED;
             if (left < 0.0)

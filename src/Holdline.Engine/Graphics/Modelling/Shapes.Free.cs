@@ -65,9 +65,12 @@ public static partial class Shapes
     }
 
     /// <summary>A faceted lump, different for each seed.</summary>
-    public static Shape Rock(float radius, Colour colour, int seed = 0) =>
-        Ball(1, colour).Coarse(6).Turned(seed * 37, seed * 71)
-            .Warped(at => at * radius * (0.75f + 0.45f * Scatter.Noise(at.X * 2 + at.Y * 5 + seed * 3.1f, at.Z * 2 - at.Y * 3))).Faceted();
+    public static Shape Rock(float radius, Colour colour, int seed = 0) => Ball(1, colour).Coarse(6).Turned(seed * 37, seed * 71).Warped(at =>
+    {
+        // Each corner moves by a step, not along a slope, which could turn a face's normals inside out.
+        var cell = Vector3.Round(at * 1.7f) / 1.7f;
+        return at * radius * (0.75f + 0.45f * Scatter.Noise(cell.X * 2 + cell.Y * 5 + seed * 3.1f, cell.Z * 2 - cell.Y * 3));
+    }).Faceted();
 
     static int Outermost(int knot, int cells) => knot == 0 ? -1 : knot == cells + 2 ? 1 : 0;
 

@@ -1,17 +1,17 @@
 namespace Holdline.Workshop;
 
-/// <summary>Every battle stage with a horde on it, every monster as the game introduces it, and what statuses look like.</summary>
+/// <summary>Every battle stage with a horde on it, every monster from close by, and what statuses look like.</summary>
 sealed class FieldBook : IGalleryBook
 {
     const int Capling = 1000;
-    const int Barricades = 3;
+    const float CloseUp = 26;
 
     static ConfigDataManager Tables => ConfigDataManager.Instance;
 
     /// <summary>One mission on each stage, with the barricades taking turns.</summary>
     static IEnumerable<MissionConfigData> Missions => Tables.getAllMissionConfigData()
         .Where(mission => mission is { MissionID: > 0, NewMonsterID: 0 }).GroupBy(mission => mission.bgIndex)
-        .Select((stage, turn) => stage.FirstOrDefault(mission => mission.blockIndex == turn % Barricades) ?? stage.First());
+        .Select((stage, turn) => stage.FirstOrDefault(mission => mission.blockIndex == turn % Barricade.Kinds) ?? stage.First());
 
     public IEnumerable<Exhibit> Exhibits =>
     [
@@ -36,8 +36,9 @@ sealed class FieldBook : IGalleryBook
     static void Trick(TestGame game, MonsterBaseConfigData kind, int turn)
     {
         var skirmish = Unopposed(game, turn);
-        skirmish.Release(kind.BaseID, -2.4f, -9, Tame);
-        var performer = skirmish.Release(kind.BaseID, 2.4f, -4, row => row.skillReleaseParams = [float.MinValue]);
+        SceneMgr.Instance.mMainCamera.FieldOfView = CloseUp;
+        skirmish.Release(kind.BaseID, -1.5f, kind.Speed * 1.7f - 14.5f, Tame);
+        var performer = skirmish.Release(kind.BaseID, 1.6f, kind.Speed * 1.3f - 9, row => row.skillReleaseParams = [float.MinValue]);
         game.Wait(1.3);
         if (!performer.mHaveDoSkill)
             performer.DoSkill();

@@ -74,6 +74,7 @@ static class Furniture
     /// <summary>The convoy's baggage and pennant, on both sides of the heroes.</summary>
     public static void Baggage(StageSet set)
     {
+        set.KeepBox(-7.5f, 7.5f, -18.4f, -16);
         set.Put(Crate(1.15f) + Parcel(0.8f, Pigment.Red).Turned(yaw: 30).At(0, 1.15f), -6.3f, -19.6f, 0.9f, 12);
         set.Put(Barrel(Pigment.Wood), -6.2f, -21.3f, 0.6f);
         set.Put(Parcel(0.9f, 0x3f8fe8), -5.8f, -22.8f, 0.6f, -25);
@@ -83,6 +84,6 @@ static class Furniture
             Cylinder(0.07f, 3.2f, Pigment.Cream, 6).At(0, 1.6f),
             Ball(0.16f, Pigment.Gold).At(0, 3.25f),
             Slab(0.06f, Convoy, (0, 0), (0, 0.95f), (-1.3f, 0.85f), (-0.98f, 0.48f), (-1.3f, 0.1f)).At(0, 2.1f),
-            Slab(0.1f, Pigment.Gold, Star(0.28f)).Inked(0).At(-0.5f, 2.58f)).Turned(pitch: 10), 6.9f, -19.8f, 0.4f);
+            Slab(0.1f, Pigment.Gold, Star(0.28f)).Inked(0).At(-0.5f, 2.58f)).Turned(pitch: 10), 6.3f, -19.8f, 0.4f);
     }
 }
