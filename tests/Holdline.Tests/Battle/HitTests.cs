@@ -97,4 +97,21 @@ public sealed class HitTests : BattleTest
         Game.Wait(2);
         Assert.Equal((true, "walk"), (monster.mCollider.IsRunning, monster.mAnimator.State.Name));
     }
+
+    [Fact]
+    public void The_mark_of_a_status_goes_when_it_ends_and_when_the_monster_dies()
+    {
+        Start(Rook);
+        var monster = Dummy();
+        monster.addStatus(Vertigo, 1, 0);
+        monster.addStatus(ContinuousDamage1, 99, 1);
+        Assert.Equal(2, Marks());
+        Game.Wait(1.2);
+        Assert.Equal(1, Marks());
+        Kill(monster);
+        Game.Wait(0.1);
+        Assert.Equal(0, Marks());
+
+        int Marks() => monster.Node.AllBelow<Particles>().Count(effect => effect.IsRunning);
+    }
 }

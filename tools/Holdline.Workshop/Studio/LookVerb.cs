@@ -12,6 +12,8 @@ sealed class LookVerb : IVerb
     const int StripFrames = 6;
     const float BattlePitch = 42;
 
+    static readonly (string State, string Flag)[] MonsterRoutines = [("walk", "IsWalk"), ("strike", "IsStriking"), ("skill", "IsSkill")];
+
     readonly Argument<string> file = new("file") { Description = "The PNG to write." };
     readonly Argument<string[]> names =
         new("names") { Description = "Parts of template paths: hero_rook, Monster/monster_.", Arity = ArgumentArity.OneOrMore };
@@ -57,6 +59,9 @@ sealed class LookVerb : IVerb
         var animator = subject.Get<Animator>();
         if (given.GetValue(clip) is { } state && animator != null)
         {
+            // A monster leaves a routine at once unless its flag is up.
+            foreach (var (routine, flag) in MonsterRoutines)
+                animator.Set(flag, state == routine);
             animator.Play(state);
             return Strip(animator.State.Clip.Seconds, framing with { Yaw = 215, Pitch = 15, Span = framing.Span * 1.3f });
         }

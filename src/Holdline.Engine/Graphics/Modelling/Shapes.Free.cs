@@ -65,7 +65,8 @@ public static partial class Shapes
     }
 
     /// <summary>A faceted lump, different for each seed.</summary>
-    public static Shape Rock(float radius, Colour colour, int seed = 0) => Ball(1, colour).Coarse(6).Turned(seed * 37, seed * 71).Warped(at =>
+    public static Shape Rock(float radius, Colour colour, int seed = 0) =>
+        Ball(1, colour).Coarse(6).Turned(seed * 37, seed * 71).Warped(at =>
     {
         // Each corner moves by a step, not along a slope, which could turn a face's normals inside out.
         var cell = Vector3.Round(at * 1.7f) / 1.7f;

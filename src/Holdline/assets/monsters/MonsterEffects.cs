@@ -21,11 +21,13 @@ sealed class MonsterEffects : IRecipeBook
     {
         var clods = Fx.Debris(Mote.Shard, Soil, 1.4f, 9);
         var digging = clods.With(clod => clod with { Rate = 22 }) + Fx.Smoke(Pigment.Dust, 2).With(puff => puff with { Rate = 9 });
-        var wake = Fx.Exhaust(Mote.Puff, Soil.Lighter(0.4f), 1, 8, 0.7f) + Fx.Debris(Mote.Shard, Soil, 0.6f, size: 0.35f).With(clod => clod with { Rate = 8 });
+        var wake = Fx.Exhaust(Mote.Puff, Soil.Lighter(0.4f), 1, 8, 0.7f)
+            + Fx.Debris(Mote.Shard, Soil, 0.6f, size: 0.35f).With(clod => clod with { Rate = 8 });
         var drips = Fx.Exhaust(Mote.Drop, Pigment.Spore, 0.6f);
 
         Once("Monster/chutu_002", Fx.Mark(Mote.Splat, Soil.Darker(0.3f), 3) + Fx.Dust(2.6f, 8) + clods);
-        Once("Monster/luodi", Fx.Mark(Mote.Scorch, Pigment.Ink.WithAlpha(0.5f), 8, 1.6f) + Fx.Shockwave(Pigment.Flash, 16, 0.55f) + Fx.Dust(6.5f, 16)
+        Once("Monster/luodi", Fx.Mark(Mote.Scorch, Pigment.Ink.WithAlpha(0.5f), 8, 1.6f)
+            + Fx.Shockwave(Pigment.Flash, 16, 0.55f) + Fx.Dust(6.5f, 16)
             + Fx.Debris(Mote.Shard, Soil, 3.5f, 16, 0.8f));
         Once("Guns/Fx_ExplosionDeath_02", Fx.Mark(Mote.Splat, new(0.5f, 0.8f, 0.2f, 0.7f), 3, 1.6f)
             + (Fx.Smoke(0xe4ffa0, 2.6f, 7) + Fx.Flash(Pigment.Spore, 2) + Fx.Debris(Mote.Drop, Pigment.Spore, 1.5f)).At(0, 1));

@@ -21,11 +21,13 @@ abstract partial class MonsterRecipe
 
     /// <summary>A mushroom's cap, with its rim at the origin's height.</summary>
     protected static Shape Cap(float radius, float height, Colour colour, Colour spot, int spots = 7) =>
-        (Dome(1, colour.Darker(0.12f), 100).Fading(colour.Lighter(0.18f), 0, 1).Glossy(0.5f) + Spots(spot, spots)).Sized(radius, height, radius);
+        (Dome(1, colour.Darker(0.12f), 100).Fading(colour.Lighter(0.18f), 0, 1).Glossy(0.5f) + Spots(spot, spots))
+            .Sized(radius, height, radius);
 
     /// <summary>Glowing dots, spread evenly over the top of a ball of radius 1.</summary>
     protected static Shape Spots(Colour colour, int count, float size = 0.19f) => Repeat(count, i =>
-        Spot(1, 1, colour).Sized(size * (0.8f + 0.2f * (i % 3))).Glowing(0.8f).OnBall(1.01f, i * 137.5f - 22, 20 + 52f * i * i / count / count));
+        Spot(1, 1, colour).Sized(size * (0.8f + 0.2f * (i % 3))).Glowing(0.8f)
+            .OnBall(1.01f, i * 137.5f - 22, 20 + 52f * i * i / count / count));
 
     /// <summary>A leaf that grows up from the origin and curls back towards -z.</summary>
     protected static Shape Leaf(float length, float width, Colour colour, float curl = 0.3f) =>
@@ -40,7 +42,8 @@ abstract partial class MonsterRecipe
 
     /// <summary>A jointed leg that reaches outwards and comes down on its point.</summary>
     protected static Shape CrabLeg(float reach, float drop, float radius, Colour colour, float forwards = 0) =>
-        Tube(colour, (0, 0, 0, radius), (reach * 0.65f, drop * 0.2f, forwards * 0.6f, radius * 1.1f), (reach, -drop, forwards, radius * 0.3f));
+        Tube(colour, (0, 0, 0, radius), (reach * 0.65f, drop * 0.2f, forwards * 0.6f, radius * 1.1f),
+            (reach, -drop, forwards, radius * 0.3f));
 
     /// <summary>An open claw that points along +z, with its wrist at the origin.</summary>
     protected static Shape Pincer(float size, Colour colour) => Group(
@@ -56,7 +59,8 @@ abstract partial class MonsterRecipe
         var pupil = Spot(size * 0.36f, size * 0.45f, Pigment.Ink).At(-size * 0.12f, -size * 0.1f).Glowing().OnFrontOf(size, size, size);
         var eye = Ball(size, eyes).Glowing(0.7f).Inked(1) + pupil
             + Dome(size * 1.12f, skin, float.RadiansToDegrees(MathF.Acos(lid / size))).Turned(roll: slope * 70);
-        return (Capsule(new(apart * 0.3f, 0, 0), new(apart / 2, height, 0), size * 0.4f, skin) + eye.Turned(pitch: -20).At(apart / 2, height)).Paired();
+        return (Capsule(new(apart * 0.3f, 0, 0), new(apart / 2, height, 0), size * 0.4f, skin) + eye.Turned(pitch: -20)
+            .At(apart / 2, height)).Paired();
     }
 
     /// <summary>A shell whose whorls climb from the origin to a point.</summary>
@@ -66,6 +70,15 @@ abstract partial class MonsterRecipe
 
     /// <summary>The skill of those who are called: they shoot up from nothing.</summary>
     protected static Action<float> Sprout(Creature creature) => phase =>
-        creature.Body.Swell(Ramp(phase, 0, 0.45f, Ease.OutBack) * 0.9f - 0.9f).Shift(y: Hump(phase, 0.1f, 0.7f) * 0.7f)
-            .Turn(yaw: 360 * Ramp(phase, 0, 0.7f));
+    {
+        creature.Body.Swell(Ramp(phase, 0, 0.45f, Ease.OutBack) * 0.9f - 0.9f).Turn(yaw: 360 * Ramp(phase, 0, 0.7f));
+        Lift(creature, Hump(phase, 0.1f, 0.7f) * 0.7f);
+    };
+
+    /// <summary>Raises the body and the legs together.</summary>
+    protected static void Lift(Creature creature, float height)
+    {
+        for (var i = 0; i < creature.Model.Children.Count; i++)
+            creature.Model.Children[i].Shift(y: height);
+    }
 }

@@ -15,10 +15,12 @@ sealed class BlossomDowns() : BattleStage(9, new Light { Direction = new(0.72f, 
     static readonly Vector3 Hub = new(-7.6f, 4.5f, -1.3f);
 
     static readonly (float X, float Z, float Size)[] Trees =
-        [(-7.6f, -14.6f, 0.9f), (7.5f, -12.4f, 1), (7.7f, 0.4f, 1.2f), (-7.4f, 7, 1.2f), (8, 7, 1.25f), (-8, 13, 1.3f), (7.6f, 14, 1.3f), (11.5f, 4, 1.1f)];
+        [(-7.6f, -14.6f, 0.9f), (7.5f, -12.4f, 1), (7.7f, 0.4f, 1.2f), (-7.4f, 7, 1.2f),
+            (8, 7, 1.25f), (-8, 13, 1.3f), (7.6f, 14, 1.3f), (11.5f, 4, 1.1f)];
 
     static readonly Mesh Sails = new(() => Ball(0.3f, Pigment.Gold) + Repeat(4, i =>
-        (Block(0.12f, 2.7f, 0.12f, Bark) + Repeat(4, slat => Block(0.8f, 0.46f, 0.05f, slat % 2 == 0 ? Pink : Pigment.Snow).At(0.44f, 0.75f + 0.48f * slat)))
+        (Block(0.12f, 2.7f, 0.12f, Bark)
+            + Repeat(4, slat => Block(0.8f, 0.46f, 0.05f, slat % 2 == 0 ? Pink : Pigment.Snow).At(0.44f, 0.75f + 0.48f * slat)))
             .Turned(roll: 90 * i)));
 
     protected override void Dress(StageSet set)
@@ -42,7 +44,8 @@ sealed class BlossomDowns() : BattleStage(9, new Light { Direction = new(0.72f, 
         set.Put(Mill(), -8.1f, 0.4f, 2, -16);
         set.Put(Signpost(), 5.8f, -15, 0.4f, 10);
         set.Put(Wheel(0.7f, Pigment.Wood).Turned(-60, -30).At(0, 0.6f), -5.9f, -12.4f, 0.6f);
-        set.Strew(9, new(6, 12, -2), 0.7f, () => Cone(0.75f, 1, Wheat, 0.25f, 8) + Cone(0.2f, 0.5f, Wheat.Lighter(0.3f), 0.5f, 8).At(0, 0.95f));
+        set.Strew(9, new(6, 12, -2), 0.7f, () => Cone(0.75f, 1, Wheat, 0.25f, 8)
+            + Cone(0.2f, 0.5f, Wheat.Lighter(0.3f), 0.5f, 8).At(0, 0.95f));
         set.Strew(8, new(5.8f, 11), 0.6f, () => Bush(Green, 0.55f));
         set.Sprinkle(60, new(4.3f, 10), () => FlowerClump(set.OneOf(Pigment.Red, Pigment.Red, Colour.White), Pigment.Soot, Green));
         set.Sprinkle(90, new(3.8f, 11), () => Tuft(set.OneOf(Green, 0xc0d04a)));
@@ -51,17 +54,19 @@ sealed class BlossomDowns() : BattleStage(9, new Light { Direction = new(0.72f, 
     protected override IEnumerable<Node> Life() =>
     [
         new Node("Hub") { LocalPosition = Hub }.Turned(14, -16).With(Sails.Show("Sails").Spinning(roll: 24)),
-        ((Effect)(Weather(Mote.Leaf, 0xff9cc8, 16, new(-1.2f, -0.7f, -0.4f), (0.25f, 0.42f)) with { Spin = (-200, 200), Roll = (0, 360) })).Loop(),
+        new Effect(Weather(Mote.Leaf, 0xff9cc8, 16, new(-1.2f, -0.7f, -0.4f), (0.25f, 0.42f)) with { Spin = (-200, 200) }).Loop(),
     ];
 
     /// <summary>Blossom pales to white in the sun, where leaves would turn yellow.</summary>
-    static Colour Blush(Vector3 at, Colour own) => own.R > 0.9f && own.G < 0.9f ? Colour.Lerp(Pink, 0xffc0dc, Math.Clamp((at.Y - 2.2f) / 2, 0, 1)) : own;
+    static Colour Blush(Vector3 at, Colour own) =>
+        own.R > 0.9f && own.G < 0.9f ? Colour.Lerp(Pink, 0xffc0dc, Math.Clamp((at.Y - 2.2f) / 2, 0, 1)) : own;
 
     static Shape Ears(Colour colour) => Tuft(colour.Darker(0.08f), 0.9f) + Repeat(2, i =>
         Lathe(colour.Lighter(0.25f), 3, (0, 0), (0.13f, 0.18f), (0, 0.6f)).Inked(0.4f).At(0, 0.7f).Turned(15, 0, 12 - 24 * i));
 
     static Shape Lavender() => Dome(0.5f, 0x4f8a5a).Inked(0.6f)
-        + Repeat(7, i => Lathe(0x7a44e0, 3, (0, 0.3f), (0.15f, 0.6f), (0, 1.05f)).Fading(0xc090ff, 0.5f, 1).Inked(0).Turned(i == 0 ? 0 : 30, i * 60));
+        + Repeat(7, i => Lathe(0x7a44e0, 3, (0, 0.3f), (0.15f, 0.6f), (0, 1.05f)).Fading(0xc090ff, 0.5f, 1)
+        .Inked(0).Turned(i == 0 ? 0 : 30, i * 60));
 
     static Shape Scarecrow() => Group(
         Block(0.14f, 2, 0.14f, Bark),

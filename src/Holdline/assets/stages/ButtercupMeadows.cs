@@ -25,11 +25,13 @@ sealed class ButtercupMeadows() : BattleStage(8, new Light { Direction = new(-0.
         set.Paint(Pond().At(7.3f, 0, -8) + Tile(3.4f, 4.6f, 0x7a4a2c, 0.4f).At(-7.7f, 0, -6.4f));
         Baggage(set);
         set.Keep(7.3f, -8, 2.3f);
-        set.Add(Duck().Turned(yaw: 50).At(6.9f, 0, -8) + Repeat(2, i => Duck(Buttercup).Sized(0.55f).Turned(yaw: 50).At(7.7f + 0.5f * i, 0, -7.4f + 0.5f * i)));
+        set.Add(Duck().Turned(yaw: 50).At(6.9f, 0, -8)
+            + Repeat(2, i => Duck(Buttercup).Sized(0.55f).Turned(yaw: 50).At(7.7f + 0.5f * i, 0, -7.4f + 0.5f * i)));
         set.Add(Repeat(5, i => Reeds(Leaves).Sized(0.8f).At(0, 0, 2.2f).Turned(yaw: i * 33 - 40).At(7.3f, 0, -8)));
         set.Add(Repeat(12, i => (i % 3 == 1 ? Pumpkin() : Rosette(0x7fd06a, 0.6f, 60)).At(i % 3 * 1.05f - 8.75f, 0, i / 3 * 1.05f - 8)));
         set.KeepBox(-9.4f, -6, -8.7f, -4.1f);
-        set.Add(Fence(7, Pigment.Snow).At(-5.6f, 0, -14.5f) + Fence(8, Pigment.Snow).At(5.6f, 0, -4.5f) + Fence(6, Pigment.Snow).At(-5.6f, 0, 3));
+        set.Add(Fence(7, Pigment.Snow).At(-5.6f, 0, -14.5f) + Fence(8, Pigment.Snow).At(5.6f, 0, -4.5f)
+            + Fence(6, Pigment.Snow).At(-5.6f, 0, 3));
         set.Put(House(4, 4, 2.3f, 0xe8281e, 0xf0a020, Pigment.Frost), -8.7f, 1.4f, 2.8f, -14);
         set.Put(Tree(Leaves, Pigment.Red, Pigment.Leather), -7.9f, -12.6f, 1.2f);
         set.Put(Tree(Leaves, Pigment.Red, Pigment.Leather), 9, -2.6f, 1.2f);
@@ -54,9 +56,11 @@ sealed class ButtercupMeadows() : BattleStage(8, new Light { Direction = new(-0.
     ];
 
     static Shape Pond() =>
-        (Blot(1.7f, 0x3fc0f5, 8).At(0, 0.012f, -0.15f) + Blot(2.05f, 0x1f8fe0, 8).At(0, 0.006f) + Blot(2.35f, 0xd9b877, 8)).Sized(1, 1, 1.4f);
+        (Blot(1.7f, 0x3fc0f5, 8).At(0, 0.012f, -0.15f) + Blot(2.05f, 0x1f8fe0, 8).At(0, 0.006f) + Blot(2.35f, 0xd9b877, 8))
+            .Sized(1, 1, 1.4f);
 
-    static Shape Bale() => (Cylinder(0.72f, 1.2f, Hay, 12) + Repeat(3, i => Cylinder(0.56f - 0.18f * i, 1.22f + 0.02f * i, i % 2 == 0 ? Hay.Darker(0.18f) : Hay.Lighter(0.3f), 12).Inked(0))
+    static Shape Bale() => (Cylinder(0.72f, 1.2f, Hay, 12)
+        + Repeat(3, i => Cylinder(0.56f - 0.18f * i, 1.22f + 0.02f * i, i % 2 == 0 ? Hay.Darker(0.18f) : Hay.Lighter(0.3f), 12).Inked(0))
         + Cylinder(0.735f, 0.1f, Pigment.Red, 12).Inked(0)).Turned(pitch: 90).At(0, 0.68f);
 
     static Shape Pumpkin() => Ball(0.42f, 0.33f, 0.42f, 0xff7f1e).At(0, 0.28f) + Cone(0.08f, 0.2f, Leaves, 0.05f, 4).At(0, 0.58f);

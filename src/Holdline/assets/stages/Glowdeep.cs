@@ -6,7 +6,8 @@ using static Holdline.Engine.Shapes;
 namespace Holdline.Assets;
 
 /// <summary>Night under giant luminous mushrooms, where the road runs over the fallen face of the great clock.</summary>
-sealed class Glowdeep() : BattleStage(2, new Light { Direction = new(0.5f, 0.85f, -0.4f), Sun = 0xe4e6ff, Shade = 0x7a70c0, Rim = new(0.4f, 0.95f, 1, 0.3f) })
+sealed class Glowdeep() : BattleStage(2,
+    new Light { Direction = new(0.5f, 0.85f, -0.4f), Sun = 0xe4e6ff, Shade = 0x7a70c0, Rim = new(0.4f, 0.95f, 1, 0.3f) })
 {
     const float DialZ = -7.5f;
 
@@ -39,7 +40,8 @@ sealed class Glowdeep() : BattleStage(2, new Light { Direction = new(0.5f, 0.85f
         set.Put(Cog(0.95f).Turned(-40, -30).At(0, 0.3f), 6.5f, -14.6f, 0.9f);
         set.Strew(9, new(5.9f, 11), 0.6f, () => Crystals(set.OneOf(Violet, Cyan)));
         set.Strew(16, new(5.7f, 12), 0.55f, () => Boulder(set.Between(0.5f, 0.95f), Stone, set.Seed()));
-        set.Strew(34, new(4.9f, 10), 0.35f, () => Toadstool(set.OneOf(Cyan, Magenta, Pigment.Spore), Colour.White, 0.9f).Sized(set.Between(0.7f, 1.4f)));
+        set.Strew(34, new(4.9f, 10), 0.35f, () =>
+            Toadstool(set.OneOf(Cyan, Magenta, Pigment.Spore), Colour.White, 0.9f).Sized(set.Between(0.7f, 1.4f)));
         set.Strew(16, new(5, 11), 0.45f, () => Rosette(0x1f8a8a));
         set.Sprinkle(70, new(4, 11), () => Tuft(set.OneOf(0x2a9a9a, 0x3f6fc0)));
     }
@@ -55,19 +57,23 @@ sealed class Glowdeep() : BattleStage(2, new Light { Direction = new(0.5f, 0.85f
     {
         set.Paint((Disc(4.35f, 0xa8884a).At(0, 0.004f) + Disc(4.55f, 0x1d1c44)).At(0, 0, DialZ));
         set.Paint((Disc(2.7f, 0x55569e).At(0, 0.004f) + Disc(4, 0x6466ae)).At(0, 0, DialZ));
-        set.Paint(Repeat(12, hour => Tile(hour % 3 == 0 ? 0.36f : 0.16f, 0.8f, 0x9ff0ff, 0).Glowing().At(0, 0, 3.35f).Turned(yaw: 30 * hour)).At(0, 0, DialZ));
+        set.Paint(Repeat(12, hour =>
+            Tile(hour % 3 == 0 ? 0.36f : 0.16f, 0.8f, 0x9ff0ff, 0).Glowing().At(0, 0, 3.35f).Turned(yaw: 30 * hour)).At(0, 0, DialZ));
         set.Paint((Hand(2.9f).Turned(yaw: 150) + Hand(2).Turned(yaw: 245) + Disc(0.42f, 0xc9a558, 12).At(0, 0.004f)).At(0, 0, DialZ));
         set.Keep(0, DialZ, 4.4f);
 
         static Shape Hand(float length) =>
-            Sticker(0x2a2858, (-0.12f, 0), (0.12f, 0), (0.1f, length - 0.9f), (0.34f, length - 0.75f), (0, length), (-0.34f, length - 0.75f), (-0.1f, length - 0.9f)).Flat();
+            Sticker(0x2a2858, (-0.12f, 0), (0.12f, 0), (0.1f, length - 0.9f), (0.34f, length - 0.75f),
+                (0, length), (-0.34f, length - 0.75f), (-0.1f, length - 0.9f)).Flat();
     }
 
     /// <summary>A thread of Mother Mycel that creeps along -x towards the road.</summary>
     static Shape Vein(Colour colour, int seed) => Repeat(2, branch => Ground(5 - branch, 0.4f, 0.4f, (_, _) => colour)
-        .Warped(at => new(at.X - 2, 0, at.Z * (0.04f + 0.06f * (at.X + 2.5f)) + Wander(at.X * 3, seed + branch * 20) * (2.5f - at.X) * 0.35f))).Glowing();
+        .Warped(at => new(at.X - 2, 0, at.Z * (0.04f + 0.06f * (at.X + 2.5f))
+        + Wander(at.X * 3, seed + branch * 20) * (2.5f - at.X) * 0.35f))).Glowing();
 
-    static Shape Pool() => (Blot(1.2f, 0x9ffcff, 3).At(0, 0.012f) + Blot(1.75f, 0x2fc0e0, 3).At(0, 0.006f) + Blot(2, 0x17204a, 3)).Glowing();
+    static Shape Pool() =>
+        (Blot(1.2f, 0x9ffcff, 3).At(0, 0.012f) + Blot(1.75f, 0x2fc0e0, 3).At(0, 0.006f) + Blot(2, 0x17204a, 3)).Glowing();
 
     static Shape Giant(Colour colour) => Group(
         Tube(0x8a86c8, (0, 0, 0, 0.6f), (-0.15f, 1.2f, 0, 0.36f), (0.25f, 2.8f, 0, 0.36f)).Fading(colour.Lighter(0.6f), 0.3f, 2.8f),
@@ -75,7 +81,8 @@ sealed class Glowdeep() : BattleStage(2, new Light { Direction = new(0.5f, 0.85f
         Group(
             Dome(1, colour.Darker(0.1f)).Fading(colour * 0x6a55c0, 0.1f, 1).Glowing(0.7f).Inked(1).Sized(1.75f, 1.05f, 1.75f),
             Lathe(colour.Lighter(0.6f), 20, (0, -0.2f), (1.7f, -0.14f), (1.8f, 0), (1.72f, 0.1f)).Glowing(),
-            Repeat(10, i => Spot(1, 1, colour.Lighter(0.75f)).Sized(0.09f + i % 3 * 0.04f).Glowing().OnBall(1.01f, i * 137.5f, 20 + i * i * 0.7f)).Sized(1.75f, 1.05f, 1.75f))
+            Repeat(10, i => Spot(1, 1, colour.Lighter(0.75f)).Sized(0.09f + i % 3 * 0.04f)
+                .Glowing().OnBall(1.01f, i * 137.5f, 20 + i * i * 0.7f)).Sized(1.75f, 1.05f, 1.75f))
             .Turned(10, 0, -8).At(0.25f, 2.8f));
 
     static Shape Cog(float radius) =>

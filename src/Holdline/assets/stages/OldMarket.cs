@@ -48,7 +48,8 @@ sealed class OldMarket() : BattleStage(10, new Light { Direction = new(-0.66f, 0
 
     protected override IEnumerable<Node> Life() =>
     [
-        Fx.Debris(Mote.Drop, Pigment.Frost, 0.55f, size: 0.28f).With(drop => drop with { Rate = 22, Angle = (12, 24), Gravity = 14, Spin = 0 }).Loop().At(7.9f, 1.8f, -3.2f),
+        Fx.Debris(Mote.Drop, Pigment.Frost, 0.55f, size: 0.28f)
+            .With(drop => drop with { Rate = 22, Angle = (12, 24), Gravity = 14, Spin = 0 }).Loop().At(7.9f, 1.8f, -3.2f),
         ((Effect)Weather(Mote.Dot, Pigment.Flash, 5, new(0.5f, 0.1f, 0), (0.1f, 0.16f))).Loop(),
     ];
 
@@ -57,7 +58,8 @@ sealed class OldMarket() : BattleStage(10, new Light { Direction = new(-0.66f, 0
         Shape[] rounds =
         [
             Disc(4.2f, 0x8f7870),
-            Repeat(28, i => Tile(0.76f, 0.6f, i % 2 == 0 ? 0x58a8a4 : Sandstone).At(0, 0, 3.75f).Turned(yaw: i * 360f / 28)) + Disc(3.3f, 0xe2c8a0),
+            Repeat(28, i => Tile(0.76f, 0.6f, i % 2 == 0 ? 0x58a8a4 : Sandstone).At(0, 0, 3.75f).Turned(yaw: i * 360f / 28))
+                + Disc(3.3f, 0xe2c8a0),
             Sticker(0xd09070, Star(3.1f, 8, 0.55f)).Flat(),
             Sticker(0xf0d8a8, Star(2.1f, 8, 0.5f)).Turned(roll: 22.5f).Flat(),
             Disc(0.7f, 0x58a8a4, 16),
@@ -72,14 +74,17 @@ sealed class OldMarket() : BattleStage(10, new Light { Direction = new(-0.66f, 0
 
     static Shape Stall(Colour stripe, Colour fruit, Colour more) => Group(
         Block(2.7f, 0.8f, 1.3f, Pigment.Wood).At(0, 0, -0.7f),
-        Repeat(2, tray => Repeat(5, i => Ball(0.23f, tray == 0 ? fruit : more).At(i % 3 * 0.38f + i / 3 * 0.19f + tray * 1.3f - 1.05f, 0.95f + i / 3 * 0.1f, i / 3 * 0.35f - 1.1f))),
+        Repeat(2, tray => Repeat(5, i => Ball(0.23f, tray == 0 ? fruit : more)
+            .At(i % 3 * 0.38f + i / 3 * 0.19f + tray * 1.3f - 1.05f, 0.95f + i / 3 * 0.1f, i / 3 * 0.35f - 1.1f))),
         Repeat(2, i => Block(0.13f, 2.4f + 0.4f * i, 0.13f, Pigment.Leather).At(1.35f, 0, i * 1.5f - 0.4f)).Paired(),
         Repeat(7, i => (Box(0.44f, 0.08f, 1.9f, i % 2 == 0 ? stripe : Pigment.Snow, 0)
-            + Cylinder(0.22f, 0.06f, i % 2 == 0 ? stripe : Pigment.Snow, 10).Turned(pitch: -50).At(0, -0.06f, -0.98f)).Inked(0.6f).At((i - 3) * 0.44f, 0))
+            + Cylinder(0.22f, 0.06f, i % 2 == 0 ? stripe : Pigment.Snow, 10).Turned(pitch: -50).At(0, -0.06f, -0.98f))
+            .Inked(0.6f).At((i - 3) * 0.44f, 0))
             .Turned(pitch: -16).At(0, 2.62f, 0.4f));
 
     static Shape Pot(Colour colour) =>
-        Lathe(colour, 8, (0.22f, 0), (0.44f, 0.4f), (0.38f, 0.68f), (0.2f, 0.85f), (0.29f, 1), (0, 0.98f)) + Disc(0.19f, 0x3a2230, 8).At(0, 1.01f);
+        Lathe(colour, 8, (0.22f, 0), (0.44f, 0.4f), (0.38f, 0.68f), (0.2f, 0.85f), (0.29f, 1), (0, 0.98f))
+            + Disc(0.19f, 0x3a2230, 8).At(0, 1.01f);
 
     static Shape Column(float height) =>
         Block(1.05f, 0.3f, 1.05f, Sandstone.Darker(0.08f)) + Cone(0.42f, height, Sandstone, 0.37f, 8).At(0, 0.3f);
@@ -102,8 +107,10 @@ sealed class OldMarket() : BattleStage(10, new Light { Direction = new(-0.66f, 0
     static Shape Bunting()
     {
         return Block(0.18f, 5.6f, 0.18f, Pigment.Leather).At(6, 0).Paired()
-            + Tube(Pigment.Soot, (-6, Sag(-6), 0, 0.04f), (-3, Sag(-3), 0, 0.04f), (0, Sag(0), 0, 0.04f), (3, Sag(3), 0, 0.04f), (6, Sag(6), 0, 0.04f)).Inked(0)
-            + Repeat(14, i => Slab(0.03f, Dyes[i % Dyes.Length], (-0.3f, 0), (0.3f, 0), (0, -0.75f)).Turned(pitch: 25).At((i - 6.5f) * 0.82f, Sag((i - 6.5f) * 0.82f)));
+            + Tube(Pigment.Soot, (-6, Sag(-6), 0, 0.04f), (-3, Sag(-3), 0, 0.04f), (0, Sag(0), 0, 0.04f),
+                (3, Sag(3), 0, 0.04f), (6, Sag(6), 0, 0.04f)).Inked(0)
+            + Repeat(14, i => Slab(0.03f, Dyes[i % Dyes.Length], (-0.3f, 0), (0.3f, 0), (0, -0.75f))
+            .Turned(pitch: 25).At((i - 6.5f) * 0.82f, Sag((i - 6.5f) * 0.82f)));
 
         static float Sag(float x) => 4.6f + x * x / 40;
     }

@@ -12,7 +12,8 @@ sealed class RustwaterCanyon() : BattleStage(1, new Light { Direction = new(-0.6
     static readonly Colour Sage = 0x4fa85a;
 
     static readonly Mesh Vanes = new(() => Repeat(10, i =>
-        Slab(0.04f, i % 2 == 0 ? Pigment.Cream : Pigment.Red, (0, 0.15f), (0.26f, 1.15f), (-0.2f, 1.15f)).Turned(roll: 36 * i)) + Ball(0.2f, Pigment.Iron));
+        Slab(0.04f, i % 2 == 0 ? Pigment.Cream : Pigment.Red, (0, 0.15f), (0.26f, 1.15f), (-0.2f, 1.15f)).Turned(roll: 36 * i))
+            + Ball(0.2f, Pigment.Iron));
 
     protected override void Dress(StageSet set)
     {
@@ -64,7 +65,7 @@ sealed class RustwaterCanyon() : BattleStage(1, new Light { Direction = new(-0.6
         set.Paint(Across(0x7d3330, River, -2.5f, 2.7f, 1));
         set.Paint(Across(0xb34f33, River, 1.75f, 2.55f, 2) + Across(0x1e8fa8, River, -2.35f, 1.1f, 3));
         set.Paint(Across(0x3cc4cc, River, -2.2f, 0.35f, 4));
-        set.Paint(Repeat(46, _ => set.Between(-11, 11) is var x ? Streak(set.Between(0.5f, 1.4f), 0xc4f8f0).At(x, 0, River(x) + set.Between(-2, 0.8f)) : Shape.None));
+        set.DappleAcross(46, x => River(x) - 0.6f, 1.4f, () => Streak(set.Between(0.5f, 1.4f), 0xc4f8f0));
         set.Paint(Tile(10.7f, 6.4f, 0x5a3226, 0).At(0, 0, -6.8f));
         set.Paint(Boards(set, 5.4f, -10, -3.6f, 0xcf9455, 0xc48748, 0xdba463));
         set.Add(Rails(4, -10, Pigment.Wood));
@@ -78,7 +79,8 @@ sealed class RustwaterCanyon() : BattleStage(1, new Light { Direction = new(-0.6
         const float TrackX = 7.2f;
         var track = Repeat(11, i => Block(1.6f, 0.08f, 0.3f, Pigment.Leather).Inked(0.5f).Turned(yaw: i * 7 % 9 - 4).At(0, 0, 0.75f * i))
             + Block(0.12f, 0.2f, 8.2f, Pigment.Steel).At(0.48f, 0, 3.9f).Paired();
-        var mouth = Block(2, 2.3f, 1.6f, 0x2a1626).Glowing().At(0, 0, 0.7f) + Block(0.36f, 2.4f, 0.5f, Pigment.Wood).At(1.1f, 0, -0.1f).Paired()
+        var mouth = Block(2, 2.3f, 1.6f, 0x2a1626).Glowing().At(0, 0, 0.7f)
+            + Block(0.36f, 2.4f, 0.5f, Pigment.Wood).At(1.1f, 0, -0.1f).Paired()
             + Box(3, 0.42f, 0.9f, Pigment.Wood, 0).Turned(roll: 3).At(0, 2.5f, 0.1f) + Lantern(Lamplight).At(0, 1.5f, -0.5f);
         set.Add((track + Cart().At(0, 0, 2.2f) + mouth.At(0, 0, 7)).Turned(yaw: 8).At(TrackX - 0.3f, 0, -3.2f));
         set.Put(Mesa(3.1f, 5.2f, 7), 9.2f, 7.3f, 3);
@@ -94,12 +96,15 @@ sealed class RustwaterCanyon() : BattleStage(1, new Light { Direction = new(-0.6
     {
         var size = radius * (1.05f - 0.085f * level + level % 2 * 0.05f);
         return Cone(size, height / Strata.Length, Strata[level], size * 0.92f, 8).At(0, height * level / Strata.Length)
-            .Warped(at => at * new Vector3(1, 0, 1) * (0.72f + 0.5f * Scatter.Noise(at.X * 0.6f + seed, at.Z * 0.6f + level * 0.35f + 9)) + Vector3.UnitY * at.Y)
+            .Warped(at => at * new Vector3(1, 0, 1) * (0.72f + 0.5f * Scatter.Noise(at.X * 0.6f + seed, at.Z * 0.6f + level * 0.35f + 9))
+            + Vector3.UnitY * at.Y)
             .Faceted();
-    }) + Group(Blot(radius * 0.45f, Strata[2], seed).At(0, 0.02f), Rosette(Sage, 0.8f).At(0.3f, 0, -0.4f), Pebble(Strata[1], 0.3f).At(-0.6f, 0, 0.2f)).At(0, height);
+    }) + Group(Blot(radius * 0.45f, Strata[2], seed).At(0, 0.02f), Rosette(Sage, 0.8f).At(0.3f, 0, -0.4f),
+        Pebble(Strata[1], 0.3f).At(-0.6f, 0, 0.2f)).At(0, height);
 
     public static Shape WaterTower() => Group(
-        (Spar(new(1, 0, 1), new(0.7f, 2.3f, 0.7f), 0.2f, Pigment.Leather) + Spar(new(-0.95f, 0.3f, 0.95f), new(0.75f, 2, 0.75f), 0.11f, Pigment.Wood)).Around(4),
+        (Spar(new(1, 0, 1), new(0.7f, 2.3f, 0.7f), 0.2f, Pigment.Leather)
+            + Spar(new(-0.95f, 0.3f, 0.95f), new(0.75f, 2, 0.75f), 0.11f, Pigment.Wood)).Around(4),
         Barrel(0x3f9fb0).Sized(2.3f, 1.7f, 2.3f).At(0, 2.3f),
         Cone(1.3f, 0.75f, 0xd8503a, sides: 8).At(0, 4));
 

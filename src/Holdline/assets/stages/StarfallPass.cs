@@ -6,7 +6,8 @@ using static Holdline.Engine.Shapes;
 namespace Holdline.Assets;
 
 /// <summary>A snowy pass at dusk, among pines and crystals, where stars have come down in the drifts.</summary>
-sealed class StarfallPass() : BattleStage(6, new Light { Direction = new(0.75f, 0.72f, -0.25f), Sun = 0xfff4f8, Shade = 0x9898dc, Rim = new(1, 0.8f, 0.9f, 0.2f) })
+sealed class StarfallPass() : BattleStage(6,
+    new Light { Direction = new(0.75f, 0.72f, -0.25f), Sun = 0xfff4f8, Shade = 0x9898dc, Rim = new(1, 0.8f, 0.9f, 0.2f) })
 {
     static readonly Colour Snow = 0xf6f6ff;
     static readonly Colour Needles = 0x23707a;
@@ -23,11 +24,14 @@ sealed class StarfallPass() : BattleStage(6, new Light { Direction = new(0.75f, 
         set.Paint(Ruts(0xd8dcfa, 3, 0.2f));
         set.Paint(Repeat(44, i => Blot(0.16f, 0xa8aee0, i, 6).At(4.9f + MathF.Sin(i * 0.25f) * 0.5f + i % 2 * 0.3f, 0, i * 0.6f - 16)));
         FrozenStream(set);
-        set.Paint(Group(Stars.Select(star => (Blot(0.95f, 0x6f66a8, 4).At(0, 0.004f) + Sticker(0xb0a8dc, Star(1.9f, 9, 0.6f)).Flat()).At(star.X, 0, star.Z))));
+        set.Paint(Group(Stars.Select(star =>
+            (Blot(0.95f, 0x6f66a8, 4).At(0, 0.004f) + Sticker(0xb0a8dc, Star(1.9f, 9, 0.6f)).Flat()).At(star.X, 0, star.Z))));
         Baggage(set);
         foreach (var (x, z) in Stars)
-            set.Put(Slab(0.4f, Pigment.Gold, Star(1.05f, 5, 0.52f)).Fading(0xfff6b0, -0.5f, 1).Glowing(0.75f).Inked(1).Turned(22, 15, 14).At(0, 0.65f), x, z, 1.2f);
-        set.Put(House(3.3f, 3, 1.9f, 0xa8603c, Snow, Lamplight) + Block(0.55f, 1.4f, 0.55f, Slate).At(0.8f, 2.5f, 0.4f), -8, -0.6f, 2.3f, -18);
+            set.Put(Slab(0.4f, Pigment.Gold, Star(1.05f, 5, 0.52f)).Fading(0xfff6b0, -0.5f, 1)
+                .Glowing(0.75f).Inked(1).Turned(22, 15, 14).At(0, 0.65f), x, z, 1.2f);
+        set.Put(House(3.3f, 3, 1.9f, 0xa8603c, Snow, Lamplight)
+            + Block(0.55f, 1.4f, 0.55f, Slate).At(0.8f, 2.5f, 0.4f), -8, -0.6f, 2.3f, -18);
         set.Put(Observatory(), 9, 6.5f, 2.4f);
         set.Put(Snowman(), 6.5f, -13.2f, 0.8f, 20);
         set.Put(Crystals(0xc87cff).Sized(1.4f), 7.4f, -10.6f, 0.8f);
@@ -57,9 +61,7 @@ sealed class StarfallPass() : BattleStage(6, new Light { Direction = new(0.75f, 
         set.Paint(Across(Snow, Stream, -2.4f, 2.6f, 1));
         set.Paint(Across(0x5a9ad8, Stream, -1.8f, 2, 2));
         set.Paint(Across(0x8fd8f8, Stream, -1.8f, 1.5f, 3));
-        set.Paint(Repeat(40, _ => set.Between(-10, 10) is var x
-            ? Streak(set.Between(0.8f, 2.2f), 0xe4faff, 0.16f).Turned(yaw: -38).At(x, 0, Stream(x) + set.Between(-1, 0.8f))
-            : Shape.None));
+        set.DappleAcross(40, Stream, 0.8f, () => Streak(set.Between(0.8f, 2.2f), 0xe4faff, 0.16f).Turned(yaw: -38));
         set.KeepAcross(Stream, 2);
     }
 

@@ -9,7 +9,7 @@ public sealed class MonsterLook(Node model) : Visual
     const float FlashSeconds = 0.2f;
 
     static readonly Colour Ice = new(0.55f, 0.88f, 1, 0.62f);
-    static readonly Colour Unstoppable = 0xff4a12;
+    static readonly Colour Unstoppable = 0xd8200c;
 
     readonly List<Figure> parts = model.AllBelow<Figure>();
     (bool Invisible, bool Icy, bool Unstoppable) state;

@@ -4,7 +4,8 @@ namespace Holdline.Workshop;
 sealed class FieldBook : IGalleryBook
 {
     const int Capling = 1000;
-    const float CloseUp = 26;
+    const float CloseUp = 24;
+    const float BossCloseUp = 36;
 
     static ConfigDataManager Tables => ConfigDataManager.Instance;
 
@@ -16,7 +17,8 @@ sealed class FieldBook : IGalleryBook
     public IEnumerable<Exhibit> Exhibits =>
     [
         .. Missions.Select((mission, turn) => new Exhibit($"stage-{mission.bgIndex}", game => Horde(game, mission, turn))),
-        .. Tables.getAllMonsterBaseConfigData().Select((kind, turn) => new Exhibit($"monster-{kind.BaseID}", game => Trick(game, kind, turn))),
+        .. Tables.getAllMonsterBaseConfigData()
+        .Select((kind, turn) => new Exhibit($"monster-{kind.BaseID}", game => Trick(game, kind, turn))),
         new("monster-statuses", Statuses),
     ];
 
@@ -24,10 +26,11 @@ sealed class FieldBook : IGalleryBook
     {
         var heroes = Tables.getAllWarriorConfigData().Select(hero => hero.warriorID).ToList();
         var skirmish = new Skirmish(game, mission.MissionID, [.. Enumerable.Range(turn * 3, 5).Select(i => heroes[i % heroes.Count])]);
-        var ranks = Tables.getAllMonsterBaseConfigData().ToLookup(kind => kind.EnterType == (int)eMonsterEnterType.Up2Down, kind => kind.BaseID);
+        var ranks = Tables.getAllMonsterBaseConfigData().ToLookup(IsBoss, kind => kind.BaseID);
         var (bosses, common) = (ranks[true].ToList(), ranks[false].ToList());
         for (var i = 0; i < 9; i++)
-            Toughen(skirmish.Release(i % 3 == 1 ? Capling : common[(turn * 3 + i) % common.Count], 3.8f * MathF.Sin(i * 2.4f), 1.3f * i - 9, Tame));
+            Toughen(skirmish.Release(i % 3 == 1 ? Capling : common[(turn * 3 + i) % common.Count],
+                3.8f * MathF.Sin(i * 2.4f), 1.3f * i - 9, Tame));
         Toughen(skirmish.Release(bosses[turn % bosses.Count], 0, 6, Tame));
         game.Wait(2.2);
     }
@@ -36,9 +39,10 @@ sealed class FieldBook : IGalleryBook
     static void Trick(TestGame game, MonsterBaseConfigData kind, int turn)
     {
         var skirmish = Unopposed(game, turn);
-        SceneMgr.Instance.mMainCamera.FieldOfView = CloseUp;
-        skirmish.Release(kind.BaseID, -1.5f, kind.Speed * 1.7f - 14.5f, Tame);
-        var performer = skirmish.Release(kind.BaseID, 1.6f, kind.Speed * 1.3f - 9, row => row.skillReleaseParams = [float.MinValue]);
+        SceneMgr.Instance.mMainCamera.FieldOfView = IsBoss(kind) ? BossCloseUp : CloseUp;
+        skirmish.Release(kind.BaseID, -1.5f, kind.Speed * 1.7f - 13.5f, Tame);
+        var performer = skirmish.Release(kind.BaseID, 1.6f, kind.Speed * 1.3f - (IsBoss(kind) ? 3 : 8), row =>
+            row.skillReleaseParams = [float.MinValue]);
         game.Wait(1.3);
         if (!performer.mHaveDoSkill)
             performer.DoSkill();
@@ -53,7 +57,8 @@ sealed class FieldBook : IGalleryBook
             .. Enum.GetValues<eMonsterStatus>().Where(status => status is > eMonsterStatus.Null and <= eMonsterStatus.ContinuousDamage4),
             eMonsterStatus.UnderGround, eMonsterStatus.Nothingness, eMonsterStatus.SuperArmor,
         ];
-        var monsters = statuses.Select((_, i) => skirmish.Release(Capling, i % 3 * 3.8f - 3.8f, i / 3 * 4.6f - 12, row => row.Speed = 0)).ToList();
+        var monsters = statuses.Select((_, i) => skirmish.Release(Capling, i % 3 * 3.8f - 3.8f, i / 3 * 4.6f - 12, row => row.Speed = 0))
+            .ToList();
         game.Step(2);
         foreach (var (monster, status) in monsters.Zip(statuses))
         {
@@ -73,7 +78,10 @@ sealed class FieldBook : IGalleryBook
         return skirmish;
     }
 
+    static bool IsBoss(MonsterBaseConfigData kind) => kind.EnterType == (int)eMonsterEnterType.Up2Down;
+
     static void Tame(MonsterBaseConfigData row) => row.skillType = (int)eMonsterSkill.Null;
 
-    static void Toughen(MonsterBehaviour monster) => monster.mHp = monster.mMaxHp = 40 * Skirmish.Battle.mListTempWarrior.Sum(hero => hero.mAttackValue) + 1000;
+    static void Toughen(MonsterBehaviour monster) =>
+        monster.mHp = monster.mMaxHp = 40 * Skirmish.Battle.mListTempWarrior.Sum(hero => hero.mAttackValue) + 1000;
 }

@@ -19,9 +19,11 @@ sealed class Barnacle : MonsterRecipe
             StalkEyes(0.95f, 0.5f, 0.36f, Lobster, 0xfff3b8).At(0, 0.45f, 0.3f),
             Ring(0.42f, 0.06f, Pigment.Gold).Glossy().Turned(pitch: 70).At(-0.48f, 1.02f, 0.56f),
             Tube(Pigment.Gold, (-0.88f, 0.95f, 0.56f, 0.03f), (-1.1f, 0.2f, 0.6f, 0.03f), (-0.8f, -0.4f, 0.5f, 0.03f)),
-            Tube(Pigment.Soot, (0.05f, 0.15f, 0.8f, 0.09f), (0.6f, 0.02f, 0.85f, 0.13f), (1.25f, 0.25f, 0.7f, 0.07f), (1.3f, 0.65f, 0.6f, 0.03f)).Paired()).On("head"),
+            Tube(Pigment.Soot, (0.05f, 0.15f, 0.8f, 0.09f), (0.6f, 0.02f, 0.85f, 0.13f),
+                (1.25f, 0.25f, 0.7f, 0.07f), (1.3f, 0.65f, 0.6f, 0.03f)).Paired()).On("head"),
         Capsule(default, new(0.55f, -0.2f, 0.35f), 0.26f, Lobster).OnArms(),
-        (Pincer(1.9f, Lobster) + Ring(0.62f, 0.15f, Pigment.Gold).Glossy().Turned(pitch: 90).At(0, 0, 0.15f)).Turned(-32, 4).At(0.7f, -0.3f, 0.3f).On("armR"),
+        (Pincer(1.9f, Lobster) + Ring(0.62f, 0.15f, Pigment.Gold).Glossy().Turned(pitch: 90).At(0, 0, 0.15f))
+            .Turned(-32, 4).At(0.7f, -0.3f, 0.3f).On("armR"),
         Pincer(0.8f, Lobster).Turned(-20, 4).At(0.55f, -0.2f, 0.35f).Flipped().On("armL"),
         Repeat(3, pair => CrabLeg(1.25f, 1.15f, 0.2f, Lobster.Darker(0.2f), 0.6f - 0.6f * pair).OnLegs(pair))).On("body");
 
@@ -34,7 +36,8 @@ sealed class Barnacle : MonsterRecipe
 
     static Shape Castle() => Group(
         Ball(1.85f, 1.25f, 1.5f, 0x7f8fc0).Glossy(0.5f),
-        Repeat(8, i => Cone(0.18f, 0.2f, Pigment.Cream, 0.1f, 6).Turned(pitch: 90).OnBall(1, 50 + i * 37, 12 + i % 2 * 14).Sized(1.8f, 1.25f, 1.45f)),
+        Repeat(8, i => Cone(0.18f, 0.2f, Pigment.Cream, 0.1f, 6).Turned(pitch: 90)
+            .OnBall(1, 50 + i * 37, 12 + i % 2 * 14).Sized(1.8f, 1.25f, 1.45f)),
         Turret(0.85f, 2.1f).At(0, 0.6f, -0.1f),
         Turret(0.48f, 1.3f).Turned(roll: -10).At(1.25f, 0.6f, 0.1f).Paired(),
         Cylinder(0.04f, 0.9f, Pigment.Soot, 4).At(0, 4.3f, -0.1f),

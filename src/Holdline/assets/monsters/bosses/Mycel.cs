@@ -25,11 +25,14 @@ sealed class Mycel : MonsterRecipe
             Ring(1, 0.24f, Pigment.Snow).Turned(pitch: -24).At(0, 0.78f, -0.2f),
             (Tube(Night, (0, 0, 0, 0.95f), (0.1f, 0.9f, 0, 0.62f), (0.8f, 1.5f, 0, 0.34f), (1.6f, 1.05f, 0.2f, 0.12f))
                 + Ball(0.34f, Pigment.Snow).At(1.72f, 0.8f, 0.25f)
-                + Slab(0.08f, Pigment.Gold, Star(0.3f)).Turned(pitch: -18).At(0, 0.62f, 0.78f)).Turned(pitch: -24).At(0, 0.8f, -0.2f)).On("head"),
-        (Tube(Magenta.Lighter(0.2f), (0, 0, 0, 0.32f), (0.7f, -0.2f, 0.2f, 0.24f), (1.1f, 0, 0.7f, 0.3f)) + Ball(0.28f, Skin).At(1.2f, 0.08f, 0.92f)).OnArms(),
+                + Slab(0.08f, Pigment.Gold, Star(0.3f)).Turned(pitch: -18).At(0, 0.62f, 0.78f)).Turned(pitch: -24).At(0, 0.8f, -0.2f))
+                .On("head"),
+        (Tube(Magenta.Lighter(0.2f), (0, 0, 0, 0.32f), (0.7f, -0.2f, 0.2f, 0.24f), (1.1f, 0, 0.7f, 0.3f))
+            + Ball(0.28f, Skin).At(1.2f, 0.08f, 0.92f)).OnArms(),
         Candle().At(1.2f, 0.35f, 1).On("armR"),
         Box(1.1f, 1.3f, 0.45f, Pigment.Snow, 0.22f).Turned(-15, -20, 20).At(-1.35f, -0.45f, 1.1f).On("armL"),
-        Repeat(2, pair => Tube(Skin, (0, 0, 0, 0.3f), (0.4f, -0.3f, 0.7f - 1.4f * pair, 0.24f), (0.9f, -0.35f, 1.5f - 3 * pair, 0.06f)).OnLegs(pair))).On("body");
+        Repeat(2, pair => Tube(Skin, (0, 0, 0, 0.3f), (0.4f, -0.3f, 0.7f - 1.4f * pair, 0.24f), (0.9f, -0.35f, 1.5f - 3 * pair, 0.06f))
+            .OnLegs(pair))).On("body");
 
     protected override Node Build(Mesh mesh)
     {
@@ -38,8 +41,9 @@ sealed class Mycel : MonsterRecipe
     }
 
     static Shape Tier(float radius, float height, Colour colour, int frills) =>
-        Cap(radius, height, colour, Glow, 0) + Spots(Glow, 9, 0.09f).Sized(radius, height, radius)
-        + Ball(0.42f, 0.2f, 0.24f, 0xffd6f2).Coarse(64).At(0, -0.2f, radius * 0.97f).Around(frills);
+        Cap(radius, height, colour, Glow, 0)
+        + Spot(0.17f, 0.17f, Glow).Glowing().Turned(pitch: -32).At(0, height * 0.34f, radius * 0.955f).Around(frills / 2)
+        + Ball(0.42f, 0.24f, 0.24f, 0xffd6f2).Coarse(64).At(0, -0.2f, radius * 0.97f).Around(frills * 3 / 2);
 
     static Shape Curler() => Cylinder(0.24f, 0.5f, 0xffd92e) + Cylinder(0.15f, 0.72f, 0x4fe3c0);
 

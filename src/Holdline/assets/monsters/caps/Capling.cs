@@ -13,7 +13,8 @@ sealed class Capling : MonsterRecipe
 
     protected override Node Build(Mesh mesh)
     {
-        var capling = new Creature(mesh, bodyHeight: 0.95f, shadowRadius: 0.95f).WithHead(0.56f, -0.1f).WithArms(0.55f, -0.05f).WithLegs(0.3f, 0.5f);
+        var capling = new Creature(mesh, bodyHeight: 0.95f, shadowRadius: 0.95f).WithHead(0.56f, -0.1f)
+            .WithArms(0.55f, -0.05f).WithLegs(0.3f, 0.5f);
         return Rig(capling, height: 2.3f, width: 1.8f, capling.Poses(Gait.Waddle, 0.7f));
     }
 }

@@ -14,9 +14,11 @@ sealed class Lanterncap : MonsterRecipe
         Ring(0.48f, 0.07f, Pigment.Cream),
         (Box(0.14f, 0.42f, 0.06f, Healing) + Box(0.42f, 0.14f, 0.06f, Healing)).Glowing().Turned(pitch: -14).At(0, -0.38f, 0.6f),
         Faced(0.44f, 0.46f, 0.42f, Stalk, Scowl(0.46f, Healing, 0.9f, 0)).On("head"),
-        (Cone(0.95f, 0.8f, Straw).Fading(0xfff0b0, 0, 0.8f) + Cone(0.62f, 0.14f, Robe, 0.46f).At(0, 0.3f)).Turned(pitch: -27).At(0, 0.32f, -0.08f).On("head"),
+        (Cone(0.95f, 0.8f, Straw).Fading(0xfff0b0, 0, 0.8f) + Cone(0.62f, 0.14f, Robe, 0.46f).At(0, 0.3f))
+            .Turned(pitch: -27).At(0, 0.32f, -0.08f).On("head"),
         Capsule(default, new(0.4f, -0.2f, 0.3f), 0.12f, Robe, 0.2f).OnArms(),
-        Tube(Pigment.Wood, (0, -1.4f, 0, 0.06f), (0, 0.5f, 0, 0.07f), (0.1f, 1.65f, 0.1f, 0.08f), (0.35f, 1.9f, 0.4f, 0.07f), (0.5f, 1.65f, 0.65f, 0.05f))
+        Tube(Pigment.Wood, (0, -1.4f, 0, 0.06f), (0, 0.5f, 0, 0.07f), (0.1f, 1.65f, 0.1f, 0.08f),
+            (0.35f, 1.9f, 0.4f, 0.07f), (0.5f, 1.65f, 0.65f, 0.05f))
             .On("crook"),
         Group(
             Cone(0.36f, 0.22f, Pigment.Brass, 0.05f, 6).At(0, -0.25f),

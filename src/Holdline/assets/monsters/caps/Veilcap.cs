@@ -17,7 +17,8 @@ sealed class Veilcap : MonsterRecipe
         Faced(0.46f, 0.44f, 0.42f, 0xd9c9f5, Scowl(0.48f, Magic, 0.75f, 1)).On("head"),
         Cone(0.09f, 0.36f, 0xd9c9f5).Turned(pitch: 95).At(0, 0.04f, 0.38f).On("head"),
         Hat().Turned(pitch: -25).At(0, 0.34f, -0.08f).On("head"),
-        (Capsule(default, new(0.5f, 0, 0.3f), 0.09f, Violet, 0.17f) + Ball(0.17f, Magic).Glowing().At(0.7f, 0.12f, 0.42f)).OnArms()).On("body");
+        (Capsule(default, new(0.5f, 0, 0.3f), 0.09f, Violet, 0.17f) + Ball(0.17f, Magic).Glowing().At(0.7f, 0.12f, 0.42f)).OnArms())
+            .On("body");
 
     protected override Node Build(Mesh mesh)
     {
@@ -29,7 +30,8 @@ sealed class Veilcap : MonsterRecipe
 
     static Shape Hat() => Group(
         Lathe(Violet, (0, 0), (1.05f, -0.04f), (1, 0.05f), (0.45f, 0.2f), (0, 0.2f)),
-        Tube(Violet, (0, 0.15f, 0, 0.48f), (0, 0.8f, 0, 0.28f), (0.15f, 1.3f, 0, 0.14f), (0.55f, 1.38f, 0, 0.04f)).Fading(0xb47cff, 0.3f, 1.4f),
+        Tube(Violet, (0, 0.15f, 0, 0.48f), (0, 0.8f, 0, 0.28f), (0.15f, 1.3f, 0, 0.14f), (0.55f, 1.38f, 0, 0.04f))
+            .Fading(0xb47cff, 0.3f, 1.4f),
         Ring(0.45f, 0.09f, Magic).Glowing().At(0, 0.28f),
         Slab(0.06f, Pigment.Gold, Star(0.2f)).At(0.62f, 1.2f));
 }

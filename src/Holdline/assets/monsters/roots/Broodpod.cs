@@ -11,9 +11,10 @@ sealed class Broodpod : MonsterRecipe
 
     protected override Shape Sculpt() => Group(
         Ball(0.72f, 1.3f, 0.5f, 0x1f5a30).At(0, 0.2f),
-        Repeat(3, i => Faced(0.42f, 0.38f, 0.4f, 0xffd92e, Glare(0.34f, 0.11f, Colour.White, 0.2f + 0.3f * i)).Sized(1 - i % 2 * -0.15f)
+        Repeat(3, i => Faced(0.42f, 0.38f, 0.4f, 0xffd92e, Glare(0.34f, 0.11f, Colour.White, 0.2f + 0.3f * i)).Sized(1 + i % 2 * 0.15f)
             .Turned(0, 0, 14 - 14 * i).At(0, 0.88f - 0.68f * i, 0.36f + 0.1f * i)).On("head"),
-        Tube(Pod, (-0.4f, -1.15f, 0.2f, 0.14f), (0.2f, -0.6f, 0.25f, 0.4f), (0.32f, 0.25f, 0.15f, 0.44f), (0.1f, 1.1f, 0, 0.34f), (-0.42f, 1.65f, -0.1f, 0.1f))
+        Tube(Pod, (-0.4f, -1.15f, 0.2f, 0.14f), (0.2f, -0.6f, 0.25f, 0.4f), (0.32f, 0.25f, 0.15f, 0.44f),
+            (0.1f, 1.1f, 0, 0.34f), (-0.42f, 1.65f, -0.1f, 0.1f))
             .Fading(0x8fdc5a, -0.5f, 1.5f).Glossy(0.5f).OnArms(),
         Ball(0.85f, 1.3f, 0.6f, Pod).At(0, 0.2f, -0.3f),
         (Repeat(4, i => Leaf(0.6f, 0.4f, Greens.Darker(0.25f)).Turned(-100, i * 90 + 45))

@@ -14,10 +14,12 @@ sealed class Drillroot : MonsterRecipe
         Ring(0.44f, 0.035f, Carrot.Darker(0.3f)).Inked(0).At(0, -0.3f),
         Faced(0.66f, 0.55f, 0.62f, 0xffa03c, Glare(0.62f, 0.17f, 0xfff07a, 0.75f).At(0, 0.16f)).At(0, 0.6f),
         Ring(0.36f, 0.08f, Pigment.Gold).At(0.31f, 0, 0).Sized(0.72f).At(0.09f, 0).Paired().Turned(pitch: 62).At(0, 0.88f, 0.5f),
-        (Cone(0.36f, 1.2f, Pigment.Steel) + Repeat(3, i => Ring(0.33f - i * 0.09f, 0.055f, Pigment.Iron).Turned(roll: 16).At(0, 0.14f + i * 0.3f)))
+        (Cone(0.36f, 1.2f, Pigment.Steel)
+            + Repeat(3, i => Ring(0.33f - i * 0.09f, 0.055f, Pigment.Iron).Turned(roll: 16).At(0, 0.14f + i * 0.3f)))
             .Glossy().Turned(pitch: 90).On("drill"),
         Repeat(5, i => Leaf(1 - i % 2 * 0.25f, 0.32f, Greens).Turned(0, 0, i * 22 - 44)).On("leaves"),
-        (Arm(0.5f, 0.14f, Carrot) + Repeat(3, i => Cone(0.09f, 0.45f, Pigment.Snow, sides: 5).Turned(110, i * 28 - 10).At(0.3f, -0.36f, 0.3f))).OnArms(),
+        (Arm(0.5f, 0.14f, Carrot)
+            + Repeat(3, i => Cone(0.09f, 0.45f, Pigment.Snow, sides: 5).Turned(110, i * 28 - 10).At(0.3f, -0.36f, 0.3f))).OnArms(),
         Leg(0.45f, 0.14f, Pigment.Leather).OnLegs()).On("body");
 
     protected override Node Build(Mesh mesh)
@@ -34,9 +36,8 @@ sealed class Drillroot : MonsterRecipe
             Skill = phase =>
             {
                 var sunk = Ramp(phase, 0.3f, 0.95f, Ease.InQuad);
-                carrot.Body.Turn(90 * Ramp(phase, 0, 0.25f)).Turn(yaw: 1800 * sunk).Shift(y: Hump(phase, 0, 0.35f) * 0.9f);
-                foreach (var bone in carrot.Model.Children)
-                    bone.Shift(y: -2.2f * sunk);
+                carrot.Body.Turn(90 * Ramp(phase, 0, 0.25f)).Turn(yaw: 1800 * sunk);
+                Lift(carrot, Hump(phase, 0, 0.35f) * 0.9f - 2.2f * sunk);
             },
             SkillSeconds = 2.1f,
         });

@@ -17,7 +17,8 @@ sealed class Ramnut : MonsterRecipe
             Faced(0.56f, 0.52f, 0.52f, Nut.Lighter(0.2f), Glare(0.5f, 0.15f, 0xff5a3c, 0.9f).At(0, 0.1f)),
             Ball(0.3f, 0.2f, 0.2f, Cup).At(0, -0.2f, 0.45f),
             Ring(0.14f, 0.04f, Pigment.Gold).Turned(pitch: 70).At(0, -0.34f, 0.66f),
-            Tube(0xffb02e, (0.25f, 0.35f, 0, 0.22f), (0.65f, 0.68f, -0.05f, 0.24f), (1.05f, 0.35f, 0, 0.2f), (0.92f, -0.1f, 0.2f, 0.15f), (0.8f, 0.05f, 0.62f, 0.04f))
+            Tube(0xffb02e, (0.25f, 0.35f, 0, 0.22f), (0.65f, 0.68f, -0.05f, 0.24f),
+                (1.05f, 0.35f, 0, 0.2f), (0.92f, -0.1f, 0.2f, 0.15f), (0.8f, 0.05f, 0.62f, 0.04f))
                 .Fading(0xfff07a, 0.6f, -0.1f).Glowing(0.6f).Inked(1).Paired()).On("head"),
         Repeat(2, pair => Leg(0.6f, 0.14f, Cup).Fading(Pigment.Soot, -0.3f, -0.5f).OnLegs(pair))).On("body");
 
@@ -30,7 +31,7 @@ sealed class Ramnut : MonsterRecipe
             {
                 ram.Walk(Gait.Hop, phase);
                 ram.Body.Turn(12);
-                ram.Head!.Turn(24).Swell(0.18f);
+                ram.Head!.Turn(8).Swell(0.18f);
             },
             SkillSeconds = 0.9f,
         });

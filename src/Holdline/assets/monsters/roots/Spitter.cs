@@ -26,7 +26,8 @@ sealed class Spitter : MonsterRecipe
     protected override Node Build(Mesh mesh)
     {
         const float Shot = MonsterBehaviour.FirstShellAt / MonsterBehaviour.ShellingPeriod;
-        var plant = new Creature(mesh, 0.95f, 1).WithHead(1.3f, -0.15f).WithArms(0.6f, 0).WithLegs(0.35f, 0.45f, 0.2f).WithLegs(0.35f, 0.45f, -0.2f);
+        var plant = new Creature(mesh, 0.95f, 1).WithHead(1.3f, -0.15f).WithArms(0.6f, 0)
+            .WithLegs(0.35f, 0.45f, 0.2f).WithLegs(0.35f, 0.45f, -0.2f);
         return Rig(plant, 3.1f, 1.8f, plant.Poses(Gait.Scuttle, 1) with
         {
             Skill = phase =>

@@ -16,7 +16,8 @@ sealed class Stumper : MonsterRecipe
         (Glare(0.78f, 0.21f, 0xffb02e, 0.85f).At(0, 0.3f) + Snarl(0.85f, 4).At(0, -0.3f)).OnFrontOf(0.95f, 9, 0.95f),
         Ball(0.4f, 0.2f, 0.34f, Greens).At(-0.66f, 0.88f, 0.3f),
         Group(
-            Slab(0.1f, Pigment.Steel, (-0.32f, -0.1f), (0.32f, -0.1f), (0.16f, 0.32f), (0.16f, 0.62f), (-0.16f, 0.62f), (-0.16f, 0.32f)).Glossy(),
+            Slab(0.1f, Pigment.Steel, (-0.32f, -0.1f), (0.32f, -0.1f), (0.16f, 0.32f), (0.16f, 0.62f), (-0.16f, 0.62f), (-0.16f, 0.32f))
+                .Glossy(),
             Capsule(new(-0.25f, 0.48f, 0), new(1.25f, 0.48f, 0), 0.075f, Pigment.Red)).Turned(0, 15, 24).At(0.15f, 0.9f),
         Group(
             Capsule(default, new(0.42f, -0.4f, 0.2f), 0.24f, Bark),

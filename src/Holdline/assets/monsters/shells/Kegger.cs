@@ -21,7 +21,8 @@ sealed class Kegger : MonsterRecipe
 
     protected override Node Build(Mesh mesh)
     {
-        var crab = new Creature(mesh, 1.25f, 1.3f).WithHead(0.4f, 0.1f).WithArms(0.72f, 0, 0.2f).WithLegs(0.6f, 0.88f).WithLegs(0.55f, 0.88f, -0.3f);
+        var crab = new Creature(mesh, 1.25f, 1.3f).WithHead(0.4f, 0.1f).WithArms(0.72f, 0, 0.2f)
+            .WithLegs(0.6f, 0.88f).WithLegs(0.55f, 0.88f, -0.3f);
         var keg = crab.Bone(Keg, crab.Model, 0, 0.6f, 1.3f);
         var poses = crab.Poses(Gait.Scuttle, 0.9f);
         return Rig(crab, 2.4f, 2.1f, poses with

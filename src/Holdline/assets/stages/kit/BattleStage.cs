@@ -17,7 +17,8 @@ abstract class BattleStage(int index, Light light) : IRecipeBook
             Dress(set);
             return set.Finish(light);
         });
-        library.Add($"Scene/{index}", () => new Node().At(FieldLayout.LaneX, 0).With(new Sunlight(light)).With(new Backdrop(mesh)).With(Life()));
+        library.Add($"Scene/{index}", () =>
+            new Node().At(FieldLayout.LaneX, 0).With(new Sunlight(light)).With(new Backdrop(mesh)).With(Life()));
     }
 
     protected abstract void Dress(StageSet set);
@@ -28,7 +29,8 @@ abstract class BattleStage(int index, Light light) : IRecipeBook
     /// <summary>Motes that drift through all the air that the camera sees.</summary>
     protected static Emitter Weather(Mote mote, Colour colour, float rate, Vector3 drift, Spread size) => new(mote, colour)
     {
-        Rate = rate, Life = (3, 5), Area = new(11, 2, 17), Offset = new(0, 3.5f, -9), Drift = drift, Speed = (0.1f, 0.6f), Size = size, FadeIn = 0.25f,
+        Rate = rate, Life = (3, 5), Area = new(11, 2, 17), Offset = new(0, 3.5f, -9), Drift = drift,
+        Speed = (0.1f, 0.6f), Size = size, FadeIn = 0.25f,
     };
 
     protected static Node Fireflies(Colour colour) =>
@@ -48,6 +50,7 @@ abstract class BattleStage(int index, Light light) : IRecipeBook
 
     protected static Node ChimneySmoke(float x, float y, float z) => ((Effect)new Emitter(Mote.Puff, Colour.White.WithAlpha(0.7f))
     {
-        Rate = 2, Life = 2.5f, Drift = new(0.35f, 0.9f, 0), Speed = 0.12f, Size = 0.45f, Grow = 3, FadeIn = 0.1f, FadeOut = 0.7f, Spin = (-30, 30),
+        Rate = 2, Life = 2.5f, Drift = new(0.35f, 0.9f, 0), Speed = 0.12f, Size = 0.45f, Grow = 3,
+        FadeIn = 0.1f, FadeOut = 0.7f, Spin = (-30, 30),
     }).Loop().At(x, y, z);
 }

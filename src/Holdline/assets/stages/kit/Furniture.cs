@@ -31,7 +31,8 @@ static class Furniture
     /// <summary>Posts and two rails, from the origin along +z.</summary>
     public static Shape Fence(int spans, Colour colour, float span = 1.8f) =>
         Repeat(spans + 1, i => Lathe(colour, 4, (0.19f, 0), (0.19f, 1.1f), (0, 1.3f)).Turned(0, 45, i * 7 % 9 - 4).At(0, 0, span * i))
-        + Repeat(spans * 2, i => Box(0.13f, 0.17f, span, colour.Darker(0.08f), 0).Turned(i * 5 % 7 - 3).At(0, 0.42f + i % 2 * 0.42f, span * (i / 2 + 0.5f)));
+        + Repeat(spans * 2, i =>
+            Box(0.13f, 0.17f, span, colour.Darker(0.08f), 0).Turned(i * 5 % 7 - 3).At(0, 0.42f + i % 2 * 0.42f, span * (i / 2 + 0.5f)));
 
     public static Shape Lantern(Colour light) => Group(
         Cone(0.2f, 0.45f, light, 0.27f, 6).Glowing().Inked(1),
@@ -59,7 +60,8 @@ static class Furniture
         var pane = Block(0.62f, 0.62f, 0.08f, Pigment.Cream) + Block(0.44f, 0.44f, 0.12f, window).Glowing(0.8f).At(0, 0.09f);
         return Group(
             Slab(depth, wall, (-half, 0), (half, 0), (half, height), (0, height + rise), (-half, height)).Fading(wall.Darker(0.2f), 1, 0),
-            Repeat(4, course => Box(slope / 4 + 0.08f, 0.2f, depth + 0.6f, course % 2 == 0 ? roof : roof.Darker(0.1f), 0).Turned(roll: 7).At(slope * (course + 0.5f) / 4, 0.1f))
+            Repeat(4, course => Box(slope / 4 + 0.08f, 0.2f, depth + 0.6f, course % 2 == 0 ? roof : roof.Darker(0.1f), 0)
+                .Turned(roll: 7).At(slope * (course + 0.5f) / 4, 0.1f))
                 .Turned(roll: -40).At(0, height + rise).Paired(),
             Box(0.3f, 0.26f, depth + 0.7f, roof.Darker(0.2f), 0).At(0, height + rise + 0.15f),
             Block(0.85f, 1.35f, 0.12f, Pigment.Leather).At(0, 0, front),

@@ -40,6 +40,13 @@ sealed class StageSet(uint seed)
     /// <summary>Paints copies at random places, as one layer.</summary>
     public void Dapple(int count, Zone zone, Func<Shape> flat) => Paint(Scattered(count, zone, 0, flat));
 
+    /// <summary>The same within <paramref name="reach"/> of a line across the stage: ripples on a river.</summary>
+    public void DappleAcross(int count, Func<float, float> zAt, float reach, Func<Shape> flat) => Paint(Repeat(count, _ =>
+    {
+        var x = Between(-11, 11);
+        return flat().At(x, 0, zAt(x) + Between(-reach, reach));
+    }));
+
     /// <summary>Adds something that is already in its place, and throws a shadow.</summary>
     public void Add(Shape shape) => casters.Add(shape);
 

@@ -31,7 +31,8 @@ static class Terrain
 
     /// <summary>Two wheel tracks that come and go.</summary>
     public static Shape Ruts(Colour colour, float apart, float width) => Repeat(2, side =>
-        Along(colour, z => (side - 0.5f) * apart + 0.7f * MathF.Sin(z * 0.17f), z => MathF.Max(0.001f, width * (0.55f + Wander(z, 5 + side)))));
+        Along(colour, z => (side - 0.5f) * apart + 0.7f * MathF.Sin(z * 0.17f), z =>
+            MathF.Max(0.001f, width * (0.55f + Wander(z, 5 + side)))));
 
     /// <summary>Lays a drawing that faces +z on the ground.</summary>
     public static Shape Flat(this Shape drawing) => drawing.Turned(pitch: -90);
@@ -53,7 +54,8 @@ static class Terrain
     {
         var (x, y) = (width / 2, depth / 2);
         return corner > 0
-            ? Sticker(colour, (corner - x, -y), (x - corner, -y), (x, corner - y), (x, y - corner), (x - corner, y), (corner - x, y), (-x, y - corner), (-x, corner - y)).Flat()
+            ? Sticker(colour, (corner - x, -y), (x - corner, -y), (x, corner - y), (x, y - corner),
+                (x - corner, y), (corner - x, y), (-x, y - corner), (-x, corner - y)).Flat()
             : Sticker(colour, (-x, -y), (x, -y), (x, y), (-x, y)).Flat();
     }
 
@@ -83,8 +85,10 @@ static class Terrain
             {
                 var (length, colour) = (joints[i + 1] - joints[i] - 0.07f, set.OneOf(colours));
                 var marks = Tile(0.09f, 0.09f, colour.Darker(0.45f), 0).At(length / 2 - 0.25f, 0, 0.14f).Paired()
-                    + Streak(length * 0.45f, colour.Darker(0.14f), 0.09f).At(set.Between(-0.2f, 0.2f) * length, 0, set.Between(-0.2f, 0.05f));
-                return (marks.At(0, 0.006f) + Tile(length, Board - 0.09f, colour, 0)).At((joints[i] + joints[i + 1]) / 2, 0, near + (row + 0.5f) * Board);
+                    + Streak(length * 0.45f, colour.Darker(0.14f), 0.09f)
+                    .At(set.Between(-0.2f, 0.2f) * length, 0, set.Between(-0.2f, 0.05f));
+                return (marks.At(0, 0.006f) + Tile(length, Board - 0.09f, colour, 0))
+                    .At((joints[i] + joints[i + 1]) / 2, 0, near + (row + 0.5f) * Board);
             });
         });
     }
