@@ -16,7 +16,7 @@ static class MazeCavern
     static readonly Mesh Floor = new(() => Ground(130, 130, 5, (x, z) => Colour.Lerp(0x151a44, 0x223468, Scatter.Noise(x / 9, z / 9))));
 
     /// <summary>A few patches, turned and repeated, so that those out of view cost nothing.</summary>
-    static readonly Mesh[] Patches = [.. Enumerable.Range(0, Lights.Length).Select(seed => new Mesh(() => Patch(seed).Inked(0).Coarse(10)))];
+    static readonly Mesh[] Patches = [.. Enumerable.Range(0, Lights.Length).Select(seed => new Mesh(() => Patch(seed).Inked(0).Coarse(16)))];
 
     static readonly Effect Fireflies = new Emitter(Mote.Glow, Pigment.Spore)
     {
@@ -53,5 +53,5 @@ static class MazeCavern
         Cone(0.5f, 2.4f, 0x5654a0, 0.3f),
         Group(
             Dome(1, light).Fading(light * 0x6a60b0, 0.1f, 1).Glowing(0.8f),
-            Repeat(7, i => Spot(0.12f, 0.12f, light.Lighter(0.55f)).Glowing().OnBall(1.02f, i * 137.5f, 22 + i * 9))).Sized(1.6f, 1, 1.6f).At(0, 2.2f));
+            Repeat(7, i => Sticker(light.Lighter(0.45f), Star(0.13f, 5, 1)).Glowing().OnBall(1.02f, i * 137.5f, 22 + i * 9))).Sized(1.6f, 1, 1.6f).At(0, 2.2f));
 }

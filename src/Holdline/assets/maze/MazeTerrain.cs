@@ -13,9 +13,9 @@ public static class MazeTerrain
 
     static readonly Palette[] Palettes =
     [
-        new(Stone: 0xf0cf8e, Turf: 0x4fae45, Leaves: 0x5fc44e, Bloom: 0xff5a6a),
-        new(Stone: 0xdcd0f2, Turf: 0x1f9a94, Leaves: 0x2fbcae, Bloom: 0xff7ae0),
-        new(Stone: 0xf2d9c4, Turf: 0xc9622f, Leaves: 0xf08a35, Bloom: 0x8f6bff),
+        new(Stone: 0xffe0a0, Turf: 0x4fae45, Leaves: 0x5fc44e, Bloom: 0xff5a6a),
+        new(Stone: 0xeae0ff, Turf: 0x1f9a94, Leaves: 0x2fbcae, Bloom: 0xff7ae0),
+        new(Stone: 0xffe9d6, Turf: 0xc9622f, Leaves: 0xf08a35, Bloom: 0x8f6bff),
     ];
 
     static readonly Mesh[][] Floors = Meshes(Floor);

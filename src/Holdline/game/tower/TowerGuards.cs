@@ -5,7 +5,7 @@ public sealed class TowerGuards : ShadowPanel
 {
     /// <summary>How much of the world the view's height takes in.</summary>
     const float Frame = 5;
-    const float Tallest = 3.9f;
+    const float Tallest = 4.4f;
     const float Spacing = 2.7f;
     const float Pitch = 10;
 
@@ -32,7 +32,7 @@ public sealed class TowerGuards : ShadowPanel
         {
             var aside = i - (modelNames.Count - 1) / 2f;
             ResourceMgr.Instance.GetResourceInstantiate(name, transModleRoot, ResouceType.Monster)
-                ?.At(aside * Spacing, 0).Turned(yaw: -14 * aside).FitMonster(room, Tallest, mostScale: 1.2f);
+                ?.At(aside * Spacing, 0).Turned(yaw: -14 * aside).FitMonster(room, Tallest, mostScale: 1.15f);
         }
     }
 

@@ -4,12 +4,13 @@ namespace Holdline.Game;
 public sealed class TowerItem : Widget
 {
     public const float FloorHeight = 480;
+    const float RoofOverhang = 76;
 
     readonly Picture mBg = Kit.Image();
     readonly Picture mBgClose = Kit.Image();
     readonly TowerGuards guards = new TowerGuards().Pinned(Anchor.Centre).Hidden();
     readonly Label mTxtLayer = Kit.Text(null, 40).Padded(34, 10, 34, 18).Pinned(Anchor.Top, 0, -4);
-    readonly Widget cleared = Kit.Column(Kit.Icon("UI/check", 130), Kit.Text("str_tower_cleared", 46).Tinted(Theme.Good)).Spaced(0).At(0, -70);
+    readonly Widget cleared = Kit.Column(Kit.Icon("UI/check", 130), Kit.Text("str_tower_cleared", 46).Tinted(Theme.Good)).Spaced(0).At(0, -60);
     readonly Widget mObjCloud = Kit.Stack(Cloud(-430, -150, 600, 5), Cloud(450, -110, 560, 6.5f), Cloud(-470, 130, 340, 4)).Covering();
     readonly Widget mObjFight;
     TowerConfigData? mTowerConfig;
@@ -39,10 +40,13 @@ public sealed class TowerItem : Widget
         mBg.Sprite = towerID < 1 ? Art.Get("UI/tower_base")
             : exists ? ResourceMgr.Instance.GetSpriteResource(row.BgName, ResouceType.UI)
             : towerID == towerCount + 1 ? Art.Get("UI/tower_roof") : null;
-        mBg.LocalX = row.BgPosX;
+        mBg.At(row.BgPosX, towerID > towerCount ? -RoofOverhang : 0);
         mBgClose.Sprite = isGuarded && row.BgName is [.., ('1' or '2') and var kind] ? Art.Get($"UI/tower_gate_{kind}") : null;
         mTxtLayer.Text = exists ? Loc.Format("str_n_chapter", row.TowerID) : "";
         mTxtLayer.Background = Theme.Button(isCurrent ? Tone.Gold : isGuarded ? Tone.Violet : Tone.Grey) with { Lip = 8 };
+
+        // A cleared floor's sign hangs lower, clear of the fight button above it.
+        mTxtLayer.LocalY = isGuarded ? -4 : -70;
         (mTxtLayer.Active, mObjFight.Active, cleared.Active) = (exists, isCurrent, exists && !isGuarded);
         mObjCloud.Active = towerID > Math.Min(next, towerCount);
         guards.Show(isGuarded ? row.monsterName : []);

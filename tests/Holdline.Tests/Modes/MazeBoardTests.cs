@@ -1,0 +1,192 @@
+using static Holdline.Config.eMazeGridType;
+
+namespace Holdline.Tests;
+
+/// <summary>The maze as it is played, by pointer.</summary>
+public class MazeBoardTests
+{
+    const int Mission = 28;
+
+    static TestGame InMaze(int seed = 1, int? campaignMission = null)
+    {
+        var game = TestGame.AtMission(Mission, new TestOptions { Seed = seed });
+        game.Data.FightingMissionID = campaignMission ?? Mission;
+        game.Data.RefreshMazeMap();
+        game.Data.NeedCostPoint = false;
+        game.EnterMaze();
+        return game;
+    }
+
+    static void PlayUntil(TestGame game, Func<bool> condition) => game.PlayMaze(condition, () => game.EndBattle(won: true));
+
+    static MazeSlotInfo PlayUntilOffered(TestGame game, eMazeGridType type)
+    {
+        PlayUntil(game, () => game.Top is FormMazeCommon { param: [MazeSlotInfo cell] } && cell.mType == type);
+        return (MazeSlotInfo)game.Top!.param[0]!;
+    }
+
+    static IEnumerable<MazeSlotInfo> AllCells(TestGame game) => game.Data.playerData.mDicNowMaze.Values.SelectMany(map => map.Values);
+
+    static IEnumerable<MazeSlotBehaviour> CellsToWalkTo(TestGame game) =>
+        game.Maze.Cells.Where(cell => cell.IsWalkable && cell != game.Maze.CurrentCell && game.PointOn(cell) != null);
+
+    static int Boxes(TestGame game) => AllCells(game).Count(cell => cell.mType == SucBox);
+
+    static void AssertHome(TestGame game, bool hasNewMaze)
+    {
+        game.WaitUntil(() => game.IsShowing<FormMain>() && !game.IsShowing<FormLoading>());
+        Assert.DoesNotContain(FormMgr.Instance.Stack, form => form.Name.Contains(nameof(FormMaze)));
+        Assert.Equal((SceneType.Main, null), (SceneMgr.Instance.mType, Scenery.Current.Fog));
+        Assert.Empty(World.Current.Scene.AllBelow<MazeSlotBehaviour>());
+        Assert.Equal(hasNewMaze, game.Data.NeedCostPoint);
+        if (!hasNewMaze)
+            return;
+        Assert.Equal(Born, game.Data.getMazeItemInfo(game.Data.MazeMapIndex, game.Data.MazeSlotIndex)!.mType);
+        Assert.All(AllCells(game), cell => Assert.Equal(eMazeGridStatus.Hide, cell.mStatus));
+    }
+
+    public static IEnumerable<object[]> SeedsOfEveryTier =>
+        from campaignMission in (int[])[Mission, 50, 1050]
+        from seed in Enumerable.Range(1, 6)
+        select new object[] { seed, campaignMission };
+
+    [Theory]
+    [MemberData(nameof(SeedsOfEveryTier))]
+    public void A_maze_can_be_walked_to_its_box_which_leads_home_to_a_new_one(int seed, int campaignMission)
+    {
+        using var game = InMaze(seed, campaignMission);
+        PlayUntil(game, () => Boxes(game) > 0);
+        Assert.True(game.Shows("100.0%"));
+
+        PlayUntil(game, () => game.Top is FormMazeEnd);
+        game.Tap("btnClose");
+
+        AssertHome(game, hasNewMaze: true);
+    }
+
+    [Fact]
+    public void Quitting_neither_loses_the_box_nor_opens_it_twice()
+    {
+        using var game = InMaze();
+        PlayUntilOffered(game, Monster);
+        game.Data.MazeProcess = game.Data.getAllMazeProgress();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Restart();
+            game.EnterMaze();
+            Assert.Equal(1, Boxes(game));
+        }
+        var before = game.Diamond;
+        PlayUntil(game, () => game.Top is FormMazeEnd);
+        var paid = game.Diamond;
+
+        game.Restart();
+
+        Assert.True(paid > before);
+        Assert.Equal((paid, 0, 0f), (game.Diamond, Boxes(game), game.Data.MazeProcess));
+    }
+
+    [Fact]
+    public void A_maze_left_half_way_is_found_as_it_was_and_one_given_up_is_gone()
+    {
+        using var game = InMaze();
+        PlayUntil(game, () => game.Top is FormMaze && game.Data.getMazeBuffList().Count > 0);
+        var left = (game.Data.MazeProcess, game.Maze.Walker.Position, game.Maze.Cells.Count(cell => cell.Node.Active));
+        game.Tap("btnClose", times: 2);
+        AssertHome(game, hasNewMaze: false);
+        game.EnterMaze();
+        Assert.Equal(left, (game.Data.MazeProcess, game.Maze.Walker.Position, game.Maze.Cells.Count(cell => cell.Node.Active)));
+
+        // The step that is under way must not move the player in the new maze.
+        game.TapAt(game.PointOn(CellsToWalkTo(game).First())!.Value);
+        game.Tap("GiveUp");
+        game.Tap("str_ok");
+
+        AssertHome(game, hasNewMaze: true);
+        Assert.Empty(game.Data.getMazeBuffList());
+    }
+
+    [Fact]
+    public void Expiry_closes_the_board_and_the_pop_ups_over_it()
+    {
+        using var game = InMaze();
+        PlayUntilOffered(game, Monster);
+
+        game.Skip(TimeSpan.FromDays(10));
+
+        AssertHome(game, hasNewMaze: true);
+    }
+
+    [Fact]
+    public void A_monster_bars_its_cell_until_it_is_beaten()
+    {
+        using var game = InMaze();
+        var cell = PlayUntilOffered(game, Monster);
+        var before = game.Data.MazeProcess;
+        Assert.Contains(game.Data.MazeSlotIndex, cell.mNeighborIndexs);
+        game.Tap("Go");
+        game.WaitUntil(() => game.Battle.mHaveEnter && !game.IsShowing<FormLoading>());
+        game.EndBattle(won: false);
+        game.Tap("btnClose");
+        game.WaitForMaze();
+        Assert.Equal((eMazeGridStatus.NoEnter, before), (cell.mStatus, game.Data.MazeProcess));
+
+        PlayUntil(game, () => cell.mStatus == eMazeGridStatus.CanEnter);
+
+        Assert.Equal(before + cell.mProgress, game.Data.MazeProcess);
+        Assert.Empty(game.Maze.Cells[cell.mIndex].Node.AllBelow<MonsterBehaviour>());
+    }
+
+    [Fact]
+    public void A_double_tap_on_an_answer_pays_its_buff_and_progress_once()
+    {
+        using var game = InMaze();
+        var cell = PlayUntilOffered(game, Dialogue);
+        cell.mParam = ConfigDataManager.Instance.getAllEventOptionConfigData().First(row => row.rewards1 is [(int)eMazeEventType.Buff, _, 15]).id;
+        var before = game.Data.MazeProcess;
+        game.Tap("Go");
+        var dialogue = game.WaitFor<FormMazeDialogue>();
+
+        game.Tap("Option0");
+        dialogue.OnClickOption(0);
+
+        Assert.Equal(before + cell.mProgress, game.Data.MazeProcess);
+        Assert.Equal(0.15f, game.Data.getMazeBuffEffValue(Assert.Single(game.Data.getMazeBuffList())));
+    }
+
+    [Theory]
+    [InlineData(false, eMazeGridStatus.CanEnter)]
+    [InlineData(true, eMazeGridStatus.HaveDone)]
+    public void A_locked_chest_opens_only_to_the_key_and_leaves_it_held(bool hasKey, eMazeGridStatus status)
+    {
+        using var game = InMaze();
+        var cell = PlayUntilOffered(game, LockBox);
+        game.Data.HaveKey2ItemBox = hasKey;
+
+        game.Tap("Go", times: 2);
+
+        Assert.Equal((status, hasKey, hasKey), (cell.mStatus, game.Data.HaveKey2ItemBox, game.Maze.mPlayer.Node.Active));
+        Assert.Equal(hasKey, game.IsShowing<FormGetItem>());
+    }
+
+    [Fact]
+    public void The_video_uncovers_every_map_and_the_last_tap_of_a_step_redirects_the_walk()
+    {
+        using var game = InMaze();
+        game.WatchAdvert("Reveal");
+        game.WaitForMaze();
+        Assert.False(game.CanTap("Reveal"));
+        Assert.DoesNotContain(AllCells(game), cell => cell.mStatus == eMazeGridStatus.Hide);
+        foreach (var cell in game.Maze.Cells.Where(cell => !cell.mInfo.IsWall()))
+        {
+            (cell.mInfo.mType, cell.mInfo.mStatus) = (Null, eMazeGridStatus.CanEnter);
+            cell.OnReset();
+        }
+        var targets = CellsToWalkTo(game).Take(3).ToList();
+
+        targets.ForEach(cell => game.TapAt(game.PointOn(cell)!.Value));
+        game.WaitForMaze();
+
+        Assert.Same(targets[2], game.Maze.CurrentCell);
+    }
+}
