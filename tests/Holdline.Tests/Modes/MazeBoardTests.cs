@@ -90,7 +90,9 @@ public class MazeBoardTests
     public void A_maze_left_half_way_is_found_as_it_was_and_one_given_up_is_gone()
     {
         using var game = InMaze();
-        PlayUntil(game, () => game.Top is FormMaze && game.Data.getMazeBuffList().Count > 0);
+        PlayUntil(game, () => game.Top is FormMaze && game.Data.MazeProcess >= 20);
+        game.Data.addMazeBuff((int)eBuffType.MazDamageUp, 0.1234f);
+        Assert.True(game.Shows("12.3%"));
         var left = (game.Data.MazeProcess, game.Maze.Walker.Position, game.Maze.Cells.Count(cell => cell.Node.Active));
         game.Tap("btnClose", times: 2);
         AssertHome(game, hasNewMaze: false);
@@ -127,6 +129,7 @@ public class MazeBoardTests
         game.Tap("Go");
         game.WaitUntil(() => game.Battle.mHaveEnter && !game.IsShowing<FormLoading>());
         game.EndBattle(won: false);
+        game.WaitUntil(() => game.CanTap("btnClose"));
         game.Tap("btnClose");
         game.WaitForMaze();
         Assert.Equal((eMazeGridStatus.NoEnter, before), (cell.mStatus, game.Data.MazeProcess));
@@ -142,7 +145,8 @@ public class MazeBoardTests
     {
         using var game = InMaze();
         var cell = PlayUntilOffered(game, Dialogue);
-        cell.mParam = ConfigDataManager.Instance.getAllEventOptionConfigData().First(row => row.rewards1 is [(int)eMazeEventType.Buff, _, 15]).id;
+        cell.mParam = ConfigDataManager.Instance.getAllEventOptionConfigData()
+            .First(row => row.rewards1 is [(int)eMazeEventType.Buff, _, 15]).id;
         var before = game.Data.MazeProcess;
         game.Tap("Go");
         var dialogue = game.WaitFor<FormMazeDialogue>();

@@ -1,3 +1,5 @@
+using Holdline.Desktop;
+
 namespace Holdline.Tests;
 
 public class TowerTests
@@ -6,7 +8,7 @@ public class TowerTests
 
     static List<TowerItem> Floors(TestGame game) => [.. game.WaitFor<FormTower>().AllBelow<TowerItem>()];
 
-    static TowerItem FloorToFight(TestGame game) => Assert.Single(game.FindAll("Fight")).GetAbove<TowerItem>()!;
+    static TowerItem FloorToFight(TestGame game) => Assert.Single(game.FindAll("Fight").OfType<Button>()).GetAbove<TowerItem>()!;
 
     [Fact]
     public void A_won_floor_slides_the_next_into_its_place_once_and_goes_on_the_leaderboard()
@@ -50,7 +52,7 @@ public class TowerTests
 
         game.OpenScreen<FormTower>();
 
-        Assert.Equal(fightButtons, game.FindAll("Fight").Count);
+        Assert.Equal(fightButtons, game.FindAll("Fight").OfType<Button>().Count());
         Assert.All(Floors(game).Where(floor => floor.mTowerID > last), floor => Assert.True(floor is { IsClouded: true, Monsters: [] }));
     }
 }

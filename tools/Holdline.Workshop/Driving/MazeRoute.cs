@@ -26,11 +26,12 @@ static class MazeRoute
         if (data.FindMazeWarpExit(gate) is not var (beyond, _) || HasWork(data, data.MazeMapIndex))
             return false;
         var direction = Math.Sign(beyond - data.MazeMapIndex);
-        return Enumerable.Range(0, data.getMazeMapCount()).Any(map => Math.Sign(map - data.MazeMapIndex) == direction && HasWork(data, map));
+        return Enumerable.Range(0, data.getMazeMapCount())
+            .Any(map => Math.Sign(map - data.MazeMapIndex) == direction && HasWork(data, map));
     }
 
     static bool HasWork(GameDataMgr data, int map) =>
-        Cells(data, map).Any(cell => IsGoal(data, map, cell) || (cell.mType == eMazeGridType.WarpGate && cell.mStatus == eMazeGridStatus.Hide));
+        Cells(data, map).Any(cell => IsGoal(data, map, cell) || cell is { mType: eMazeGridType.WarpGate, mStatus: eMazeGridStatus.Hide });
 
     static bool IsGoal(GameDataMgr data, int map, MazeSlotInfo cell) =>
         !cell.IsWall() && cell.mStatus != eMazeGridStatus.Hide

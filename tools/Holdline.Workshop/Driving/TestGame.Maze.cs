@@ -47,7 +47,8 @@ public sealed partial class TestGame
         WaitForMaze();
     }
 
-    /// <summary>Explores, taking all that is offered, until the condition holds. <paramref name="fight"/> plays a battle up to its result.</summary>
+    /// <summary>Explores, taking all that is offered, until the condition holds.</summary>
+    /// <param name="fight">Plays a battle that has begun up to its result form.</param>
     public void PlayMaze(Func<bool> until, Action fight)
     {
         for (var moves = 0; !until(); moves++)
@@ -64,6 +65,7 @@ public sealed partial class TestGame
                     WaitFor<FormFighting>();
                     WaitUntil(() => Battle.mHaveEnter && !IsShowing<FormLoading>());
                     fight();
+                    WaitUntil(() => CanTap("btnClose"));
                     Tap("btnClose");
                     break;
                 case FormMazeCommon { param: [MazeSlotInfo cell] }:

@@ -7,7 +7,8 @@ namespace Holdline.Assets;
 public static class MazeProps
 {
     static readonly Mesh WoodenChest = new(() => Chest(Pigment.Wood, Pigment.Gold) + Shade(1.5f).At(0, 0.03f));
-    static readonly Mesh LockedChest = new(() => Chest(0x7a55d8, Pigment.Steel) + Padlock().At(0, 0.62f, 0.85f) + Shade(1.5f).At(0, 0.03f));
+    static readonly Mesh LockedChest = new(() =>
+        Chest(0x7a55d8, Pigment.Steel) + Padlock().At(0, 0.62f, 0.85f) + Shade(1.5f).At(0, 0.03f));
     static readonly Mesh GoldenChest = new(() => Chest(Pigment.Red, Pigment.Gold) + Slab(0.2f, Pigment.Gold, Star(0.5f)).Glossy().At(0, 2.05f));
 
     static readonly Mesh Pedestal = new(() =>
@@ -19,7 +20,8 @@ public static class MazeProps
         Repeat(2, i => Box(0.45f, 0.2f, 0.2f, Pigment.Gold).At(0.28f, -0.8f + 0.34f * i))).Glossy().Turned(roll: 20));
 
     static readonly Mesh FairyRing = new(() =>
-        Toadstool(0x35c8f0, Colour.White, 0.6f).Sized(0.85f).At(0, 0, 1.2f).Around(8) + Terrain.Disc(1.1f, 0x3a2a9a).Glowing().At(0, 0.03f));
+        Toadstool(0x35c8f0, Colour.White, 0.6f).Sized(0.85f).At(0, 0, 1.2f).Around(8)
+        + Terrain.Disc(1.1f, 0x3a2a9a).Glowing().At(0, 0.03f));
 
     static readonly Mesh Bubble = new(() => Group(
         Ball(0.62f, 0.48f, 0.2f, Colour.White) + Cone(0.2f, 0.4f, Colour.White).Turned(roll: 180).At(0, -0.35f),
@@ -30,7 +32,8 @@ public static class MazeProps
     {
         eMazeGridType.Item => WoodenChest.Show().Turned(yaw: 20).With(Glitter(Pigment.Flash, 3)),
         eMazeGridType.LockBox => LockedChest.Show().Turned(yaw: -20),
-        eMazeGridType.LockKey => new Node("Key").With(Hovering(Key.Show().Spinning(yaw: 90), 1.6f), Pool(Pigment.Gold, 3.4f), Glitter(Pigment.Gold, 5)),
+        eMazeGridType.LockKey => new Node("Key").With(
+            Hovering(Key.Show().Spinning(yaw: 90), 1.6f), Pool(Pigment.Gold, 3.4f), Glitter(Pigment.Gold, 5)),
         eMazeGridType.WarpGate => FairyRing.Show().With(
             new Node("Swirl").At(0, 0.08f).With(new Decal(Mote.Swirl, MazeEffects.Fairy, 2.3f) { Spin = -160, Glow = 0.6f }),
             Fx.Aura(Mote.Twinkle, MazeEffects.Fairy, 0.9f, 12).Loop()),
@@ -51,7 +54,8 @@ public static class MazeProps
 
     static Node Hovering(Node node, float height) => node.Moving((it, seconds) => it.LocalY = height + 0.15f * MathF.Sin(seconds * 3));
 
-    static Node Pool(Colour colour, float size) => new Node("Glow").At(0, 0.05f).With(new Decal(Mote.Glow, colour.WithAlpha(0.8f), size));
+    static Node Pool(Colour colour, float size) =>
+        new Node("Glow").At(0, 0.05f).With(new Decal(Mote.Glow, colour.WithAlpha(0.8f), size));
 
     static Node Glitter(Colour colour, float rate) => Fx.Aura(Mote.Twinkle, colour, 1, rate).Loop();
 

@@ -28,7 +28,8 @@ sealed class MazeRecipes : IRecipeBook
     static Node Cell()
     {
         var occupantTarget = Target(new(1.7f, 2.4f, 1.7f), 1.2f).Hidden();
-        var beacon = new Node("Beacon").At(0, 0.08f).With(new Decal(Mote.Rune, 0x2a9cf0, 2.2f) { Spin = 30 }).With(MazeEffects.Beckon.Loop())
+        var beacon = new Node("Beacon").At(0, 0.08f).With(new Decal(Mote.Rune, 0x2a9cf0, 2.2f) { Spin = 30 })
+            .With(MazeEffects.Beckon.Loop())
             .Moving((node, seconds) => node.Scaled(1 + 0.07f * MathF.Sin(seconds * 4))).Hidden();
         var riser = new Node("Riser").With(Target(new(3, 0.8f, 3), -0.4f), occupantTarget, beacon);
         return new Node().With(riser).With(new MazeSlotBehaviour { Riser = riser, OccupantTarget = occupantTarget, Beacon = beacon });

@@ -20,16 +20,19 @@ public static class MazeTerrain
 
     static readonly Mesh[][] Floors = Meshes(Floor);
     static readonly Mesh[][] Walls = Meshes(Wall);
-    static readonly Mesh Start = new(() => Disc(1.1f, 0xb98a4a).At(0, 0.09f) + Sticker(Pigment.Cream, Star(0.95f, 4, 0.35f)).Flat().At(0, 0.11f));
+    static readonly Mesh Start = new(() =>
+        Disc(1.1f, 0xb98a4a).At(0, 0.09f) + Sticker(Pigment.Cream, Star(0.95f, 4, 0.35f)).Flat().At(0, 0.11f));
 
     public static Node Of(MazeSlotInfo cell, int mapIndex)
     {
-        var island = (cell.IsWall() ? Walls : Floors)[mapIndex][cell.mIndex * 3 % Variants].Show("Island").Turned(yaw: cell.mIndex / 2 * 90);
+        var island = (cell.IsWall() ? Walls : Floors)[mapIndex][cell.mIndex * 3 % Variants]
+            .Show("Island").Turned(yaw: cell.mIndex / 2 * 90);
         return cell.mType == eMazeGridType.Born ? island.With(Start.Show().At(0, -0.06f)) : island;
     }
 
     static Mesh[][] Meshes(Func<Palette, int, Shape> island) =>
-        [.. Palettes.Select(palette => Enumerable.Range(0, Variants).Select(seed => new Mesh(() => island(palette, seed).Coarse(22))).ToArray())];
+        [.. Palettes.Select(palette =>
+            Enumerable.Range(0, Variants).Select(seed => new Mesh(() => island(palette, seed).Coarse(22))).ToArray())];
 
     static Shape Floor(Palette palette, int seed) => Group(
         Box(2.92f, 0.5f, 2.92f, palette.Stone.Darker(0.24f), 0.1f).At(0, -0.27f),
@@ -48,7 +51,8 @@ public static class MazeTerrain
     static Shape Growth(Palette palette, int seed) => seed switch
     {
         0 => Bush(palette.Leaves, 0.85f).At(-0.2f, 0, 0.2f) + Toadstool(palette.Bloom, Colour.White).At(0.95f, 0, -0.9f),
-        1 => Toadstool(palette.Bloom, Colour.White).Sized(2.3f).At(0.2f, 0, 0.2f) + Toadstool(palette.Bloom, Colour.White).Sized(1.2f).At(-0.9f, 0, -0.7f)
+        1 => Toadstool(palette.Bloom, Colour.White).Sized(2.3f).At(0.2f, 0, 0.2f)
+            + Toadstool(palette.Bloom, Colour.White).Sized(1.2f).At(-0.9f, 0, -0.7f)
             + Tuft(palette.Leaves).At(0.9f, 0, -0.9f),
         2 => Tube(Bark, (-1.1f, -0.2f, -0.7f, 0.42f), (-0.5f, 0.7f, -0.3f, 0.34f), (0.5f, 0.6f, 0.4f, 0.28f), (1.1f, -0.2f, 0.7f, 0.24f))
             + Rosette(palette.Leaves).At(0.6f, 0, -0.7f) + Flower(Pigment.Snow, Pigment.Gold).At(-0.8f, 0, 0.8f),
@@ -58,7 +62,8 @@ public static class MazeTerrain
 
     /// <summary>The clod that an island was torn out with, and its hanging roots.</summary>
     static Shape Underside(int seed) =>
-        Lathe(0x6e4638, 4, (0.7f, -3.2f - seed * 0.2f), (1.7f, -1.7f), (1.95f, -0.5f)).Turned(yaw: 45).Faceted().Fading(0x33285a, -0.8f, -3.4f)
+        Lathe(0x6e4638, 4, (0.7f, -3.2f - seed * 0.2f), (1.7f, -1.7f), (1.95f, -0.5f)).Turned(yaw: 45).Faceted()
+            .Fading(0x33285a, -0.8f, -3.4f)
         + Repeat(2, i => Tube(Bark, (1.2f, -0.6f, 0.5f, 0.17f), (1.42f, -1.4f, 0.2f, 0.13f), (1.15f, -2.5f - i * 0.6f, 0.45f, 0.04f))
             .Turned(yaw: 90 * seed + 180 * i));
 

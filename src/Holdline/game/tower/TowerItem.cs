@@ -9,8 +9,9 @@ public sealed class TowerItem : Widget
     readonly Picture mBg = Kit.Image();
     readonly Picture mBgClose = Kit.Image();
     readonly TowerGuards guards = new TowerGuards().Pinned(Anchor.Centre).Hidden();
-    readonly Label mTxtLayer = Kit.Text(null, 40).Padded(34, 10, 34, 18).Pinned(Anchor.Top, 0, -4);
-    readonly Widget cleared = Kit.Column(Kit.Icon("UI/check", 130), Kit.Text("str_tower_cleared", 46).Tinted(Theme.Good)).Spaced(0).At(0, -60);
+    readonly Label mTxtLayer = Kit.Text(null, 40).Padded(34, 10, 34, 18).Pinned(Anchor.Top);
+    readonly Widget cleared =
+        Kit.Column(Kit.Icon("UI/check", 130), Kit.Text("str_tower_cleared", 46).Tinted(Theme.Good)).Spaced(0).At(0, -60);
     readonly Widget mObjCloud = Kit.Stack(Cloud(-430, -150, 600, 5), Cloud(450, -110, 560, 6.5f), Cloud(-470, 130, 340, 4)).Covering();
     readonly Widget mObjFight;
     TowerConfigData? mTowerConfig;
@@ -45,8 +46,8 @@ public sealed class TowerItem : Widget
         mTxtLayer.Text = exists ? Loc.Format("str_n_chapter", row.TowerID) : "";
         mTxtLayer.Background = Theme.Button(isCurrent ? Tone.Gold : isGuarded ? Tone.Violet : Tone.Grey) with { Lip = 8 };
 
-        // A cleared floor's sign hangs lower, clear of the fight button above it.
-        mTxtLayer.LocalY = isGuarded ? -4 : -70;
+        // The sign keeps clear of what overhangs it: the roof, or the next floor's fight button.
+        mTxtLayer.LocalPosition = towerID == towerCount ? new(-250, -80, 0) : new(0, isGuarded ? -16 : -70, 0);
         (mTxtLayer.Active, mObjFight.Active, cleared.Active) = (exists, isCurrent, exists && !isGuarded);
         mObjCloud.Active = towerID > Math.Min(next, towerCount);
         guards.Show(isGuarded ? row.monsterName : []);

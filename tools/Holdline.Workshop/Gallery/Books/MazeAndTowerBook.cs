@@ -9,7 +9,7 @@ sealed class MazeAndTowerBook : IGalleryBook
         Tower("-foot", 1),
         Tower("-top", 50),
         Maze(nameof(FormMaze) + "-start", _ => true),
-        Maze(nameof(FormMaze), game => game.Top is FormMaze && game.Data.MazeProcess >= 25),
+        Maze(nameof(FormMaze), game => game.Top is FormMaze && game.Data.MazeProcess >= 15 && FacesMonster(game)),
         new(nameof(FormMaze) + "-revealed", game =>
         {
             game.EnterMaze();
@@ -21,6 +21,9 @@ sealed class MazeAndTowerBook : IGalleryBook
         Maze(nameof(FormMazeDialogue), game => game.Top is FormMazeDialogue),
         Maze(nameof(FormMazeEnd), game => game.Top is FormMazeEnd),
     ];
+
+    static bool FacesMonster(TestGame game) =>
+        game.Maze.Cells.Any(cell => cell.mInfo is { mType: eMazeGridType.Monster, mStatus: eMazeGridStatus.NoEnter });
 
     static Exhibit Tower(string suffix, int floor) => new(nameof(FormTower) + suffix, game =>
     {

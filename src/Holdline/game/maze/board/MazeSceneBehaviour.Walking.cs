@@ -63,7 +63,9 @@ public sealed partial class MazeSceneBehaviour
         var pointer = Canvas.Current.Pointer;
         if (!pointer.WentUp || !wasInView || ClickIsOverUI.Instance.IsPointerOverUIObject(pointer.Position))
             return;
-        if (CellAt(pointer.Position) is not { mInfo: { mStatus: not eMazeGridStatus.Hide } info } cell || cell == CurrentCell || info.IsWall())
+        if (CellAt(pointer.Position) is not { mInfo: var info } cell)
+            return;
+        if (cell == CurrentCell || info.IsWall() || info.mStatus == eMazeGridStatus.Hide)
             return;
         cell.Play(MazeEffects.Tap);
         if (mIsMoving)

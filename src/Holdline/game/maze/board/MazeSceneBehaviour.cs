@@ -155,7 +155,8 @@ public sealed partial class MazeSceneBehaviour : Component
         return cells;
     }
 
-    IEnumerable<MazeSlotBehaviour> Neighbours() => CurrentCell.mInfo.mNeighborIndexs.Where(index => index >= 0).Select(index => Cells[index]);
+    IEnumerable<MazeSlotBehaviour> Neighbours() =>
+        CurrentCell.mInfo.mNeighborIndexs.Where(index => index >= 0).Select(index => Cells[index]);
 
     void updateNowNeighborSlot()
     {

@@ -104,7 +104,8 @@ public sealed class MazeSlotBehaviour : Component
 
     void Rise()
     {
-        mRiseTween = Tween.Between(this, -RiseDepth, 0, RiseSeconds, y => Riser.LocalY = y).Eased(Ease.OutBack).Then(setStatusByAnimationEnd);
+        mRiseTween = Tween.Between(this, -RiseDepth, 0, RiseSeconds, y => Riser.LocalY = y)
+            .Eased(Ease.OutBack).Then(setStatusByAnimationEnd);
         Riser.LocalY = -RiseDepth;
         OnReset();
     }

@@ -25,7 +25,8 @@ public sealed partial class FormMaze
                 .Spaced(8).Wide(860).Padded(34, 18, 150, 32).On(Theme.Panel).Pinned(Anchor.TopRight, -40, -24),
             Kit.Column(
                 key = Kit.Stack(Kit.Icon("Icon/maze_key", 96)).Padded(16).On(Theme.Pill with { Radius = 30 }),
-                buffPanel = Kit.Stack(buffs = Kit.Grid(() => new MazeBuffSlot(96))).Wide(128).Padded(8, 14).On(Theme.Pill with { Radius = 30 }))
+                buffPanel = Kit.Stack(buffs = Kit.Grid(() => new MazeBuffSlot(96)))
+                    .Wide(128).Padded(8, 14).On(Theme.Pill with { Radius = 30 }))
                 .Pinned(Anchor.TopLeft, 22, -220),
             Kit.Pill(txtHint = Kit.Text(null, 34).Tinted(Theme.Mist)).Padded(34, 12).Pinned(Anchor.Bottom, 0, 190),
             Kit.Button(Tone.Red, "str_maze_giveup", OnClickGiveUp).Named("GiveUp").Wide(300).Pinned(Anchor.BottomLeft, 30, 36),

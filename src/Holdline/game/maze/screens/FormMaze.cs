@@ -35,7 +35,8 @@ public sealed partial class FormMaze : Form
     public void OnClickGiveUp()
     {
         Clicks.Open();
-        ToolsMgr.ShowDialog(Loc.Get("str_maze_giveup_desc"), Loc.Get("str_ok"), Loc.Get("str_cancel"), () => Maze?.Leave(replacesMaze: true));
+        ToolsMgr.ShowDialog(
+            Loc.Get("str_maze_giveup_desc"), Loc.Get("str_ok"), Loc.Get("str_cancel"), () => Maze?.Leave(replacesMaze: true));
     }
 
     public void OnClickReveal()

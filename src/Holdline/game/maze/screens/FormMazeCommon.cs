@@ -67,7 +67,9 @@ public sealed class FormMazeCommon : Form
 
     protected override Widget Build() => window = PopUp(null,
         Kit.Inset(
-            Kit.Stack(glow = Kit.Icon("UI/glow", 560).Pinned(Anchor.Centre), imgIcon = Kit.Icon(null, 300).With(new Bobber(6, 2))).High(340),
+            Kit.Stack(
+                glow = Kit.Icon("UI/glow", 560).Pinned(Anchor.Centre),
+                imgIcon = Kit.Icon(null, 300).With(new Bobber(6, 2))).High(340),
             txtDesc = Kit.Paragraph(null, 40)).Padded(36, 24, 36, 40),
         btnGo = Kit.MainButton("str_go", OnClickGo).Named("Go")).Wide(880);
 
