@@ -7,13 +7,16 @@ public class MazeBoardTests
 {
     const int Mission = 28;
 
-    static TestGame InMaze(int seed = 1, int? campaignMission = null)
+    static TestGame InMaze(int seed = 1, eGameMode mode = eGameMode.Normal)
     {
         var game = TestGame.AtMission(Mission, new TestOptions { Seed = seed });
-        game.Data.FightingMissionID = campaignMission ?? Mission;
+        game.Data.mGameMode = mode;
+        game.Data.FightingMissionID = game.Data.getMissionIDByGameMode(Mission);
         game.Data.RefreshMazeMap();
         game.Data.NeedCostPoint = false;
-        game.EnterMaze();
+        game.Open<FormAdventure>();
+        game.Tap("Maze");
+        game.WaitForMaze();
         return game;
     }
 
@@ -46,15 +49,16 @@ public class MazeBoardTests
     }
 
     public static IEnumerable<object[]> SeedsOfEveryTier =>
-        from campaignMission in (int[])[Mission, 50, 1050]
+        from mode in (eGameMode[])[eGameMode.Normal, eGameMode.Hard, eGameMode.Purgatory]
         from seed in Enumerable.Range(1, 6)
-        select new object[] { seed, campaignMission };
+        select new object[] { seed + 10 * (int)mode, mode };
 
     [Theory]
     [MemberData(nameof(SeedsOfEveryTier))]
-    public void A_maze_can_be_walked_to_its_box_which_leads_home_to_a_new_one(int seed, int campaignMission)
+    public void A_maze_can_be_walked_to_its_box_which_leads_home_to_a_new_one(int seed, eGameMode mode)
     {
-        using var game = InMaze(seed, campaignMission);
+        using var game = InMaze(seed, mode);
+        Assert.Equal((int)mode + 1, game.Data.NowMazeID);
         PlayUntil(game, () => Boxes(game) > 0);
         Assert.True(game.Shows("100.0%"));
 
@@ -134,7 +138,9 @@ public class MazeBoardTests
         game.WaitForMaze();
         Assert.Equal((eMazeGridStatus.NoEnter, before), (cell.mStatus, game.Data.MazeProcess));
 
-        PlayUntil(game, () => cell.mStatus == eMazeGridStatus.CanEnter);
+        foreach (var hero in game.Data.DicWarriorData.Keys)
+            game.Data.AddWarriorLvl(hero, 30);
+        game.PlayMaze(() => cell.mStatus == eMazeGridStatus.CanEnter, () => game.WaitFor<FormFightingEnd>(300));
 
         Assert.Equal(before + cell.mProgress, game.Data.MazeProcess);
         Assert.Empty(game.Maze.Cells[cell.mIndex].Node.AllBelow<MonsterBehaviour>());

@@ -14,7 +14,8 @@ public class TowerTests
     public void A_won_floor_slides_the_next_into_its_place_once_and_goes_on_the_leaderboard()
     {
         using var game = TestGame.AtMission(Mission);
-        game.OpenScreen<FormTower>();
+        game.Open<FormAdventure>();
+        game.Tap("Tower");
         Assert.Equal(
             [(0, false, false), (1, true, false), (2, true, true), (3, true, true), (4, true, true)],
             Floors(game).Select(floor => (floor.mTowerID, floor.Monsters.Count > 0, floor.IsClouded)));
@@ -25,7 +26,7 @@ public class TowerTests
         game.Tap("Fight");
         game.WaitUntil(() => game.Battle.mHaveEnter);
         Assert.False(game.IsShowing<FormTower>());
-        game.EndBattle(won: true);
+        game.WaitFor<FormFightingEnd>(300);
         game.Tap("btnClose");
 
         Assert.Equal(0, Floors(game)[0].mTowerID);
@@ -39,6 +40,7 @@ public class TowerTests
         Assert.Equal((1, place), (Floors(game)[0].mTowerID, FloorToFight(game).Bounds.Centre));
         game.Tap("Ranking");
         game.WaitUntil(() => Canvas.Current.AllBelow<LeaderboardSheet>().Any(sheet => sheet.IsRunning));
+        Assert.Equal(2, Assert.Single(Leaderboard.Best("tower")).Score);
     }
 
     [Theory]
