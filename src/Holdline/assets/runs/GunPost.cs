@@ -34,18 +34,18 @@ sealed class GunPost : IRecipeBook
     static Node Build()
     {
         var stage = new Node().At(MiddleX, 0).With(new Sunlight(Morning)).With(
-            Meadow.Show("Meadow"),
-            Distance.Show("Distance"),
-            Tower.Show("Tower").At(-0.17f, 3.2f, -31.6f),
+            new Node("Meadow").With(new Backdrop(Meadow)),
+            new Node("Distance").With(new Backdrop(Distance)),
+            new Node("Tower").With(new Backdrop(Tower)).At(-0.17f, 3.2f, -31.5f),
             // The reticle needs something under it everywhere, and so does a shot that misses.
             Edge(new(120, 2, 120), new(0, -1, 0)),
             Edge(new(120, 80, 2), new(0, 0, 30)));
-        var gun = stage.Add(Gatling.Build().At(-0.17f, 5.1f, -31.6f));
+        var gun = stage.Add(Gatling.Build().At(-0.17f, 4.7f, -31.5f));
         return stage.With(new ShootSceneBehaviour
         {
             mMonsterRoot = stage.Add(new Node("Monsters")),
             mBulletRoot = stage.Add(new Node("Bullets")),
-            mMonsterBorn = stage.Add(new Node("Born") { LocalScale = new(11.4f, 1, 9) }.At(0, 0, -1)),
+            mMonsterBorn = stage.Add(new Node("Born") { LocalScale = new(11.6f, 1, 12) }.At(0, 0, -1)),
             mDefendLine = stage.Add(new Node("DefendLine").At(0, 0, LineZ)).Attach(new MeshRenderer(Line) { Tint = 0x4ff0ff }),
             mTarget = stage.Add(new Node("Target")),
             mTransWeapon = gun,
@@ -109,7 +109,7 @@ sealed class GunPost : IRecipeBook
         Repeat(11, i => Block(0.66f, 0.3f, 4.6f, Pigment.Wood.Darker(i * 3 % 4 * 0.05f)).Inked(0.5f).At(0.7f * (i - 5), -0.3f, 0.1f)),
         Repeat(2, course => Repeat(8 - course, i => Sandbag(i + course).At(0, 0.2f + 0.36f * course, 5.3f)
             .Turned(yaw: 11.5f * (i - (7 - course) / 2f)).At(0, 0, -3))),
-        Lathe(Pigment.Gunmetal, 12, (0.85f, 0), (0.8f, 0.2f), (0.35f, 0.4f), (0.28f, 1.6f)).Glossy(),
+        Lathe(Pigment.Gunmetal, 12, (0.7f, 0), (0.65f, 0.2f), (0.35f, 0.4f), (0.28f, 1.3f)).Glossy(),
         AmmunitionBox().Turned(yaw: 20).At(-2.2f, 0, 0.6f),
         AmmunitionBox().Turned(yaw: -14).At(2.25f, 0, 0.5f));
 

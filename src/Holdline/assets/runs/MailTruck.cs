@@ -51,8 +51,9 @@ static class MailTruck
         Parcel(0.95f, Pigment.Red).Turned(yaw: 14).At(-0.25f, 0.72f, 0.2f),
         Parcel(0.6f, 0x3f8fe8).Turned(yaw: -24).At(0.48f, 0.72f, -0.45f));
 
-    static Shape Plough => Repeat(4, i => Box(0.38f, 1, 0.22f, i % 2 == 0 ? Pigment.Gold : Pigment.Soot, 0.03f).Glossy().At(0.19f + 0.38f * i, 0))
-        .Turned(pitch: -18).Turned(yaw: 24).At(0, 0.1f, 0.5f).Paired();
+    static Shape Plough => Repeat(4, i =>
+        Box(0.42f, 1.3f, 0.4f, i % 2 == 0 ? Pigment.Gold : Pigment.Red, 0.03f).At(0.21f + 0.42f * i, 0))
+        .Turned(pitch: 14).Turned(yaw: 26).At(0, 0.2f, 0.75f).Paired();
 
     public static Node Build() => new Node("Car").With(
         Shadow.Show("Shadow"),

@@ -20,7 +20,7 @@ public abstract partial class FormRun
 
     /// <summary>A count of loot, for <see cref="Display"/>.</summary>
     protected static Amount Counter(string art) =>
-        Kit.Cost(art, 46).Wide(270).Padded(16, 8, 24, 8).Gathered(Anchor.Left).Aligned(Anchor.Left).On(Gauge);
+        Kit.Cost(art, 46).Wide(250).Padded(16, 8, 24, 8).Gathered(Anchor.Left).Aligned(Anchor.Left).On(Gauge);
 
     protected static void Throb(Widget widget)
     {
@@ -34,6 +34,7 @@ public abstract partial class FormRun
     {
         Solid = false;
         return Kit.Stack(
+            flights = Kit.Stack().Covering(),
             control,
             mTopPanel = Kit.Stack(
                 Kit.Column(counter, boxCounter = Counter("Icon/box_gold")).Spaced(12).Pinned(Anchor.TopLeft, 28, -40),
@@ -42,8 +43,7 @@ public abstract partial class FormRun
                 Kit.BackButton(OnClickClose).Named("Leave").Pinned(Anchor.TopRight, -32, -30)).Covering(),
             hint = Kit.Pill(Kit.Icon("UI/finger", 72), Kit.Text(hintKey, 44)).Spaced(16).Padded(36, 16).Pinned(Anchor.Top, 0, -300),
             mObjStart = Kit.MainButton("str_run_start", OnClickStart).Pinned(Anchor.Centre),
-            mObjEnd = Kit.Ribbon(Tone.Violet, Kit.Headline("str_run_over")).Pinned(Anchor.Top, 0, -190),
-            flights = Kit.Stack().Covering()).Covering();
+            mObjEnd = Kit.Ribbon(Tone.Violet, Kit.Headline("str_run_over")).Pinned(Anchor.Top, 0, -190)).Covering();
     }
 
     void ShowHint()

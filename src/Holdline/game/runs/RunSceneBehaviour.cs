@@ -28,7 +28,7 @@ public abstract class RunSceneBehaviour : Component
     protected static Quaternion Oncoming { get; } = Rotations.FromAngles(0, 180, 0);
 
     /// <summary>The jolt that comes with lost time.</summary>
-    public static void JoltCamera() => SceneMgr.Instance.mAniCamera.Shake(0.7f, 0.2f);
+    public static void JoltCamera() => SceneMgr.Instance.mAniCamera.Shake(reach: 38, seconds: 0.2f);
 
     protected static bool IsOverUI(Vector2 finger) => ClickIsOverUI.Instance.IsPointerOverUIObject(finger);
 

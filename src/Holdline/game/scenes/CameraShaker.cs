@@ -17,7 +17,7 @@ public sealed class CameraShaker() : Node(nameof(CameraShaker))
             Shake(reach, seconds);
     }
 
-    /// <summary>Shakes by up to <paramref name="reach"/> sideways and upwards, fading out.</summary>
+    /// <summary>Shakes by up to <paramref name="reach"/> UI units sideways and upwards, fading out.</summary>
     public void Shake(float reach, float seconds)
     {
         this.CancelTweens();

@@ -19,10 +19,10 @@ sealed class RunsBook : IGalleryBook
             game.PlayRun(2.5);
             game.WaitUntil(() => SceneMgr.Instance.mShoot!.mBulletRoot.GetBelow<BulletBase>() != null);
         }),
-        new(nameof(FormShoot) + "-end", game =>
+        new(nameof(FormShoot) + "-nothing", game =>
         {
             game.StartRun<FormShoot>();
-            game.PlayRun();
+            game.WaitFor<FormGetItem>(60);
             game.Wait(1.5);
         }),
         new(nameof(FormDrive), game =>

@@ -8,7 +8,7 @@ public sealed class BulletCar : BulletBase
     const float HitEffectSeconds = 0.8f;
 
     /// <summary>The car touches with a ball at each of these distances ahead of its middle.</summary>
-    static readonly float[] Bumpers = [1.5f, -0.3f];
+    static readonly float[] Bumpers = [2, 0];
 
     DriveSceneBehaviour? road;
     ObjectPool<Node> goHitEffPool = null!;

@@ -10,6 +10,7 @@ public sealed partial class FormGetItem
     Label TxtTitle = null!;
     ScrollView mItemPanel = null!;
     UIItemGrid grid = null!;
+    Widget nothing = null!;
     MazeBuffSlot mBufSlot = null!;
     GlossButton btnAds = null!;
     Confetti confetti = null!;
@@ -21,6 +22,7 @@ public sealed partial class FormGetItem
                 Kit.Rays(1100).Tinted(Theme.Highlight).Pinned(Anchor.Top, 0, 540),
                 Kit.Band(
                     mItemPanel = Kit.Scroll(grid = Kit.Rewards(TilesPerLine, TileSize)).OnTap(OnTapBetweenTiles),
+                    nothing = Kit.Empty("str_no_reward"),
                     mBufSlot = new MazeBuffSlot(220)).Padded(40, 120, 40, 60),
                 Kit.Ribbon(Tone.Red, TxtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, 140),
                 new Twinkles().Sized(1000, 420).Pinned(Anchor.Top, 0, 330)),

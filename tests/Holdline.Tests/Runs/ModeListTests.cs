@@ -1,0 +1,68 @@
+namespace Holdline.Tests;
+
+public class ModeListTests
+{
+    [Theory]
+    [InlineData("Drive")]
+    [InlineData("Shoot")]
+    [InlineData("Tower")]
+    [InlineData("Maze")]
+    public void A_locked_mode_stays_shut(string mode)
+    {
+        using var game = TestGame.AtMission(8);
+        game.Data.ModifyItem(AdventureSlotData.MazePrice.Item, 5);
+        game.Open<FormAdventure>();
+        game.Tap(mode);
+        game.Wait(2);
+        Assert.IsType<FormAdventure>(game.Top);
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+    }
+
+    [Fact]
+    public void A_run_with_no_entry_left_is_refused_unless_the_developer_switch_is_on()
+    {
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        game.Data.DriveEnterTimes = game.Data.DriveMaxTimes;
+        game.Open<FormAdventure>();
+        game.Tap("Drive");
+        Assert.True(game.Shows("str_lack_times"));
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+
+        SceneMgr.GameSetting.bDriveShootFree = true;
+        game.Tap("Drive");
+        game.WaitFor<FormDrive>();
+    }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, 1)]
+    public void The_maze_is_paid_for_once_and_never_after_it_has_expired(bool paid, bool expired, int pricesLeft)
+    {
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        var (card, price) = AdventureSlotData.MazePrice;
+        game.Data.ModifyItem(card, 2 * price - game.Data.getItemCount(card));
+        game.Data.NeedCostPoint = !paid;
+        if (expired)
+            game.Data.playerData.mMazeEndTime = TimeHandler.Now.AddMinutes(-1);
+        game.Open<FormAdventure>();
+        game.Tap("Maze", times: 2);
+        game.Wait(2);
+        Assert.Equal(SceneType.Maze, SceneMgr.Instance.mType);
+        Assert.Equal((pricesLeft * price, false), (game.Data.getItemCount(card), game.Data.NeedCostPoint));
+        Assert.True(game.Data.MazeEndTime > TimeHandler.Now);
+    }
+
+    [Fact]
+    public void The_maze_is_refused_without_its_price()
+    {
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        var card = AdventureSlotData.MazePrice.Item;
+        game.Data.ModifyItem(card, -game.Data.getItemCount(card));
+        game.Open<FormAdventure>();
+        game.Tap("Maze");
+        Assert.True(game.Shows("str_lack_mazecard") && game.Data.NeedCostPoint);
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+    }
+}

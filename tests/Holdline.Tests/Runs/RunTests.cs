@@ -1,0 +1,97 @@
+namespace Holdline.Tests;
+
+/// <summary>What holds for both the shooting and the driving run.</summary>
+public class RunTests
+{
+    public static TheoryData<SceneType, eGameMode> EveryRun => new()
+    {
+        { SceneType.Shoot, eGameMode.Normal },
+        { SceneType.Shoot, eGameMode.Hard },
+        { SceneType.Shoot, eGameMode.Purgatory },
+        { SceneType.Drive, eGameMode.Normal },
+        { SceneType.Drive, eGameMode.Hard },
+        { SceneType.Drive, eGameMode.Purgatory },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryRun))]
+    public void A_run_played_to_its_end_pays_what_it_shows_once_and_goes_home(SceneType run, eGameMode mode)
+    {
+        using var game = At(mode);
+        Start(game, run);
+        var before = Wealth(game);
+        game.PlayRun();
+        game.Pointer.Release();
+        var items = Paid(game).FindAll(reward => reward.Type == eRewardType.Item);
+        Assert.NotEmpty(items);
+
+        // The run's experience may raise the account's level, which has gifts of its own.
+        game.Data.ShowAccountLvlUp = false;
+
+        game.Tap("btnClose", times: 2);
+        game.Wait(2);
+        AssertHome(game);
+        Assert.Equal(before + items.Sum(reward => reward.Count), Wealth(game));
+        Assert.Equal((1, 1), (game.Data.ShootEnterTimes + game.Data.DriveEnterTimes, Passes(game)));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryRun))]
+    public void A_run_left_half_way_pays_nothing_then_or_later(SceneType run, eGameMode mode)
+    {
+        using var game = At(mode);
+        Start(game, run);
+        var before = Wealth(game);
+        game.PlayRun(20);
+        game.Pointer.Release();
+        game.Tap("Leave", times: 2);
+        game.Wait(2);
+        AssertHome(game);
+        Assert.Equal((before, 0), (Wealth(game), Passes(game)));
+
+        Start(game, run);
+        game.Skip(TimeSpan.FromMinutes(2));
+        Assert.Empty(Paid(game));
+        Assert.Equal(2, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Shoot)]
+    [InlineData(SceneType.Drive)]
+    public void Time_that_runs_out_behind_the_loading_screen_does_not_end_the_run_again(SceneType run)
+    {
+        using var game = At(eGameMode.Normal);
+        var form = Start(game, run);
+        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(0.2));
+        game.Tap("Leave");
+        game.Wait(2);
+        AssertHome(game);
+        Assert.Equal(0, Passes(game));
+    }
+
+    static TestGame At(eGameMode mode)
+    {
+        var game = TestGame.AtMission(Exhibit.MidGame);
+        game.Data.mGameMode = mode;
+        return game;
+    }
+
+    static FormRun Start(TestGame game, SceneType run) => run == SceneType.Shoot ? game.StartRun<FormShoot>() : game.StartRun<FormDrive>();
+
+    static List<Reward> Paid(TestGame game) => (List<Reward>)game.WaitFor<FormGetItem>().param[0]!;
+
+    static double Wealth(TestGame game) => ConfigDataManager.Instance.getAllItemConfigData()
+        .Where(item => item.itemID is ItemId.Gold or > ItemId.PlayerExp).Sum(item => game.Data.getItemCount(item.itemID));
+
+    static double Passes(TestGame game) =>
+        game.Data.GetCountStatistics(StatisticsType.ShootPass) + game.Data.GetCountStatistics(StatisticsType.DrivePass);
+
+    static void AssertHome(TestGame game)
+    {
+        game.ClosePopUps();
+        Assert.IsType<FormMain>(Assert.Single(FormMgr.Instance.Stack));
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+        Assert.Null(World.Current.Scene.GetBelow<RunSceneBehaviour>());
+        Assert.Null(Scenery.Current.Fog);
+    }
+}
