@@ -80,7 +80,7 @@ static class SideModes
             [Target(Zuvada.Stumper, stage), 6, 0],
         ],
         dropGroupID = Drops.Shoot + stage,
-        dropProb = 0.25f,
+        dropProb = 0.2f,
         sceneIndex = ShootScene,
         bulletID = TurretBullet,
         lastTime = 45,

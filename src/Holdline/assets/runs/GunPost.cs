@@ -117,5 +117,6 @@ sealed class GunPost : IRecipeBook
         Box(1.04f, 0.42f, 0.7f, seed % 3 == 1 ? 0xb7ad78 : 0xd9bf86, 0.2f).Fading(0xf6e4b4, -0.1f, 0.3f).Turned(0, seed * 7 % 13 - 6, seed * 5 % 7 - 3);
 
     static Shape AmmunitionBox() => Block(1.05f, 0.5f, 0.7f, 0x3f8a44)
-        + Repeat(8, i => Lathe(Pigment.Gold, 6, (0.09f, 0), (0.09f, 0.2f), (0, 0.36f)).Glossy().Inked(0.6f).At(0.23f * (i % 4 - 1.5f), 0.45f, i / 4 * 0.28f - 0.14f));
+        + Repeat(8, i => Lathe(Pigment.Gold, 6, (0.09f, 0), (0.09f, 0.2f), (0, 0.36f)).Glossy().Inked(0.6f)
+            .At(0.23f * (i % 4 - 1.5f), 0.45f, i / 4 * 0.28f - 0.14f));
 }

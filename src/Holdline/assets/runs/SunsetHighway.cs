@@ -59,11 +59,13 @@ sealed class SunsetHighway : IRecipeBook
 
         landmarks(set);
         set.Add(Repeat(4, i => Marker().At(HalfRoad + 0.95f, 0, 8 * i - 12).Paired()));
-        set.Strew(9, Desert with { Inner = 8, Outer = 13 }, 0.9f, () => Cactus(Sage).Sized(1.15f));
-        set.Strew(12, Desert, 0.6f, () => Boulder(set.Between(0.45f, 0.95f), set.OneOf(0xc9502f, 0xe8834a), set.Seed()));
-        set.Strew(10, Desert with { Outer = 11 }, 0.5f, () => Rosette(0x4fb08a, 0.9f));
-        set.Sprinkle(46, Desert, () => Tuft(set.OneOf(0xc9b94a, 0x9ab04a), 0.7f));
-        return set.Finish(Sunset);
+        set.Strew(6, Desert with { Inner = 8, Outer = 11.5f }, 0.9f, () => Cactus(Sage).Sized(1.15f));
+        set.Strew(7, Desert with { Outer = 12 }, 0.6f, () => Boulder(set.Between(0.45f, 0.95f), set.OneOf(0xc9502f, 0xe8834a), set.Seed()));
+        set.Strew(5, Desert with { Outer = 10 }, 0.5f, () => Rosette(0x4fb08a, 0.9f));
+        set.Sprinkle(30, Desert with { Outer = 12 }, () => Tuft(set.OneOf(0xc9b94a, 0x9ab04a), 0.7f));
+
+        // Unlike a still stage, this one is drawn anew in every frame.
+        return set.Finish(Sunset).Coarse(14);
     }
 
     static Shape Band(float width, Colour colour) => Tile(width, Length + 0.02f, colour, 0);
@@ -72,7 +74,8 @@ sealed class SunsetHighway : IRecipeBook
 
     static void Badlands(StageSet set)
     {
-        foreach (var (x, z, radius, height) in ((float, float, float, float)[])[(-11.4f, -8, 3, 5), (-13, 6, 3.4f, 6), (11, 2, 2.6f, 4), (14, 10, 3, 6)])
+        (float, float, float, float)[] mesas = [(-11.4f, -8, 3, 5), (-13, 6, 3.4f, 6), (11, 2, 2.6f, 4), (14, 10, 3, 6)];
+        foreach (var (x, z, radius, height) in mesas)
             set.Put(RustwaterCanyon.Mesa(radius, height, set.Seed()), x, z, radius);
         set.Put(RustwaterCanyon.Skull().Sized(1.4f), 8.4f, -7, 1, 25);
         set.Put(Signpost().Sized(1.4f), -8, 0, 0.8f, -10);

@@ -6,7 +6,7 @@ public sealed class DriveConfigData
     public int driveID;
     public int missionID; // The stage serves until the mission after this is passed
     public int MaxMonsterCount;
-    public int[][] Monsters = []; // [level id, weight, explodes, unused, coins] each
+    public int[][] Monsters = []; // [level id, weight, explodes, gold, coins] each
     public float dropProb;
     public int rewardDropGroup;
     public int sceneIndex;

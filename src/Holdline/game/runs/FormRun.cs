@@ -17,6 +17,9 @@ public abstract partial class FormRun : Form
 
     protected abstract float RunSeconds { get; }
 
+    /// <summary>Whether what the player defends or drives has no HP left. Hits cost time, so only a stage without any ends this way.</summary>
+    protected abstract bool IsWrecked { get; }
+
     public override void OnShow()
     {
         (isLeaving, dbGetBox) = (false, 0);
@@ -93,7 +96,7 @@ public abstract partial class FormRun : Form
             return;
         var left = mEndTime - TimeHandler.Now;
         mTxtCountdownTime.Colour = left.TotalSeconds < HurrySeconds ? Theme.Bad : Colour.White;
-        if (left < TimeSpan.Zero)
+        if (left < TimeSpan.Zero || IsWrecked)
             GameEnd();
     }
 }

@@ -15,8 +15,8 @@ sealed class RunsBook : IGalleryBook
         new(nameof(FormShoot), game =>
         {
             game.StartRun<FormShoot>();
-            game.Wait(6);
-            game.PlayRun(2.5);
+            game.Wait(4.5);
+            game.PlayRun(3);
             game.WaitUntil(() => SceneMgr.Instance.mShoot!.mBulletRoot.GetBelow<BulletBase>() != null);
         }),
         new(nameof(FormShoot) + "-nothing", game =>

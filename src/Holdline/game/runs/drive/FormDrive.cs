@@ -16,6 +16,8 @@ public sealed class FormDrive : FormRun
 
     protected override float RunSeconds => Road?.mDriveConfig?.driveLastTime ?? 0;
 
+    protected override bool IsWrecked => Road?.mDriveConfig?.driveCarHp <= 0;
+
     static DriveSceneBehaviour? Road => SceneMgr.Instance.mDrive;
 
     public override void OnShow()

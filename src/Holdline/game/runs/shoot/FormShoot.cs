@@ -13,6 +13,8 @@ public sealed class FormShoot : FormRun
 
     protected override float RunSeconds => Range?.mConfig?.lastTime ?? 0;
 
+    protected override bool IsWrecked => Range?.mConfig?.defendHP <= 0;
+
     static ShootSceneBehaviour? Range => SceneMgr.Instance.mShoot;
 
     public override void OnShow()
