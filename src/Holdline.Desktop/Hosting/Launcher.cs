@@ -6,6 +6,9 @@ static class Launcher
     public const int Failed = 1;
     public const int BadUsage = 2;
 
+    /// <summary>The line in the log that ends a good start.</summary>
+    public const string HomeShown = "The home screen is up.";
+
     public static int Run(string dataPath, string? settingsFile)
     {
         try
@@ -59,8 +62,16 @@ static class Launcher
         });
         using var window = new GameWindow(host.World.Content);
         speaker.Open();
+        var starting = true;
         for (var loop = new FrameLoop(window, host); loop.IsOpen && !signals.Received; speaker.Update())
+        {
             loop.RunFrame();
+            if (starting && FormMgr.Instance.GetFormFromStack<FormMain>() != null)
+            {
+                starting = false;
+                Log.Info(HomeShown);
+            }
+        }
         if (host.World.Failure is { } reason)
             throw new CannotRunException(reason);
     }

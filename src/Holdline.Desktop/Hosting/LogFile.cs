@@ -3,7 +3,8 @@ namespace Holdline.Desktop;
 /// <summary>The engine log of the real program, in the data folder.</summary>
 sealed class LogFile(DataFolder folder) : IDisposable
 {
-    const string Name = "holdline.log";
+    public const string Name = "holdline.log";
+
     const int LargestFile = 1 << 20;
 
     /// <summary>Cuts the SDK's answers that carry a whole save; a stack trace is kept whole.</summary>

@@ -18,6 +18,9 @@ sealed class FrameLoop(GameWindow window, GameHost host)
     /// <summary>False once the player has closed the window or the game has asked to end.</summary>
     public bool IsOpen => !Raylib.WindowShouldClose() && !host.World.QuitRequested;
 
+    /// <summary>How long it has waited between frames, in all.</summary>
+    public TimeSpan Rested { get; private set; }
+
     public void RunFrame()
     {
         var now = clock.Elapsed;
@@ -37,11 +40,13 @@ sealed class FrameLoop(GameWindow window, GameHost host)
 
     void WaitUntilDue()
     {
+        var from = clock.Elapsed;
         while (due - clock.Elapsed is { TotalMilliseconds: >= 1 } left)
         {
             Thread.Sleep(left < PollInterval ? left : PollInterval);
             Raylib.PollInputEvents();
             input.Forward(GameWindow.Viewport);
         }
+        Rested += clock.Elapsed - from;
     }
 }

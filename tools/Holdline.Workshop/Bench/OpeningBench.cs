@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Holdline.Desktop;
+
+namespace Holdline.Workshop;
+
+/// <summary>
+/// The longest frame of each screen's first opening in this process, as the gallery opens them. What opens behind the start or
+/// loading screen is told apart: the player is waiting there, and nothing that moves is held up.
+/// </summary>
+sealed class OpeningBench(GameWindow window)
+{
+    const int FramesWatched = 12;
+
+    readonly Dictionary<string, double> frames = [];
+    string opening = "";
+    int framesLeft;
+    long lastFrame;
+    double longestLoad;
+
+    public void Run(Scorecard card)
+    {
+        var screens = Discover.TypesOf<Form>(typeof(Form).Assembly).Select(type => type.Name).ToHashSet();
+        foreach (var exhibit in GalleryVerb.Exhibits().Where(exhibit => exhibit.Mission != null && screens.Contains(exhibit.Name)))
+        {
+            if (!frames.ContainsKey(exhibit.Name))
+                Watch(exhibit);
+        }
+        var slowest = frames.OrderByDescending(screen => screen.Value).ToList();
+        card.Note("screens_opened", frames.Count, "slowest: " + string.Join(", ", slowest.Take(8).Select(each => $"{each.Key} {each.Value:0.0}")));
+        card.AtMost("slowest_opening_frames", slowest[0].Value, 3);
+        card.Note("longest_loading_frame_ms", longestLoad);
+    }
+
+    void Watch(Exhibit exhibit)
+    {
+        using var game = GalleryVerb.Prepare(exhibit, Language.English);
+        window.Present();
+        Showing().ToList().ForEach(name => frames.TryAdd(name, 0));
+        game.Stepped += Draw;
+        (framesLeft, lastFrame) = (0, Stopwatch.GetTimestamp());
+        exhibit.Arrange(game);
+        game.Step(framesLeft);
+    }
+
+    static IEnumerable<string> Showing() => Canvas.Current.Children.OfType<Form>().SelectMany(form => form.mListChildForm.Prepend(form))
+        .Where(form => form.IsRunning).Select(form => form.GetType().Name);
+
+    // The frames between openings are not drawn, so a screen may pay here for pictures that a player would have had already.
+    void Draw()
+    {
+        foreach (var name in Showing().Where(name => frames.TryAdd(name, 0)))
+            (opening, framesLeft) = (name, FramesWatched);
+        if (framesLeft > 0)
+        {
+            framesLeft--;
+            window.Present();
+            var time = Stopwatch.GetElapsedTime(lastFrame);
+            if (Showing().Contains(nameof(FormLoading)))
+                longestLoad = Math.Max(longestLoad, time.TotalMilliseconds);
+            else
+                frames[opening] = Math.Max(frames[opening], time.TotalSeconds * World.Current.TargetFrameRate);
+        }
+        lastFrame = Stopwatch.GetTimestamp();
+    }
+}
