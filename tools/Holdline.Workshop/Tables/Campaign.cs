@@ -96,6 +96,8 @@ static class Campaign
 
     public static int MissionId(int progress) => progress == 0 ? 0 : (progress - 1) / MissionsPerMode * 1000 + Number(progress);
 
+    public static int ProgressOf(int missionId) => missionId / 1000 * MissionsPerMode + missionId % 1000;
+
     /// <summary>The mission's number within its mode.</summary>
     public static int Number(int progress) => progress == 0 ? 0 : (progress - 1) % MissionsPerMode + 1;
 
