@@ -6,6 +6,9 @@ public static partial class SDKMgr
     /// <summary>The payment answer that means paid; any other means not.</summary>
     public const string Paid = "1";
 
+    /// <summary>Whether a purchase waits for the store's answer.</summary>
+    public static bool IsPaying => State.IsPaying;
+
     /// <summary>Whether the SDK has started, so that purchases can be offered.</summary>
     public static bool IsDisplayInpurchase { get => State.IsDisplayInpurchase; set => State.IsDisplayInpurchase = value; }
 

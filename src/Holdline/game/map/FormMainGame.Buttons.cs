@@ -28,7 +28,7 @@ public sealed partial class FormMainGame
         drawer.DoAllRightBtnsInOut();
     }
 
-    public void OnClickShopBtn() => Forms.pushPopForm<FormShop>();
+    public void OnClickShopBtn() => FormGotoMgr.Instance.GotoForm(FormGotoType.Shop);
 
     public void OnClickArmorEnhance()
     {

@@ -47,7 +47,8 @@ public static partial class RedDotChecks
 
     [RedDotCheck(eRedDotType.FirstPay_Canget)]
     public static bool IsShowRedDot_FirstPay_Canget(int nTarget) =>
-        nTarget == Any && Player.GetAllFirstPayPackData().Exists(pack => Player.CangetFirstPayPackByConfig(pack.nPackId));
+        nTarget == Any && Player.CangetFirstPayPack()
+        && Player.GetAllFirstPayPackData().Exists(pack => Player.CangetFirstPayPackByConfig(pack.nPackId));
 
     [RedDotCheck(eRedDotType.Battlepass_Canget)]
     public static bool IsShowRedDot_Battlepass_Canget(int nTarget) => nTarget == Any

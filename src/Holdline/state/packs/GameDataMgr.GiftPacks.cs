@@ -102,6 +102,7 @@ public sealed partial class GameDataMgr
             return;
         playerData.bFirstPayPackCanget = true;
         playerData.dtFirstPay = TimeHandler.Now;
+        RedDotMgr.Instance.Notify(eRedDotType.FirstPay_Canget);
         SDKMgr.Event(EventId_New.first_recharge, SubEventId.first_recharge_suc, "first_recharge_suc");
     }
 

@@ -55,6 +55,17 @@ public sealed partial class GameDataMgr
         ToolsMgr.ShowOpenBoxForm(boxId, contents, true, null, false, multiplier);
     }
 
+    /// <summary>Whether every box among these goods fits into its queue; if not, a toast says so. Ask before taking a payment.</summary>
+    public bool HasRoomForBoxes(params IEnumerable<Reward> goods)
+    {
+        var fits = goods.Where(good => good.Type == eRewardType.Item && ItemId.IsTreasureBox(good.Id))
+            .GroupBy(box => Tables.getTreasureConfigData(box.Id)?.type ?? 0)
+            .All(boxes => GetTreasureDatas(boxes.Key).Count + boxes.Sum(box => box.Count) <= MaxTreasuresPerType);
+        if (!fits)
+            ToolsMgr.ShowTipsByKey("str_treasure_full");
+        return fits;
+    }
+
     void QueueTreasures(int itemID, int count)
     {
         if (count == 0 || Tables.getTreasureConfigData(itemID) is not { } row)

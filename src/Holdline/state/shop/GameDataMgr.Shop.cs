@@ -79,7 +79,7 @@ public sealed partial class GameDataMgr
     public bool canGetDailyShopBuyFree() => false;
 
     /// <summary>Pays and reports a price in diamonds, or tells the player that he cannot.</summary>
-    bool TryPayDiamonds(double cost, string purpose)
+    public bool TryPayDiamonds(double cost, string purpose)
     {
         if (Diamond < cost)
         {

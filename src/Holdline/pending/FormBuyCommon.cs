@@ -1,4 +1,0 @@
-// PENDING
-namespace Holdline.Screens;
-
-public sealed class FormBuyCommon : Form;

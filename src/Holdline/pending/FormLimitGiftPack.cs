@@ -1,4 +1,0 @@
-// PENDING
-namespace Holdline.Screens;
-
-public sealed class FormLimitGiftPack : Form;

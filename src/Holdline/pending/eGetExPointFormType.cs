@@ -1,8 +1,0 @@
-// PENDING
-namespace Holdline.Screens;
-
-public enum eGetExPointFormType
-{
-    Card,
-    Battlepass,
-}

@@ -1,0 +1,54 @@
+namespace Holdline.Screens;
+
+/// <summary>A card whose goods cost gold or diamonds, and of which there are only so many.</summary>
+public abstract class PricedGoodsSlot : ShopGoodsSlot
+{
+    Amount price = null!;
+    Label txtLeft = null!;
+
+    protected abstract double dbPrice { get; }
+
+    protected Reward Goods => new((eRewardType)Config.ShopItemType, Config.itemId, Stock.mCount);
+
+    public void OnClickBuy()
+    {
+        Clicks.Act();
+        // Paying redraws the list, so the row is read first.
+        var (stock, goods) = (Stock, Goods);
+        if (IsSoldOut || !Player.HasRoomForBoxes(goods) || !TryPay())
+            return;
+        stock.mRemainTimes--;
+        Deliver(goods);
+        OnBought();
+    }
+
+    protected static void Deliver(Reward goods) => Player.shopData.factory.MakeShopItem(goods.Type, goods.Id)?.AddItem((long)goods.Count);
+
+    protected abstract void OnBought();
+
+    protected override void ShowGoods()
+    {
+        txtName.Text = ToolsMgr.GetRewardName(Goods.Type, Goods.Id);
+        price.Icon.Sprite = ShopKit.IconOf(Stock.bGoldOrDiamond ? "ui_item_zuanshi" : "ui_item_jinbi");
+        price.Show(dbPrice, affordable: (Stock.bGoldOrDiamond ? Player.Diamond : Player.Gold) >= dbPrice);
+        txtMark.Active = !Stock.bAds && !ToolsMgr.FloatEquals(Config.discount, 1);
+        txtMark.Text = $"{Config.discount * 100:0.##}%";
+        (txtLeft.Text, txtLeft.Active) = (Loc.Format("str_shop_left", Stock.mRemainTimes), !IsSoldOut);
+    }
+
+    protected Widget Card(Widget goods, float goodsHeight) => Card(
+        Kit.Column(goods, txtLeft = Kit.Text(null, 28).Tinted(Theme.Mist)).Spaced(2), goodsHeight + 40, ShopKit.PriceButton(OnClickBuy, out price));
+
+    bool TryPay()
+    {
+        if (Stock.bGoldOrDiamond)
+            return Player.TryPayDiamonds(dbPrice, "goldShop_buyItem");
+        if (Player.Gold < dbPrice)
+        {
+            ToolsMgr.ShowTipsByKey("str_gold_lack");
+            return false;
+        }
+        Player.Gold -= dbPrice;
+        return true;
+    }
+}
