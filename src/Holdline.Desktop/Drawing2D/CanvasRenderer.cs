@@ -14,10 +14,8 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
     {
         Canvas.Current.Paint(list);
         atlas.BeginFrame(viewport.Scale);
-        var generation = atlas.Generation;
+        atlas.Stock(list.Quads);
         FindStamps();
-        if (generation != atlas.Generation)
-            FindStamps();
     }
 
     public void Draw(Viewport viewport)

@@ -21,10 +21,11 @@ sealed class InkAtlas : IDisposable
     readonly Dictionary<Ink, Backdrop> backdrops = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
     readonly Texture2D sheet = Upload(Side, Side, 0);
+    readonly HashSet<Ink> missing = [];
     long frame;
 
-    /// <summary>Counts the times that the shelves were emptied, which spoils every stamp handed out before.</summary>
-    public int Generation { get; private set; }
+    /// <summary>Counts the times that the shelves were emptied.</summary>
+    int generation;
 
     public void BeginFrame(float scale)
     {
@@ -40,19 +41,22 @@ sealed class InkAtlas : IDisposable
             DropBackdrops(BackdropsKept);
     }
 
+    /// <summary>Makes sure of a stamp for every quad. A new screen brings many inks at once, so all the cores rasterise them.</summary>
+    public void Stock(ReadOnlySpan<Quad> quads)
+    {
+        // Shelves that fill up are emptied, and then lack what the frame had found there.
+        var before = generation;
+        StockMissing(quads);
+        if (generation != before)
+            StockMissing(quads);
+    }
+
+    /// <summary>Where a stocked ink lies; nowhere, if one frame has more inks than the shelves can hold.</summary>
     public Stamp StampOf(Ink wanted)
     {
         var ink = rasteriser.Canonical(wanted);
-        if (shelved.TryGetValue(ink, out var stamp))
+        if (shelved.TryGetValue(ink, out var stamp) || !backdrops.TryGetValue(ink, out var backdrop))
             return stamp;
-        if (!backdrops.TryGetValue(ink, out var backdrop))
-        {
-            var raster = rasteriser.Rasterise(ink);
-            using var pixels = raster.Pixels;
-            if (ink.Kind != InkKind.Sprite || Math.Max(pixels.Width, pixels.Height) <= InkRasteriser.Large)
-                return shelved[ink] = Shelve(raster, ink.Kind);
-            backdrops[ink] = backdrop = new Backdrop(Upload(pixels.Width, pixels.Height, pixels.GetPixels()));
-        }
         backdrop.LastUsed = frame;
         return new(backdrop.Texture.Id, new(Vector2.UnitY, Vector2.UnitX));
     }
@@ -70,6 +74,27 @@ sealed class InkAtlas : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    void StockMissing(ReadOnlySpan<Quad> quads)
+    {
+        missing.Clear();
+        foreach (ref readonly var quad in quads)
+        {
+            var ink = rasteriser.Canonical(quad.Ink);
+            if (ink.Source is not RenderTarget && !shelved.ContainsKey(ink) && !backdrops.ContainsKey(ink))
+                missing.Add(ink);
+        }
+        if (missing.Count == 0)
+            return;
+        foreach (var (ink, raster) in rasteriser.Rasterise([.. missing]))
+        {
+            using var pixels = raster.Pixels;
+            if (ink.Kind != InkKind.Sprite || Math.Max(pixels.Width, pixels.Height) <= InkRasteriser.Large)
+                shelved[ink] = Shelve(raster, ink.Kind);
+            else
+                backdrops[ink] = new Backdrop(Upload(pixels.Width, pixels.Height, pixels.GetPixels()));
+        }
     }
 
     unsafe Stamp Shelve(Raster raster, InkKind kind)
@@ -108,7 +133,7 @@ sealed class InkAtlas : IDisposable
 
     void EmptyShelves()
     {
-        Generation++;
+        generation++;
         shelved.Clear();
         shelves.Clear();
     }

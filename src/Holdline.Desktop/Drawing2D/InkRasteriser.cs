@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Holdline.Desktop;
@@ -19,7 +20,7 @@ sealed class InkRasteriser
         0, 0, 0, 1, 0,
     ]);
 
-    readonly Dictionary<Typeface, SKTypeface> typefaces = [];
+    readonly ConcurrentDictionary<Typeface, Lazy<SKTypeface>> typefaces = [];
 
     /// <summary>Window pixels per canvas unit.</summary>
     public float Scale { get; set; }
@@ -35,6 +36,15 @@ sealed class InkRasteriser
         var width = Math.Max(8, ink.Size * Scale);
         var isLarge = width * Math.Max(1, sprite.Size.Y / sprite.Size.X) > Large;
         return ink with { Size = MathF.Ceiling(isLarge ? width : MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(width * 1.15f)) / 2)) };
+    }
+
+    /// <summary>Rasterises the inks side by side, the largest first so that none is left to run alone at the end.</summary>
+    public IEnumerable<(Ink Ink, Raster Raster)> Rasterise(List<Ink> inks)
+    {
+        inks.Sort(static (a, b) => b.Size.CompareTo(a.Size));
+        var rasters = new Raster[inks.Count];
+        Parallel.ForEach(Partitioner.Create(0, inks.Count, rangeSize: 1), range => rasters[range.Item1] = Rasterise(inks[range.Item1]));
+        return inks.Zip(rasters);
     }
 
     public Raster Rasterise(Ink ink) => ink.Kind switch
@@ -75,8 +85,7 @@ sealed class InkRasteriser
 
     Raster Glyph(Typeface face, char character, float size, float thickness)
     {
-        if (!typefaces.TryGetValue(face, out var typeface))
-            typefaces[face] = typeface = SKTypeface.FromFile(face.File);
+        var typeface = typefaces.GetOrAdd(face, static face => new(() => SKTypeface.FromFile(face.File))).Value;
         using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
         using var shape = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
         using var paint = new SKPaint

@@ -10,13 +10,20 @@ static class SpriteSources
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = new();
 
-    /// <summary>Parses every drawing on a spare core, so that no screen waits for its pictures when it first opens.</summary>
-    public static void WarmUp(Art art) => new Thread(() =>
+    /// <summary>Parses every drawing on spare cores, so that no screen waits for its pictures when it first opens.</summary>
+    public static void WarmUp(Art art)
     {
-        foreach (var sprite in art.All.Where(IsDrawing))
-            Parse(sprite);
-    })
-    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        var waiting = new ConcurrentQueue<Sprite>(art.All.Where(IsDrawing));
+        // Threads of their own leave the pool free for the inks that a frame is waiting for.
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
+            new Thread(ParseWaiting) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+        void ParseWaiting()
+        {
+            while (waiting.TryDequeue(out var sprite))
+                Parse(sprite);
+        }
+    }
 
     /// <summary>Draws the sprite so that it fills the rectangle.</summary>
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect into, SKPaint? paint = null)

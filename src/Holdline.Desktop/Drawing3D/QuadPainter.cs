@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
-using Svg.Skia;
 using static Holdline.Desktop.GpuProgram;
 
 namespace Holdline.Desktop;
@@ -69,13 +68,8 @@ sealed class QuadPainter : IDisposable
     static unsafe Texture2D LoadMotes()
     {
         var sheet = Art.Get("Effects/motes") ?? throw new FileNotFoundException("The picture Effects/motes is missing.");
-        using var svg = new SKSvg();
-        using var bitmap = new SKBitmap((int)sheet.Size.X, (int)sheet.Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.DrawPicture(svg.Load(sheet.File));
-        }
+        var (width, height) = ((int)sheet.Size.X, (int)sheet.Size.Y);
+        using var bitmap = InkRasteriser.Paint(width, height, canvas => SpriteSources.Draw(canvas, sheet, SKRect.Create(width, height)));
         var texture = Raylib.LoadTextureFromImage(new Image
         {
             Data = (void*)bitmap.GetPixels(),

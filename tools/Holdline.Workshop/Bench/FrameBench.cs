@@ -25,9 +25,11 @@ static class FrameBench
         const int turn = 10;
         using var game = TestGame.AtMission(Exhibit.MidGame);
         using var baseline = new BareLoop();
-        var (siege, battle, bare) = (new Siege(game, 200), new Meter(), new Meter());
+        var (siege, first, battle, bare) = (new Siege(game, 200), new Meter(), new Meter(), new Meter());
         var triangles = new List<double>();
+        // In a first round of skills the meshes are cut, once for the whole run of the program.
         window.Present();
+        first.Run(Fight, Siege.Frames);
         // The two loops take turns, so that both meet the same machine.
         for (var frame = 0; frame < Siege.Frames; frame += turn)
         {
@@ -36,6 +38,8 @@ static class FrameBench
             bare.Run(() => baseline.Draw(window.Scene.Triangles), turn);
         }
         siege.Lift();
+        card.Note("first_round_slow_frame_ms", first.Slow);
+        card.Note("first_round_bytes_per_frame", first.BytesPerFrame);
         card.Note("battle_triangles", Meter.MedianOf(triangles));
         card.Note("bare_frame_ms", bare.Median);
         card.AtMost("battle_frame_ms", battle.Median, 1000.0 / FrameRates.Battle);

@@ -10,10 +10,12 @@ namespace Holdline.Workshop;
 sealed class OpeningBench(GameWindow window)
 {
     const int FramesWatched = 12;
+    const int DrawnEvery = 30;
 
     readonly Dictionary<string, double> frames = [];
     string opening = "";
     int framesLeft;
+    int passed;
     long lastFrame;
     double longestLoad;
 
@@ -45,20 +47,21 @@ sealed class OpeningBench(GameWindow window)
     static IEnumerable<string> Showing() => Canvas.Current.Children.OfType<Form>().SelectMany(form => form.mListChildForm.Prepend(form))
         .Where(form => form.IsRunning).Select(form => form.GetType().Name);
 
-    // The frames between openings are not drawn, so a screen may pay here for pictures that a player would have had already.
+    // Few of the frames between openings are drawn, so a screen may pay here for pictures that a player would have had already.
     void Draw()
     {
         foreach (var name in Showing().Where(name => frames.TryAdd(name, 0)))
             (opening, framesLeft) = (name, FramesWatched);
-        if (framesLeft > 0)
+        var loading = Showing().Contains(nameof(FormLoading));
+        if (framesLeft > 0 || loading || ++passed % DrawnEvery == 0)
         {
-            framesLeft--;
             window.Present();
             var time = Stopwatch.GetElapsedTime(lastFrame);
-            if (Showing().Contains(nameof(FormLoading)))
+            if (loading)
                 longestLoad = Math.Max(longestLoad, time.TotalMilliseconds);
-            else
+            else if (framesLeft > 0)
                 frames[opening] = Math.Max(frames[opening], time.TotalSeconds * World.Current.TargetFrameRate);
+            framesLeft = Math.Max(0, framesLeft - 1);
         }
         lastFrame = Stopwatch.GetTimestamp();
     }

@@ -14,7 +14,7 @@ sealed class Scorecard(TextWriter progress)
     public void Note(string name, double value, string remark = "")
     {
         figures[name] = double.IsFinite(value) ? Math.Round(value, 2) : "none";
-        progress.WriteLine($"{name,-26}{value,10:0.##}  {remark}".TrimEnd());
+        progress.WriteLine($"{name,-28}{value,10:0.##}  {remark}".TrimEnd());
     }
 
     public void AtMost(string name, double value, double limit) => Judge(name, value, value <= limit, $"at most {limit:0.#}");
