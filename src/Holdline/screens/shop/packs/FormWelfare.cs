@@ -34,7 +34,7 @@ public sealed class FormWelfare : Form
 
     protected override Widget Build() => PopUp("str_FuncUnlock_Welfare",
         packPanel = new WelfarePanel(),
-        tabGroup = Kit.Tabs(null, "str_welfare_limited", "str_welfare_daily")).Tall().High(1420);
+        tabGroup = Kit.Tabs(null, "str_welfare_limited", "str_welfare_daily")).Tall().High(1300);
 
     static List<GiftPackData> Packs(Func<GiftPackConfigData, bool> isWanted) =>
         Player.GetAllGiftPackData().FindAll(pack => ConfigDataManager.Instance.getGiftPackConfigData(pack.nPackId) is { } row && isWanted(row));

@@ -23,7 +23,9 @@ public sealed class WelfarePanel : DirtyNode
     WelfarePanelData? data;
 
     public WelfarePanel() => this.Filling().With(
-        goLimitPackPanel = Kit.List(grid_Limit, "str_welfare_none"),
+        goLimitPackPanel = Kit.Column(
+            GoalKit.Banner(GoalKit.Violet, Kit.Icon("UI/clock", 150), Kit.Paragraph("str_welfare_limited_pitch", 38, Anchor.Left)),
+            Kit.List(grid_Limit, "str_welfare_none")).Filling(),
         goDailyPackPanel = Kit.Column(
             GoalKit.Banner(GoalKit.Teal, Kit.Icon("Icon/FuncUnlock_Welfare", 170), Kit.Column(
                 Kit.Paragraph("str_welfare_pitch", 38, Anchor.Left),

@@ -28,7 +28,7 @@ public sealed partial class FormShop
         VipPanel(),
         Shelf("str_shop_name_goods",
             propGridBig = Kit.Grid(() => new PropItemSlot(bIsBig: true), 2).Named("BigGoods"),
-            propGridSmall = Kit.Grid(() => new PropItemSlot(bIsBig: false), 3).Named("Goods"),
+            propGridSmall = Kit.Grid(() => new PropItemSlot(bIsBig: false), 3).Named("SmallGoods"),
             Kit.Row(ShopKit.Clock(txtPropCountDown), Kit.Spacer(),
                 refresh = new AdCommonCDItem("str_shop_refresh", OnClickRefresh).Wide(320).Named("Restock")).FullWidth()),
         Shelf("str_shop_name_gold", goldGrid = Kit.Grid(() => new GoldItemSlot(), 3).Named("GoldGoods")),

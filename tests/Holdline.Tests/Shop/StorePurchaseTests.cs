@@ -1,0 +1,175 @@
+using Holdline.Desktop;
+
+namespace Holdline.Tests;
+
+public class StorePurchaseTests
+{
+    const int RookiePack = 101;
+    const int FirstPack = 301;
+
+    /// <summary>For each product: its analytics family, the way to its button, and a figure that its delivery raises.</summary>
+    static readonly Dictionary<string, (string Family, Func<TestGame, Widget> Reach, Func<GameDataMgr, double> Owned)> Products = new()
+    {
+        ["diamonds"] = ("diamondshop", game => InShop(game, "DiamondGoods"), player => player.Diamond),
+        ["the shop's daily pack"] = ("dailypack", game => InShop(game, "DailyPack"), player => player.Diamond),
+        ["VIP on the shop's card"] = ("vip", game => InShop(game, "VipCard"), player => player.EnergyCount),
+        ["VIP"] = ("vip", game => game.Open<FormVIP>(0), player => player.EnergyCount),
+        ["the pass"] = ("battlepass", game => game.Open<FormBuyBattlepass>(), player => player.SurvivalPoint),
+        ["keys"] = ("cardexpoint", game => game.Open<FormBuyKey>(), player => player.CardPoint),
+        ["a limited pack's pop-up"] = ("limitpack", LimitedPopUp, player => player.Diamond),
+        ["a limited pack's row"] = ("limitpack", game => Welfare(game, "str_welfare_limited"), player => player.Diamond),
+        ["a daily pack's row"] = ("dailypack", game => Welfare(game, "str_welfare_daily"), player => player.Diamond),
+        ["the first pack"] = ("firstpay", game => game.Open<FormFirstPayPack>(Pack(FirstPack)), player => player.Diamond),
+        ["a promotion"] = ("limitactivity", game => game.Open<FormLimitActivity>(), player => player.Diamond),
+        ["a newcomer's pack"] = ("newcomerpack", NewcomerRow, player => player.Diamond),
+    };
+
+    public static TheoryData<string> Names => [.. Products.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_product_costs_what_it_shows_and_arrives_once_when_paid_and_not_when_cancelled(string name)
+    {
+        using var game = TestGame.AtMission(28);
+        var (family, reach, owned) = Products[name];
+        var button = BuyButton(reach(game));
+        var before = owned(game.Data);
+
+        Answer(game, button, paid: false);
+        Assert.Equal((before, 1, 0), (owned(game.Data), Reported(game, "send", family), Reported(game, "return", family)));
+        Answer(game, button, paid: true);
+
+        var after = owned(game.Data);
+        Assert.True(after > before);
+        Assert.Equal((2, 1), (Reported(game, "send", family), Reported(game, "return", family)));
+        // Only what was on the disk at the moment of delivery survives a pulled plug.
+        FileMgr.Instance.Flush();
+        var saved = File.ReadAllBytes(Path.Combine(game.DataFolder, SaveFiles.Local));
+        game.Host.Restart();
+        File.WriteAllBytes(Path.Combine(game.DataFolder, SaveFiles.Local), saved);
+        game.WaitForHome();
+        Assert.Equal(after, owned(game.Data));
+    }
+
+    [Fact]
+    public void Only_the_first_purchase_of_a_diamond_pack_is_doubled()
+    {
+        using var game = TestGame.AtMission(28);
+        var button = BuyButton(InShop(game, "DiamondGoods"));
+        var start = game.Diamond;
+
+        Answer(game, button, paid: true);
+        var first = game.Diamond - start;
+        game.ClosePopUps();
+        Answer(game, button, paid: true);
+
+        Assert.Equal(first * 1.5, game.Diamond - start);
+    }
+
+    [Fact]
+    public void Five_videos_lower_both_the_shown_and_the_charged_price()
+    {
+        using var game = TestGame.AtMission(28);
+        var button = BuyButton(Welfare(game, "str_welfare_limited"));
+        for (var video = 0; video < WelfarePanel.nMaxLookAdTimes; video++)
+        {
+            game.Skip(TimeSpan.FromMinutes(1));
+            game.WatchAdvert("Video");
+        }
+
+        Assert.Equal(Pack(RookiePack).discountGoodsID, Answer(game, button, paid: false).ID);
+    }
+
+    [Theory]
+    [InlineData("sold out")]
+    [InlineData("no room for its box")]
+    public void A_pack_that_could_not_be_delivered_is_refused_before_the_store_opens(string obstacle)
+    {
+        using var game = TestGame.AtMission(28);
+        var button = BuyButton(LimitedPopUp(game));
+        if (obstacle == "sold out")
+            game.Data.GetGiftPackData(RookiePack)!.nBuyTimes = Pack(RookiePack).maxBuyTimes;
+        else
+            game.Data.ModifyItem(4101, GameDataMgr.MaxTreasuresPerType);
+
+        game.Tap(button);
+        game.Wait(0.5);
+
+        Assert.Null(game.Services.Store.Offered);
+    }
+
+    [Fact]
+    public void The_first_pack_is_free_to_claim_once_and_only_after_a_payment()
+    {
+        using var game = TestGame.AtMission(28);
+        game.Open<FormFirstPayPack>(Pack(FirstPack));
+        Assert.False(game.CanTap("Claim") || RedDotChecks.IsShowRedDot_FirstPay_Canget(RedDotItem.AnyTarget));
+        game.Tap("GoPay");
+        game.Wait(1);
+        Answer(game, BuyButton(game.FindAll("DiamondGoods")[0]), paid: true);
+        game.ClosePopUps();
+        Assert.True(RedDotChecks.IsShowRedDot_FirstPay_Canget(RedDotItem.AnyTarget));
+
+        game.Open<FormFirstPayPack>(Pack(FirstPack));
+        Assert.False(game.CanTap("Buy"));
+        game.Tap("Claim", times: 2);
+
+        Assert.Equal(1, game.Data.GetGiftPackData(FirstPack)!.nBuyTimes);
+        Assert.False(game.IsShowing<FormFirstPayPack>());
+    }
+
+    [Fact]
+    public void A_dismissed_limited_pack_flies_away_and_waits_on_the_welfare_page()
+    {
+        using var game = TestGame.AtMission(28);
+        LimitedPopUp(game);
+
+        game.Tap("btnClose", times: 2);
+        game.Wait(1);
+
+        Assert.IsType<FormWelfare>(game.Top);
+        Assert.True(game.Shows(Pack(RookiePack).name));
+    }
+
+    static GiftPackConfigData Pack(int id) => ConfigDataManager.Instance.getGiftPackConfigData(id)!;
+
+    static GlossButton BuyButton(Widget within) => within.AllBelow<GlossButton>().First(button => button is { Name: "Buy", IsRunning: true });
+
+    static int Reported(TestGame game, string step, string family) => game.Analytics.Count(line => line.Contains($"pur_{step}_{family}"));
+
+    /// <summary>Double-taps the button, checks that the store asks the price on it, and answers.</summary>
+    static InPurchaseGoodsConfigData Answer(TestGame game, GlossButton button, bool paid)
+    {
+        game.Tap(button, times: 2);
+        game.WaitUntil(() => game.Services.Store.Offered != null);
+        var offered = game.Services.Store.Offered!;
+        Assert.Equal($"${StoreService.PriceOf(offered)}", button.Caption.Text.Replace(" ", ""));
+        game.Services.Store.Close(paid);
+        game.WaitUntil(() => !SDKMgr.IsPaying);
+        return offered;
+    }
+
+    static Widget InShop(TestGame game, string section)
+    {
+        game.Tap("Tab_Shop");
+        game.Wait(0.5);
+        return game.FindAll(section)[0];
+    }
+
+    static Widget LimitedPopUp(TestGame game)
+    {
+        game.Open<FormWelfare>();
+        return game.WaitFor<FormLimitGiftPack>();
+    }
+
+    static Widget Welfare(TestGame game, string tab)
+    {
+        game.Data.CheckLimitGiftState(false);
+        var form = game.Open<FormWelfare>();
+        game.Tap(tab);
+        return form;
+    }
+
+    static Widget NewcomerRow(TestGame game) => Canvas.Current.Add(Kit.Grid(() => new NewcomerPackSlot()))
+        .Also(grid => grid.DataProvider = [new NewcomerPackSlotData(game.Data.GetGiftPackData(FirstPack)!)]);
+}

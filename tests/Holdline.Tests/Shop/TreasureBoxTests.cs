@@ -1,0 +1,60 @@
+namespace Holdline.Tests;
+
+public class TreasureBoxTests
+{
+    const int IronCrate = 4102;
+    const int GoldBox = 4201;
+
+    static TreasureConfigData Crate => ConfigDataManager.Instance.getTreasureConfigData(IronCrate)!;
+
+    [Fact]
+    public void Diamonds_finish_a_box_once_and_opening_it_lets_the_next_in_line_start()
+    {
+        using var game = WithBoxes(IronCrate, count: 5);
+        var cost = Crate.expendPrice * (Crate.countdown - 1) + 1;
+        game.Data.Diamond = 2 * cost;
+        Assert.Equal(5 - game.Data.ShowBoxNum, game.FindAll("str_treasure_waiting").Count);
+
+        game.Tap("Pay");
+        Assert.Equal(cost, game.Diamond);
+        game.Tap("Open", times: 2);
+        game.WaitFor<FormGetItem>();
+
+        Assert.Equal(4, game.Data.GetTreasureDatas(Crate.type).Count);
+        Assert.Equal(4 - game.Data.ShowBoxNum, game.FindAll("str_treasure_waiting").Count);
+    }
+
+    [Fact]
+    public void A_video_hurries_the_whole_queue()
+    {
+        using var game = WithBoxes(IronCrate, count: 2);
+        var ends = game.Data.GetTreasureDatas(Crate.type).ConvertAll(box => box.dtEndTime.AddMinutes(-Crate.ADTime));
+
+        game.WatchAdvert("Video");
+
+        Assert.Equal(ends, game.Data.GetTreasureDatas(Crate.type).Select(box => box.dtEndTime));
+    }
+
+    [Fact]
+    public void Quitting_while_a_box_rattles_keeps_what_was_in_it()
+    {
+        using var game = WithBoxes(GoldBox, count: 1);
+        var (gold, row) = (game.Gold, ConfigDataManager.Instance.getTreasureConfigData(GoldBox)!);
+        game.Skip(TimeSpan.FromMinutes(row.countdown));
+
+        game.Tap("Open");
+        game.Restart();
+
+        Assert.InRange(game.Gold - gold, row.minNum, row.maxNum);
+        Assert.Empty(game.Data.GetTreasureDatas(row.type));
+    }
+
+    static TestGame WithBoxes(int box, int count)
+    {
+        var game = TestGame.AtMission(2);
+        game.Data.ModifyItem(box, count);
+        game.Tap("Tab_Storage");
+        game.Wait(0.5);
+        return game;
+    }
+}
