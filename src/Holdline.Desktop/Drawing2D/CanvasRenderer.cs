@@ -9,6 +9,8 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
     readonly InkAtlas atlas = new();
     readonly List<Stamp> stamps = [];
 
+    public int Triangles => 2 * list.Quads.Length;
+
     /// <summary>Collects the frame and uploads its new inks. Done before any drawing, since an upload stalls a frame under way.</summary>
     public void Prepare(Viewport viewport)
     {

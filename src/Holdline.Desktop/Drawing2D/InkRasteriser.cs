@@ -12,6 +12,8 @@ sealed class InkRasteriser
     /// <summary>Inks wider or higher than this are backdrops: they get no more pixels than the window shows.</summary>
     public const int Large = 400;
 
+    const int BandPixels = 60_000;
+
     static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
     [
         0.3f, 0.59f, 0.11f, 0, 0,
@@ -68,7 +70,16 @@ sealed class InkRasteriser
     {
         var height = (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X);
         using var paint = grey ? new SKPaint { ColorFilter = Greying } : null;
-        return new(Paint(width, height, canvas => SpriteSources.Draw(canvas, sprite, SKRect.Create(width, height), paint)));
+        var bitmap = Paint(width, height, _ => { });
+        // A large drawing takes several frames on one core, so it is shared out in bands.
+        var bands = SpriteSources.IsDrawing(sprite) ? Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount) : 1;
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+            SpriteSources.Draw(canvas, sprite, SKRect.Create(width, height), paint);
+        });
+        return new(bitmap);
     }
 
     Raster Disc(float radius, float thickness)

@@ -7,7 +7,7 @@ namespace Holdline.Desktop;
 /// <summary>The content's pictures as Skia draws them. Parsing an SVG costs far more than drawing it, so each is parsed once.</summary>
 static class SpriteSources
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = new();
 
     /// <summary>Parses every drawing on spare cores, so that no screen waits for its pictures when it first opens.</summary>
@@ -40,7 +40,7 @@ static class SpriteSources
         canvas.DrawImage(image, into, Smooth, paint);
     }
 
-    static bool IsDrawing(Sprite sprite) => sprite.File.EndsWith(".svg", StringComparison.Ordinal);
+    public static bool IsDrawing(Sprite sprite) => sprite.File.EndsWith(".svg", StringComparison.Ordinal);
 
     static SKPicture Parse(Sprite sprite) => Parsed.GetOrAdd(sprite, static sprite => new(() => Record(sprite))).Value;
 
@@ -50,7 +50,7 @@ static class SpriteSources
         using var svg = new SKSvg();
         var drawing = svg.Load(sprite.File) ?? throw new InvalidDataException($"The picture {sprite} cannot be read.");
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        drawing.Playback(recorder.BeginRecording(drawing.CullRect, useRTree: true));
         return recorder.EndRecording();
     }
 }

@@ -8,6 +8,7 @@ namespace Holdline.Desktop;
 sealed class MeshPainter : IDisposable
 {
     const int ItemHead = 4;
+    const int TrianglesPerLot = 25_000;
     const float InkWidth = 0.041f;
     const float ThinnestInkPixels = 1.5f;
 
@@ -113,7 +114,10 @@ sealed class MeshPainter : IDisposable
             if (part.IsTranslucent != glass)
                 continue;
             part.Buffers.Draw(part.IndexCount);
+            var before = Triangles;
             Triangles += part.IndexCount / 3;
+            if (Triangles / TrianglesPerLot != before / TrianglesPerLot)
+                SoftwareDrawing.HandOver();
         }
     }
 }

@@ -58,7 +58,7 @@ public sealed class SceneRenderer : IDisposable
         var drawn = false;
         var cameras = Scenery.Current.Cameras;
         Rlgl.DrawRenderBatchActive();
-        meshes.Triangles = 0;
+        (meshes.Triangles, Triangles) = (0, 0);
         for (var i = 0; i < cameras.Count && width > 0 && height > 0; i++)
         {
             if (!cameras[i].DrawsOnScreen || !Take(cameras[i]))
@@ -73,11 +73,12 @@ public sealed class SceneRenderer : IDisposable
                 Clear(SkyOf(cameras[i]));
             }
             Paint(height, backdrops.Serves == cameras[i]);
+            Triangles += (shot.Marks.Vertices.Length + shot.Effects.Vertices.Length) / 2;
             drawn = true;
         }
         if (drawn)
             smoother.End(x, y);
-        Triangles = meshes.Triangles;
+        Triangles += meshes.Triangles;
         return drawn;
     }
 

@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(ContentFolder content, bool fitsMonitor = true)
     {
         Display.Demand();
+        SoftwareDrawing.KeepFreedMemory();
         SpriteSources.WarmUp(Art.Of(content));
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
@@ -35,6 +36,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public SceneRenderer Scene { get; }
+
+    /// <summary>How many triangles the last frame put on the screen: meshes, effects and UI.</summary>
+    public int Triangles => Scene.Triangles + canvas.Triangles;
 
     internal static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 

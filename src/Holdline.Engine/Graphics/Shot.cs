@@ -15,6 +15,9 @@ public enum ShotOf
 /// <summary>What one camera sees in one frame: the list that a host draws. One instance serves again and again.</summary>
 public sealed class Shot
 {
+    // Above this many effects at once each shows fewer of its particles, or they would bury the field and the frame rate.
+    const float Storm = 80;
+
     Vector2 slope;
 
     public List<SeenMesh> Meshes { get; } = [];
@@ -41,6 +44,9 @@ public sealed class Shot
 
     public Vector3 Up { get; private set; }
 
+    /// <summary>The share of its particles that an effect shows.</summary>
+    internal float ParticleShare { get; private set; }
+
     public bool IsEmpty => Meshes.Count == 0 && Marks.Vertices.IsEmpty && Effects.Vertices.IsEmpty && Veil.A <= 0;
 
     public void Take(Camera camera, ShotOf what = ShotOf.Everything)
@@ -60,6 +66,7 @@ public sealed class Shot
         (shear.M31, shear.M32) = what == ShotOf.Backdrops ? (0, 0) : (camera.Jolt.X / camera.Zoom, camera.Jolt.Y / camera.Zoom);
         (View, Eye, Right, Up) = (view * shear, camera.Node.Position, camera.Node.Right, camera.Node.Up);
         slope = camera.Size / 2 / camera.Zoom;
+        ParticleShare = MathF.Sqrt(Storm / MathF.Max(Storm, PlayingEffects(scenery)));
         foreach (var visual in scenery.Visuals)
         {
             var wanted = what == ShotOf.Everything || visual is Backdrop == (what == ShotOf.Backdrops);
@@ -81,5 +88,13 @@ public sealed class Shot
         var scale = (renderer.Node.WorldMatrix * view).LargestScale();
         // The middle of a landscape may lie beside the camera; most of it is still far away.
         Meshes.Add(new(renderer, centre.Z, Camera.Zoom * scale / MathF.Max(centre.Z, radius * 0.7f)));
+    }
+
+    static int PlayingEffects(Scenery scenery)
+    {
+        var count = 0;
+        foreach (var visual in scenery.Visuals)
+            count += visual is Particles { IsPlaying: true } ? 1 : 0;
+        return count;
     }
 }

@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Holdline.Workshop;
 
-/// <summary>A battle's baseline: as many triangles, as a field of figure-sized balls in one flat colour, a draw for each.</summary>
+/// <summary>A battle's baseline: as many triangles, as a field of figure-sized balls under one plainly lit shader, a draw for each.</summary>
 sealed class BareLoop : IDisposable
 {
     const int Rings = 16;
@@ -15,14 +15,20 @@ sealed class BareLoop : IDisposable
     const string Vertex = """
         uniform vec4 item[1];
         layout(location = 0) in vec3 position;
+        out vec3 normal;
 
-        void main() { gl_Position = vec4(position * vec3(0.07, 0.04, -0.01) + item[0].xyz, 1.0); }
+        void main()
+        {
+            gl_Position = vec4(position * vec3(0.07, 0.04, -0.01) + item[0].xyz, 1.0);
+            normal = position;
+        }
         """;
 
     const string Fragment = """
+        in vec3 normal;
         out vec4 pixel;
 
-        void main() { pixel = vec4(1.0); }
+        void main() { pixel = vec4(vec3(0.5 + 0.5 * normalize(normal).y), 1.0); }
         """;
 
     readonly GpuProgram program = new(Vertex, Fragment);

@@ -34,8 +34,8 @@ static class FrameBench
         for (var frame = 0; frame < Siege.Frames; frame += turn)
         {
             battle.Run(Fight, turn);
-            triangles.Add(window.Scene.Triangles);
-            bare.Run(() => baseline.Draw(window.Scene.Triangles), turn);
+            triangles.Add(window.Triangles);
+            bare.Run(() => baseline.Draw(window.Triangles), turn);
         }
         siege.Lift();
         card.Note("first_round_slow_frame_ms", first.Slow);

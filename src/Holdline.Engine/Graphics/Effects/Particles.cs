@@ -61,10 +61,17 @@ public sealed class Particles(float duration, bool looping, params Emitter[] emi
             for (var round = Math.Max(0, (int)((time - emitter.Life.Max) / interval)); round * interval <= lastBirth; round++)
             {
                 for (var n = 0; n < burst; n++)
-                    painter.Paint(new Scatter(stream + (uint)(round * burst + n)), time - round * interval, (float)n / burst, burst);
+                {
+                    var number = round * burst + n;
+                    if (IsAmong(shot.ParticleShare, number))
+                        painter.Paint(new Scatter(stream + (uint)number), time - round * interval, (float)n / burst, burst);
+                }
             }
         }
     }
+
+    // Steps of the golden ratio thin a ring or a stream evenly, and always keep the first.
+    static bool IsAmong(float share, int number) => number * 0.618034 % 1 <= share;
 
     static void ForAll(Node node, Action<Particles, float> action, float argument)
     {

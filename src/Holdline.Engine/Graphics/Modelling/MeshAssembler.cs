@@ -12,9 +12,10 @@ static class MeshAssembler
     {
         List<MeshPart> parts = [];
         List<(Piece Piece, byte Bone, Patch Patch)> outlined = [];
-        foreach (var piece in pieces)
+        var patches = new Patch[pieces.Length];
+        Parallel.For(0, pieces.Length, i => patches[i] = pieces[i].Cut(pixelsPerUnit));
+        foreach (var (piece, patch) in pieces.Zip(patches))
         {
-            var patch = piece.Cut(pixelsPerUnit);
             var size = patch.Bounds.Size;
             var pixels = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixelsPerUnit;
             if (pixels < SmallestPixels)
