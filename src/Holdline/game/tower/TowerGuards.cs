@@ -1,7 +1,7 @@
 namespace Holdline.Game;
 
 /// <summary>The live monsters of one floor, side by side, seen as the floor's picture is drawn.</summary>
-public sealed class TowerGuards : ShadowPanel
+public sealed class TowerGuards : StudioView
 {
     /// <summary>How much of the world the view's height takes in.</summary>
     const float Frame = 5;
@@ -9,7 +9,6 @@ public sealed class TowerGuards : ShadowPanel
     const float Spacing = 2.7f;
     const float Pitch = 10;
 
-    readonly Diorama studio = new Diorama().At(-400, 0).Hidden();
     readonly Node transModleRoot = new Node("Models").Turned(yaw: 180);
 
     public TowerGuards() : base(new Camera { FieldOfView = 16 })
@@ -18,7 +17,7 @@ public sealed class TowerGuards : ShadowPanel
         var eye = new Node("Camera").Turned(Pitch).With(Camera);
         var distance = Frame / 2 / MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2));
         eye.LocalPosition = new Vector3(0, Frame * 0.4f, 0) - eye.Forward * distance;
-        studio.With(transModleRoot, eye);
+        Studio.With(transModleRoot, eye);
     }
 
     public IReadOnlyList<Node> Monsters => transModleRoot.Children;
@@ -35,20 +34,4 @@ public sealed class TowerGuards : ShadowPanel
                 ?.At(aside * Spacing, 0).Turned(yaw: -14 * aside).FitMonster(room, Tallest, mostScale: 1.15f);
         }
     }
-
-    protected override void OnCreate() => World.Current.Scene.Add(studio);
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        studio.Active = true;
-    }
-
-    protected override void OnDisable()
-    {
-        studio.Active = false;
-        base.OnDisable();
-    }
-
-    protected override void OnDestroy() => studio.Destroy();
 }

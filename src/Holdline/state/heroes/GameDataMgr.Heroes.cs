@@ -33,7 +33,7 @@ public sealed partial class GameDataMgr
         var id = hero.warriorID;
         if (!DicWarriorData.ContainsKey(id) || listOriginalWarriors.Contains(id) || playerData.listShowedNewWarriors.Contains(id))
             return false;
-        PresentWarrior(hero, onClose);
+        PresentWarrior(hero, onClose, onlyIntroduces: true);
         playerData.listShowedNewWarriors.Add(id);
         SaveGameData(true);
         return true;
@@ -51,8 +51,8 @@ public sealed partial class GameDataMgr
         Tables.getWarriorConfigData(warriorID) is { } row ? Tables.getSkillConfigData(row.skillID) : null;
 
     // The form adds each hero that it shows.
-    static void PresentWarrior(WarriorConfigData hero, Action? onClose) =>
-        FormMgr.Instance.pushPopForm<FormGetWarrior>(new List<WarriorConfigData> { hero }, onClose);
+    static void PresentWarrior(WarriorConfigData hero, Action? onClose, bool onlyIntroduces = false) =>
+        FormMgr.Instance.pushPopForm<FormGetWarrior>(new List<WarriorConfigData> { hero }, onClose, onlyIntroduces);
 
     int HighestAmongHeroes(Func<WarriorData, int> measure)
     {

@@ -91,5 +91,17 @@ public sealed partial class GameDataMgr
         return true;
     }
 
-    static void ReportDiamondCost(string purpose) => SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, purpose);
+    /// <summary>Pays a price in gold, or tells the player that he cannot.</summary>
+    public bool TryPayGold(double cost)
+    {
+        if (Gold < cost)
+        {
+            ToolsMgr.ShowTipsByKey("str_gold_lack");
+            return false;
+        }
+        Gold -= cost;
+        return true;
+    }
+
+    public static void ReportDiamondCost(string purpose) => SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, purpose);
 }

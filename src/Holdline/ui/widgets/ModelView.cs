@@ -1,7 +1,7 @@
 namespace Holdline.UI;
 
 /// <summary>A live hero or monster on show. Its feet stand where a pedestal picture of the same size has its standing spot.</summary>
-public sealed class ModelView : ShadowPanel
+public sealed class ModelView : StudioView
 {
     /// <summary>How much of the world the view's height takes in for a hero.</summary>
     const float HeroFrame = 5.7f;
@@ -10,14 +10,12 @@ public sealed class ModelView : ShadowPanel
     const float FeetDrop = 0.31f;
     const float Pitch = 9;
 
-    // Far from the battlefield, where no bullet finds the model.
-    readonly Diorama studio = new Diorama().At(-400, 0).Hidden();
     readonly Node transModleRoot = new Node("Model").Turned(yaw: 166);
 
     public ModelView(float size) : base(new Camera { FieldOfView = 22 })
     {
         Size = new(size);
-        studio.With(transModleRoot, new Node("Camera").Turned(Pitch).With(Camera));
+        Studio.With(transModleRoot, new Node("Camera").Turned(Pitch).With(Camera));
     }
 
     /// <summary>What is on show, if anything.</summary>
@@ -56,22 +54,6 @@ public sealed class ModelView : ShadowPanel
         transModleRoot.DestroyChildren();
         Model = null;
     }
-
-    protected override void OnCreate() => World.Current.Scene.Add(studio);
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        studio.Active = true;
-    }
-
-    protected override void OnDisable()
-    {
-        studio.Active = false;
-        base.OnDisable();
-    }
-
-    protected override void OnDestroy() => studio.Destroy();
 
     Node? Show(string? modelName, ResouceType kind, float frame)
     {

@@ -51,17 +51,6 @@ public sealed partial class FormShop : Form
         FormGotoMgr.Instance.GotoForm(FormGotoType.Vip);
     }
 
-    /// <summary>Takes the choice of a tab of the tabbed shop.</summary>
-    public void OnSelectShopTab(UIItemSlot? tab)
-    {
-        if (tab?.GetItemData<ShopIconData>()?.mConfig is not { } shop || shop == Player.curShopConfig)
-            return;
-        Player.curShopConfig = shop;
-        Player.shopData.Refresh(shop.ID, false);
-        Dirty(true);
-        Clicks.Open();
-    }
-
     protected override void OnCreate()
     {
         Listen(GameEvent.SHOP_OPEN_SUBPANEL, args => ScrollToShop((eShopType)(int)args[0]!));

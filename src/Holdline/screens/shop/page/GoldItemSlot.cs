@@ -5,7 +5,7 @@ public sealed class GoldItemSlot : PricedGoodsSlot
 {
     SimpleItemSlot simpleItemSlot = null!;
 
-    protected override double dbPrice => Config.diamondPrice * (double)(decimal)Config.discount;
+    protected override double dbPrice => Config.diamondPrice * Discount;
 
     protected override Widget Build() => Card(simpleItemSlot = new SimpleItemSlot(), 150);
 

@@ -3,14 +3,18 @@ namespace Holdline.Screens;
 /// <summary>A card whose goods cost gold or diamonds, and of which there are only so many.</summary>
 public abstract class PricedGoodsSlot : ShopGoodsSlot
 {
-    Amount price = null!;
-    Label txtLeft = null!;
+    protected Amount price { get; private set; } = null!;
 
-    protected abstract double dbPrice { get; }
+    protected virtual double dbPrice => (Stock.bGoldOrDiamond ? Config.diamondPrice : Config.goldPrice) * Discount * Stock.mCount;
+
+    /// <summary>By way of a decimal, so that 80% of 100 is 80 and not a hair more.</summary>
+    protected double Discount => (double)(decimal)Config.discount;
+
+    protected Label txtLeft { get; private set; } = null!;
 
     protected Reward Goods => new((eRewardType)Config.ShopItemType, Config.itemId, Stock.mCount);
 
-    public void OnClickBuy()
+    public virtual void OnClickBuy()
     {
         Clicks.Act();
         // Paying redraws the list, so the row is read first.
@@ -36,19 +40,12 @@ public abstract class PricedGoodsSlot : ShopGoodsSlot
         (txtLeft.Text, txtLeft.Active) = (Loc.Format("str_shop_left", Stock.mRemainTimes), !IsSoldOut);
     }
 
-    protected Widget Card(Widget goods, float goodsHeight) => Card(
-        Kit.Column(goods, txtLeft = Kit.Text(null, 28).Tinted(Theme.Mist)).Spaced(2), goodsHeight + 40, ShopKit.PriceButton(OnClickBuy, out price));
-
-    bool TryPay()
+    protected Widget Card(Widget goods, float goodsHeight)
     {
-        if (Stock.bGoldOrDiamond)
-            return Player.TryPayDiamonds(dbPrice, "goldShop_buyItem");
-        if (Player.Gold < dbPrice)
-        {
-            ToolsMgr.ShowTipsByKey("str_gold_lack");
-            return false;
-        }
-        Player.Gold -= dbPrice;
-        return true;
+        var button = ShopKit.PriceButton(OnClickBuy, out var amount);
+        price = amount;
+        return Card(Kit.Column(goods, txtLeft = Kit.Text(null, 28).Tinted(Theme.Mist)).Spaced(2), goodsHeight + 40, button);
     }
+
+    bool TryPay() => Stock.bGoldOrDiamond ? Player.TryPayDiamonds(dbPrice, "goldShop_buyItem") : Player.TryPayGold(dbPrice);
 }

@@ -6,8 +6,6 @@ public sealed class PropItemSlot(bool bIsBig) : PricedGoodsSlot
     Picture imgIcon = null!;
     SimpleItemSlot simpleItemSlot = null!;
 
-    protected override double dbPrice => (Stock.bGoldOrDiamond ? Config.diamondPrice : Config.goldPrice) * (double)(decimal)Config.discount * Stock.mCount;
-
     public void OnClickIcon()
     {
         Clicks.Act();

@@ -1,7 +1,8 @@
 namespace Holdline.Screens;
 
 /// <summary>
-/// Presents heroes one at a time, which is also what adds them to the squad. Arguments: their rows, and an action to run on closing.
+/// Presents heroes one at a time, which is also what adds them to the squad. Arguments: their rows, an action to run on closing,
+/// and whether they are only being introduced, in which case one who is owned already brings no shards.
 /// </summary>
 public sealed partial class FormGetWarrior : Form
 {
@@ -31,7 +32,8 @@ public sealed partial class FormGetWarrior : Form
             return;
         GameSoundMgr.Instance.PlaySound("sound_ui_reward_newhero");
         var isNew = Player.getOwnWarriorDataByID(id) == null;
-        Player.AddWarrior(id, 1, 1, false);
+        if (isNew || !Arg(2, false))
+            Player.AddWarrior(id, 1, 1, false);
         Present(hero, Player.getOwnWarriorDataByID(id)!, isNew);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
 
