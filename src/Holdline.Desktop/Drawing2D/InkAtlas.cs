@@ -14,7 +14,7 @@ sealed class InkAtlas : IDisposable
 {
     const int Side = 2048;
     const int Gutter = 2;
-    const int BackdropsKept = 24;
+    const int BackdropsKept = 16;
 
     readonly InkRasteriser rasteriser = new();
     readonly Dictionary<Ink, Stamp> shelved = [];

@@ -16,6 +16,7 @@ public sealed class SceneRenderer : IDisposable
     readonly BackdropCache backdrops = new();
     readonly EdgeSmoother smoother = new();
     readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
+    readonly HashSet<RenderTarget> inUse = [];
 
     /// <summary>How many triangles the last <see cref="DrawScreen"/> drew.</summary>
     public int Triangles { get; private set; }
@@ -26,11 +27,13 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="pixelsPerUnit">How many pixels of the screen a UI unit covers.</param>
     public void DrawTargets(float pixelsPerUnit = 0.5f)
     {
+        // Closed screens are kept, but their pictures are megabytes each and are drawn anew when they open.
         foreach (var (target, texture) in targets)
         {
-            if (target.IsReleased && targets.Remove(target))
+            if ((target.IsReleased || !inUse.Contains(target)) && targets.Remove(target))
                 Raylib.UnloadRenderTexture(texture);
         }
+        inUse.Clear();
         var cameras = Scenery.Current.Cameras;
         var backdropReady = false;
         for (var i = 0; i < cameras.Count; i++)
@@ -42,6 +45,7 @@ public sealed class SceneRenderer : IDisposable
             }
             if (cameras[i].Target is not { IsReleased: false } target)
                 continue;
+            inUse.Add(target);
             var texture = TextureFor(target, pixelsPerUnit);
             Raylib.BeginTextureMode(texture);
             Clear(cameras[i].Background ?? Colour.Clear);
@@ -83,7 +87,11 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The target's picture, premultiplied and with its bottom row first; null until a camera has drawn into it.</summary>
-    public Texture2D? TextureOf(RenderTarget target) => targets.TryGetValue(target, out var texture) ? texture.Texture : null;
+    public Texture2D? TextureOf(RenderTarget target)
+    {
+        inUse.Add(target);
+        return targets.TryGetValue(target, out var texture) ? texture.Texture : null;
+    }
 
     public void Dispose()
     {

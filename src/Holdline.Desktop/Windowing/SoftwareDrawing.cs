@@ -7,12 +7,13 @@ static unsafe class SoftwareDrawing
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int MostArenas = -8;
 
     static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("libGL.so.1", "glFlush");
 
     /// <summary>
     /// The driver takes megabytes in each frame and frees them at its end. Handing them back to the system every time
-    /// can cost more than the drawing does.
+    /// can cost more than the drawing does. With few arenas, what is kept is not kept once for every thread.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -21,6 +22,7 @@ static unsafe class SoftwareDrawing
             return;
         tune(TrimThreshold, 32 << 20);
         tune(MapThreshold, 4 << 20);
+        tune(MostArenas, 2);
     }
 
     /// <summary>Lets the driver's threads fill in the pixels of what is drawn so far, while this one goes on with the next triangles.</summary>

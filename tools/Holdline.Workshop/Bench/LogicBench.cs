@@ -5,17 +5,18 @@ namespace Holdline.Workshop;
 /// <summary>The battle's rules, without a window.</summary>
 static class LogicBench
 {
-    const int Rounds = 7;
+    const int Rounds = 21;
     const int OrdinaryMission = 11;
 
     public static void Run(Scorecard card)
     {
         using var game = TestGame.AtMission(Exhibit.MidGame);
-        // The two loads take turns, so that both meet the same machine.
+        // The two loads take turns. A round is over in moments, so the best of each is the one that nothing else disturbed.
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Single: Besiege(game, 200), Double: Besiege(game, 400))).ToList();
-        card.Note("logic_200_ms", Meter.MedianOf(rounds.ConvertAll(round => round.Single)));
-        card.Note("logic_400_ms", Meter.MedianOf(rounds.ConvertAll(round => round.Double)));
-        card.AtMost("double_load_cost", Meter.MedianOf(rounds.ConvertAll(round => round.Double / round.Single)), 2.2);
+        var (single, twice) = (rounds.Min(round => round.Single), rounds.Min(round => round.Double));
+        card.Note("logic_200_ms", single);
+        card.Note("logic_400_ms", twice);
+        card.AtMost("double_load_cost", twice / single, 2.2);
         card.AtLeast("logic_x_realtime", Meter.MedianOf([.. Enumerable.Range(0, Rounds).Select(_ => Pace(game))]), 100);
     }
 

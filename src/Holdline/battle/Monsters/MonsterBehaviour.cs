@@ -104,7 +104,9 @@ public sealed partial class MonsterBehaviour : Component
         var step = mBgSpeed * GameTime.FixedStep;
         if (!StandsForSkill && !IsHeld)
             step += mSpeed * getSpeedProp() * GameTime.Delta;
-        Node.Forward = heading;
+        // Turning is most of what a step costs, and a monster's way is straight.
+        if (Vector3.Dot(Node.Forward, heading) < 0.99999f)
+            Node.Forward = heading;
         Node.Position = place + heading * step;
         if (Node.LocalY > 0.1f)
             Node.LocalY = 0;
