@@ -8,7 +8,8 @@ public class RecruitTests
     public void A_free_first_take_delivers_and_does_not_run_on_into_a_purchase()
     {
         using var game = TestGame.AtMission(28);
-        var stock = game.Data.DictShoptypeItemdata[(int)eShopType.PropShop].First(slot => !slot.bAds);
+        var stock = game.Data.DictShoptypeItemdata[(int)eShopType.PropShop]
+            .First(slot => !slot.bAds && slot.GetConfigData() is not { goldPrice: 0, diamondPrice: 0 });
         (stock.bIsFirst, stock.mRemainTimes) = (true, 3);
         var item = stock.GetConfigData()!.itemId;
         var (before, gold, diamonds) = (game.Data.getItemCount(item), game.Gold, game.Diamond);

@@ -15,6 +15,11 @@ public sealed record TestOptions
 
     public ContentFolder Content { get; init; } = ContentFolder.Packaged;
 
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>What the machine's clock shows at the launch: a Monday morning, unless another time is given.</summary>
+    public DateTimeOffset Start { get; init; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
     public Action<GameSetting>? Adjust { get; init; }
 }
 
@@ -27,7 +32,7 @@ public sealed class PlayException(string message) : Exception(message);
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
-    readonly SteppedClock clock = new();
+    readonly SteppedClock clock;
     readonly ConcurrentQueue<string> faults = new();
     readonly bool ownsFolder;
 
@@ -35,6 +40,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame(TestOptions? options = null)
     {
         options ??= new();
+        clock = new(options.Zone) { Start = options.Start };
         ownsFolder = options.DataFolder == null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("holdline-").FullName;
         Host = new GameHost(new HostOptions
@@ -105,6 +111,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Moves the clock on in one frame, as if the machine had slept.</summary>
     public void Skip(TimeSpan time) => Advance(time.TotalSeconds);
 
+    /// <summary>Sets the machine's clock forwards or back. No time passes for the game.</summary>
+    public void SetClock(TimeSpan change) => clock.Start += change;
+
     /// <summary>Quits, stays away for a while, starts again on the same data folder and waits for the home screen.</summary>
     public void Restart(TimeSpan away = default)
     {
@@ -149,13 +158,15 @@ public sealed partial class TestGame : IDisposable
     PlayException Failure(string message) =>
         new($"{message}. Open: {string.Join(", ", FormMgr.Instance.Stack.Select(form => form.GetType().Name))}.\n{string.Join('\n', TakeFaults().Take(10))}");
 
-    /// <summary>A wall clock that starts on a Monday morning and moves only with the frames.</summary>
-    sealed class SteppedClock : TimeProvider
+    /// <summary>A wall clock that moves only with the frames.</summary>
+    sealed class SteppedClock(TimeZoneInfo zone) : TimeProvider
     {
+        public DateTimeOffset Start { get; set; }
+
         public TimeSpan Elapsed { get; set; }
 
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+        public override TimeZoneInfo LocalTimeZone => zone;
 
-        public override DateTimeOffset GetUtcNow() => new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero) + Elapsed;
+        public override DateTimeOffset GetUtcNow() => Start + Elapsed;
     }
 }

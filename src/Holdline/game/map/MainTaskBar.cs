@@ -8,6 +8,7 @@ public sealed class MainTaskBar : Button
     readonly Widget goFlagGoing;
     readonly Widget goFlagConfirm;
     bool bCanClick = true;
+    Job? claiming;
 
     public MainTaskBar()
     {
@@ -38,7 +39,7 @@ public sealed class MainTaskBar : Button
 
     public void OnMainTaskClick()
     {
-        if (!bCanClick || Tracker.CurMainTask is not { } task)
+        if (!bCanClick || claiming is { IsPlaying: true } || Tracker.CurMainTask is not { } task)
             return;
         Clicks.Act();
         if (!goFlagConfirm.Active)
@@ -51,6 +52,8 @@ public sealed class MainTaskBar : Button
         GameDataMgr.Instance.DoConfirmMainTask();
         // Until the tracker has measured the next task, the bar still shows this one as done.
         bCanClick = false;
+        // The next task may be done as well, and the second half of a double tap must not claim it unseen.
+        claiming = this.Punch(new(0.05f), 0.35f, swings: 2);
     }
 
     static Label Flag(Tone tone, string key) =>

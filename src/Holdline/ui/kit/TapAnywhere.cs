@@ -24,11 +24,11 @@ public sealed class TapAnywhere : Button
 
     public void Unlock() => SetOpen(true);
 
-    /// <summary>Holds taps back for a moment of game time.</summary>
+    /// <summary>Holds taps back for a moment, which passes even over a paused battle.</summary>
     public void LockFor(float seconds)
     {
         Lock();
-        unlocking = this.After(seconds, Unlock);
+        unlocking = this.After(seconds, Unlock).InRealTime();
     }
 
     protected override void ShowHeld(bool held) { }

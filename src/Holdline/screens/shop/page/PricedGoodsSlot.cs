@@ -32,6 +32,7 @@ public abstract class PricedGoodsSlot : ShopGoodsSlot
 
     protected override void ShowGoods()
     {
+        Stock.bAds |= Config is { diamondPrice: 0, goldPrice: 0 };
         txtName.Text = ToolsMgr.GetRewardName(Goods.Type, Goods.Id);
         price.Icon.Sprite = ShopKit.IconOf(Stock.bGoldOrDiamond ? "ui_item_zuanshi" : "ui_item_jinbi");
         price.Show(dbPrice, affordable: (Stock.bGoldOrDiamond ? Player.Diamond : Player.Gold) >= dbPrice);

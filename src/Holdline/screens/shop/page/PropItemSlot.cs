@@ -18,7 +18,6 @@ public sealed class PropItemSlot(bool bIsBig) : PricedGoodsSlot
 
     protected override void ShowGoods()
     {
-        Stock.bAds |= Config is { diamondPrice: 0, goldPrice: 0 };
         base.ShowGoods();
         ToolsMgr.GetRewardInfo(Goods.Type, Goods.Id, out var icon, out _);
         if (bIsBig)
