@@ -16,8 +16,10 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
     {
         Canvas.Current.Paint(list);
         atlas.BeginFrame(viewport.Scale);
-        atlas.Stock(list.Quads);
         FindStamps();
+        // A second round brings back what the first one swept off full shelves.
+        for (var round = 0; round < 2 && atlas.StockMissing(); round++)
+            FindStamps();
     }
 
     public void Draw(Viewport viewport)

@@ -24,12 +24,10 @@ sealed class InkAtlas : IDisposable
     readonly HashSet<Ink> missing = [];
     long frame;
 
-    /// <summary>Counts the times that the shelves were emptied.</summary>
-    int generation;
-
     public void BeginFrame(float scale)
     {
         frame++;
+        missing.Clear();
         // While the window is being resized, pixels that are nearly right will do.
         if (MathF.Abs(scale - rasteriser.Scale) > 0.04f * scale)
         {
@@ -41,24 +39,37 @@ sealed class InkAtlas : IDisposable
             DropBackdrops(BackdropsKept);
     }
 
-    /// <summary>Makes sure of a stamp for every quad. A new screen brings many inks at once, so all the cores rasterise them.</summary>
-    public void Stock(ReadOnlySpan<Quad> quads)
-    {
-        // Shelves that fill up are emptied, and then lack what the frame had found there.
-        var before = generation;
-        StockMissing(quads);
-        if (generation != before)
-            StockMissing(quads);
-    }
-
-    /// <summary>Where a stocked ink lies; nowhere, if one frame has more inks than the shelves can hold.</summary>
+    /// <summary>Where an ink lies. One that is not here yet lies nowhere, and is noted for <see cref="StockMissing"/>.</summary>
     public Stamp StampOf(Ink wanted)
     {
         var ink = rasteriser.Canonical(wanted);
-        if (shelved.TryGetValue(ink, out var stamp) || !backdrops.TryGetValue(ink, out var backdrop))
+        if (shelved.TryGetValue(ink, out var stamp))
             return stamp;
+        if (!backdrops.TryGetValue(ink, out var backdrop))
+        {
+            missing.Add(ink);
+            return default;
+        }
         backdrop.LastUsed = frame;
         return new(backdrop.Texture.Id, new(Vector2.UnitY, Vector2.UnitX));
+    }
+
+    /// <summary>Rasterises the inks that were missed, all at once. Shelves that fill up are emptied, which spoils earlier stamps.</summary>
+    /// <returns>Whether there were any.</returns>
+    public bool StockMissing()
+    {
+        if (missing.Count == 0)
+            return false;
+        foreach (var (ink, raster) in rasteriser.Rasterise([.. missing]))
+        {
+            using var pixels = raster.Pixels;
+            if (ink.Kind != InkKind.Sprite || Math.Max(pixels.Width, pixels.Height) <= InkRasteriser.Large)
+                shelved[ink] = Shelve(raster, ink.Kind);
+            else
+                backdrops[ink] = new Backdrop(Upload(pixels.Width, pixels.Height, pixels.GetPixels()));
+        }
+        missing.Clear();
+        return true;
     }
 
     public void Dispose()
@@ -74,27 +85,6 @@ sealed class InkAtlas : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
-    }
-
-    void StockMissing(ReadOnlySpan<Quad> quads)
-    {
-        missing.Clear();
-        foreach (ref readonly var quad in quads)
-        {
-            var ink = rasteriser.Canonical(quad.Ink);
-            if (ink.Source is not RenderTarget && !shelved.ContainsKey(ink) && !backdrops.ContainsKey(ink))
-                missing.Add(ink);
-        }
-        if (missing.Count == 0)
-            return;
-        foreach (var (ink, raster) in rasteriser.Rasterise([.. missing]))
-        {
-            using var pixels = raster.Pixels;
-            if (ink.Kind != InkKind.Sprite || Math.Max(pixels.Width, pixels.Height) <= InkRasteriser.Large)
-                shelved[ink] = Shelve(raster, ink.Kind);
-            else
-                backdrops[ink] = new Backdrop(Upload(pixels.Width, pixels.Height, pixels.GetPixels()));
-        }
     }
 
     unsafe Stamp Shelve(Raster raster, InkKind kind)
@@ -133,7 +123,6 @@ sealed class InkAtlas : IDisposable
 
     void EmptyShelves()
     {
-        generation++;
         shelved.Clear();
         shelves.Clear();
     }

@@ -46,6 +46,7 @@ static class Launcher
 
     static void Play(DataFolder folder, LogFile log, string? settingsFile, QuitSignals signals)
     {
+        GameWindow.WarmUp(ContentFolder.Packaged);
         using var speaker = new Speaker();
         using var host = new GameHost(new HostOptions
         {

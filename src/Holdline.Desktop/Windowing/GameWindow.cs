@@ -18,8 +18,6 @@ public sealed class GameWindow : IDisposable
     public GameWindow(ContentFolder content, bool fitsMonitor = true)
     {
         Display.Demand();
-        SoftwareDrawing.KeepFreedMemory();
-        SpriteSources.WarmUp(Art.Of(content));
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(UsualWidth, UsualHeight, "Holdline");
@@ -41,6 +39,13 @@ public sealed class GameWindow : IDisposable
     public int Triangles => Scene.Triangles + canvas.Triangles;
 
     internal static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Readies the process for drawing at speed. The sooner it is called, the more is done by the first frame.</summary>
+    public static void WarmUp(ContentFolder content)
+    {
+        SoftwareDrawing.KeepFreedMemory();
+        SpriteSources.WarmUp(Art.Of(content));
+    }
 
     /// <summary>Draws a frame and shows it.</summary>
     public void Present()

@@ -36,6 +36,7 @@ sealed class BenchVerb : IVerb
         using var screen = VirtualScreen.WhereNeeded();
         if (trials.Contains(Trial.Start))
             StartBench.Run(card);
+        GameWindow.WarmUp(ContentFolder.Packaged);
         using (var window = new GameWindow(ContentFolder.Packaged, fitsMonitor: false))
         {
             // The openings come first, while no screen has been seen.
