@@ -15,7 +15,6 @@ public enum PlayStyle
 public sealed class Career(TestGame game, PlayStyle style)
 {
     const int MostErrors = 10;
-    const int DefeatsPerSitting = 2;
 
     static readonly int[] SittingHours = [9, 14, 20];
 
@@ -58,17 +57,18 @@ public sealed class Career(TestGame game, PlayStyle style)
 
     void Sit(int goal)
     {
-        Do([.. Rounds, .. Claims, .. Upgrades]);
-        for (var defeats = 0; defeats < DefeatsPerSitting && Journal.Passed < goal && game.Data.Energy >= Curves.MissionEnergy;)
-        {
-            var passed = Journal.Passed;
-            Do(new NextMission(), always: true);
-            if (Journal.Passed == passed && ++defeats == 1)
-                Do([.. Rounds, new Sweeps(spare: Curves.MissionEnergy)]);
-            Do([.. Claims, .. Upgrades]);
-        }
-        if (Journal.Passed < goal)
-            Do([.. Rounds, new Sweeps(spare: 0), .. Claims, .. Upgrades]);
+        Do([new Mode(), .. Rounds, .. Claims, .. Upgrades]);
+        Advance(goal);
+        if (Journal.Passed >= goal)
+            return;
+        Do([.. Rounds, new Sweeps(), .. Claims, .. Upgrades]);
+        Advance(goal);
+    }
+
+    void Advance(int goal)
+    {
+        while (Journal.Passed < goal && Journal.Errors.Count < MostErrors && robot.Dares(Campaign.MissionId(Journal.Passed + 1)))
+            Do([new NextMission(), new Mode(), .. Claims, .. Upgrades]);
     }
 
     /// <summary>The game stays open through the day, and is closed for the night.</summary>
@@ -85,21 +85,16 @@ public sealed class Career(TestGame game, PlayStyle style)
 
     void Do(IEnumerable<IErrand> errands)
     {
-        foreach (var errand in errands)
-            Do(errand, always: false);
+        foreach (var errand in errands.Where(errand => style == PlayStyle.Free || errand is NextMission or Mode))
+            Attempt(errand.GetType().Name, () => RunFromHome(errand));
     }
 
-    void Do(IErrand errand, bool always)
+    void RunFromHome(IErrand errand)
     {
-        if (!always && style == PlayStyle.Idle)
-            return;
-        Attempt(errand.GetType().Name, () =>
-        {
-            var began = GameTime.RealNow;
-            errand.Run(robot);
-            if (GameTime.RealNow > began)
-                robot.GoHome();
-        });
+        var began = GameTime.RealNow;
+        errand.Run(robot);
+        if (GameTime.RealNow > began)
+            robot.GoHome();
     }
 
     /// <summary>A dead end is a fault of the game. The player notes it, and starts the game again to find the next one.</summary>

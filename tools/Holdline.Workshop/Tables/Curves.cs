@@ -20,8 +20,8 @@ static class Curves
     /// <summary>The summed Damage of five well-kept heroes. Skills about double it, so a line with two thirds of it scrapes by.</summary>
     static readonly (double Progress, double Power)[] PowerAnchors =
     [
-        (0, 200), (1, 210), (2, 300), (3, 350), (4, 400), (5, 480), (6, 640), (8, 900), (10, 1150), (12, 1500), (18, 2100),
-        (30, 3300), (45, 4400), (60, 5600), (90, 9500), (120, 15000), (150, 24000), (180, 36000),
+        (0, 230), (1, 330), (2, 380), (3, 500), (4, 580), (5, 660), (6, 850), (8, 1150), (10, 1500), (12, 2100), (18, 3300),
+        (30, 7000), (45, 12000), (60, 17000), (90, 28000), (120, 42000), (150, 56000), (180, 70000),
     ];
 
     static readonly (double Progress, double Level)[] LevelAnchors = [(0, 1), (30, 31), (60, 46), (180, TopMonsterLevel)];

@@ -20,6 +20,6 @@ sealed class Maze : IErrand
             return;
         robot.PlayUntil(() => game.Top is FormMaze);
         robot.Tap("GiveUp");
-        robot.Tap(robot.All<GlossButton>().Last());
+        robot.Tap(robot.All<GlossButton>().First(button => button.Caption.Text == Loc.Get("str_ok")));
     }
 }

@@ -1,9 +1,10 @@
 namespace Holdline.Workshop.Playthrough;
 
 /// <summary>Turns energy and tickets into sweeps, at the building whose shards the line is shortest of.</summary>
-/// <param name="spare">The energy to keep for another try at the campaign.</param>
-sealed class Sweeps(int spare) : IErrand
+sealed class Sweeps : IErrand
 {
+    const int KeptForAnotherTry = 2 * Tables.Curves.MissionEnergy;
+
     public void Run(Robot robot)
     {
         var data = robot.Data;
@@ -15,7 +16,7 @@ sealed class Sweeps(int spare) : IErrand
         robot.Visit($"Building{swept.unlockBuilding}");
         robot.TapEvery(() => CanPay(10) ? robot.Find("Sweep10") : CanPay(1) ? robot.Find("Sweep1") : null);
 
-        bool CanPay(int times) => data.Energy - spare >= times * swept.energyCost
+        bool CanPay(int times) => data.Energy - KeptForAnotherTry >= times * swept.energyCost
             && data.Carnet >= times * robot.Tables.getBuildingConfigData(swept.unlockBuilding)!.carnetCost;
     }
 

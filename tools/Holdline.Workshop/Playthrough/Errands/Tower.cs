@@ -1,3 +1,5 @@
+using Holdline.Workshop.Tables;
+
 namespace Holdline.Workshop.Playthrough;
 
 /// <summary>Climbs the tower for as long as the line looks a match for the next floor.</summary>
@@ -5,13 +7,12 @@ sealed class Tower : IErrand
 {
     public void Run(Robot robot)
     {
-        var data = robot.Data;
-        if (!robot.HasOpened(eFuncUnlock.FuncUnlock_Tower) || !IsWithinReach(robot))
+        if (!robot.HasOpened(eFuncUnlock.FuncUnlock_Tower) || FloorInReach(robot) == null)
             return;
         robot.Visit("btnAdventure", nameof(eAdventureType.Tower));
-        for (var tried = 0; data.NowTowerID > tried && IsWithinReach(robot);)
+        while (FloorInReach(robot) is { } floor)
         {
-            tried = data.NowTowerID;
+            robot.Try(floor.MissionGroupID);
             robot.Tap("Fight");
             robot.Tap("Fight");
             robot.PlayUntil(() => robot.Game.Top is FormFightingEnd);
@@ -19,8 +20,8 @@ sealed class Tower : IErrand
         }
     }
 
-    static bool IsWithinReach(Robot robot) =>
+    static TowerConfigData? FloorInReach(Robot robot) =>
         robot.Tables.getAllTowerConfigData().ElementAtOrDefault(robot.Data.NowTowerID - 1) is { } floor
-        && robot.Data.Energy >= robot.Tables.getMissionConfigData(floor.MissionGroupID)!.energyCost
-        && Tables.Curves.TowerProgress(floor.TowerID) < Tables.Campaign.ProgressOf(robot.Data.FightingMissionID);
+        && robot.Dares(floor.MissionGroupID)
+        && Curves.TowerProgress(floor.TowerID) <= Campaign.ProgressOf(robot.Data.FightingMissionID) ? floor : null;
 }
