@@ -18,19 +18,14 @@ public sealed class Career(TestGame game, PlayStyle style)
 
     static readonly int[] SittingHours = [9, 14, 20];
 
-    static readonly IErrand[] Rounds =
-    [
-        new SignIn(), new Expeditions(), new Runs(), new Tower(), new Maze(),
-    ];
+    static readonly IErrand[] Rounds = [new SignIn(), new Shop(), new Expeditions(), new Runs(), new Tower(), new Maze()];
 
-    static readonly IErrand[] Claims =
-    [
-        new Tasks(), new Account(), new Pass(), new Cards(), new Storage(),
-    ];
+    static readonly IErrand[] Claims = [new Tasks(), new Account(), new Pass(), new Cards(), new Boxes(), new Storage()];
 
     static readonly IErrand[] Upgrades = [new Formation(), new Armour(), new Tech(), new Heroes()];
 
     readonly Robot robot = new(game);
+    readonly Sightseeing sightseeing = new();
 
     public Journal Journal { get; } = new(game);
 
@@ -57,7 +52,7 @@ public sealed class Career(TestGame game, PlayStyle style)
 
     void Sit(int goal)
     {
-        Do([new Mode(), .. Rounds, .. Claims, .. Upgrades]);
+        Do([new Mode(), .. Rounds, .. Claims, .. Upgrades, sightseeing]);
         Advance(goal);
         if (Journal.Passed >= goal)
             return;
@@ -68,7 +63,7 @@ public sealed class Career(TestGame game, PlayStyle style)
     void Advance(int goal)
     {
         while (Journal.Passed < goal && Journal.Errors.Count < MostErrors && robot.Dares(Campaign.MissionId(Journal.Passed + 1)))
-            Do([new NextMission(), new Mode(), .. Claims, .. Upgrades]);
+            Do([new Mode(), new NextMission(), new Mode(), .. Claims, .. Upgrades]);
     }
 
     /// <summary>The game stays open through the day, and is closed for the night.</summary>

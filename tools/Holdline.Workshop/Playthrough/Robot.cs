@@ -100,7 +100,7 @@ sealed partial class Robot(TestGame game)
                 TapIfInReach(Find("Tab_Fight"));
                 break;
             case FormCommonDialog:
-                TapIfInReach(All<GlossButton>().First());
+                TapIfInReach(All<GlossButton>().Last());
                 break;
             case not FormMain:
                 TapIfInReach(All<Widget>().LastOrDefault(widget => widget.Name == "btnClose" && game.PointOn(widget) != null));

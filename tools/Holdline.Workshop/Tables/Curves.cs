@@ -21,7 +21,7 @@ static class Curves
     static readonly (double Progress, double Power)[] PowerAnchors =
     [
         (0, 230), (1, 330), (2, 380), (3, 500), (4, 580), (5, 660), (6, 850), (8, 1150), (10, 1500), (12, 2100), (18, 3300),
-        (30, 7000), (45, 12000), (60, 17000), (90, 28000), (120, 42000), (150, 56000), (180, 70000),
+        (30, 7000), (45, 13000), (60, 20000), (90, 33000), (120, 47000), (150, 61000), (180, 76000),
     ];
 
     static readonly (double Progress, double Level)[] LevelAnchors = [(0, 1), (30, 31), (60, 46), (180, TopMonsterLevel)];
@@ -33,8 +33,8 @@ static class Curves
     public static double PowerOfLevel(int level) =>
         Power(Along([.. LevelAnchors.Select(anchor => (anchor.Level, anchor.Progress))], level));
 
-    /// <summary>The line has five times its Power in HP, so one plain monster of each wave needs some 25 seconds to break it.</summary>
-    public const double MonsterAttackPerPower = 0.2;
+    /// <summary>The line has five times its Power in HP, so one plain monster of each wave needs some 17 seconds to break it.</summary>
+    public const double MonsterAttackPerPower = 0.3;
 
     public const float SecondsBetweenWaves = 10;
 
@@ -47,7 +47,7 @@ static class Curves
 
     /// <summary>A wave's weight in seconds of Power: gentle in the first missions, and swelling through each battle.</summary>
     public static double WaveSeconds(int progress, int wave) =>
-        Along([(0, 7), (5, 10), (10, 15), (60, 16)], progress) * (0.85 + 0.08 * wave);
+        Along([(0, 9), (5, 11), (10, 15), (60, 15)], progress) * (0.85 + 0.08 * wave);
 
     public static int TowerProgress(int floor) => 5 + floor * 7 / 2;
 
@@ -80,7 +80,7 @@ static class Curves
 
     // Costs and growth
 
-    public static long HeroLevelGold(int level) => (long)Tidy(120 + 80 * Math.Pow(level, 1.45));
+    public static long HeroLevelGold(int level) => (long)Tidy(120 + 80 * Math.Pow(level, 1.45) * (1 + Math.Pow(level / 30.0, 2)));
 
     public static long HeroLevelShards(int level) => 1 + level / 5;
 

@@ -8,8 +8,7 @@ sealed class Storage : IErrand
         if (!RedDotChecks.IsShowRedDot_HaveCanUseItem(RedDotItem.AnyTarget))
             return;
         robot.Visit("Tab_Storage");
-        if (!robot.Game.IsShowing<FormStorage>())
-            return;
+        robot.Tap(robot.All<Tab>().Last());
         var home = robot.Game.Top!;
         while (robot.All<StorageItemSlot>().FirstOrDefault(IsUsable) is { } parcel)
         {
