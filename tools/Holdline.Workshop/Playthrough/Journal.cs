@@ -12,9 +12,13 @@ public sealed record BattleRecord(int Progress, double Day, double Power, double
 /// <summary>Watches a game frame by frame, and notes the forms that show and how each battle of the campaign goes.</summary>
 public sealed class Journal
 {
+    /// <summary>Walking the whole canvas is dear, and no form comes and goes faster than this.</summary>
+    const int FramesPerLook = 12;
+
     readonly TestGame game;
     readonly DateTime start = TimeHandler.Now;
     readonly HashSet<Type> formsSeen = [];
+    long frames;
     double battleSeconds;
     bool resultNoted;
 
@@ -45,11 +49,8 @@ public sealed class Journal
 
     void Watch()
     {
-        foreach (var node in Canvas.Current.Children)
-        {
-            if (node is Form { IsRunning: true } form)
-                See(form);
-        }
+        if (++frames % FramesPerLook == 0)
+            Look(Canvas.Current);
         if (game.Top is FormFighting)
         {
             resultNoted = false;
@@ -64,13 +65,15 @@ public sealed class Journal
         }
     }
 
-    void See(Form form)
+    void Look(Node parent)
     {
-        formsSeen.Add(form.GetType());
-        foreach (var child in form.mListChildForm)
+        foreach (var node in parent.Children)
         {
-            if (child.IsRunning)
-                See(child);
+            if (!node.Active)
+                continue;
+            if (node is Form)
+                formsSeen.Add(node.GetType());
+            Look(node);
         }
     }
 

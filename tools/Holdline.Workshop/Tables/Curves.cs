@@ -20,8 +20,8 @@ static class Curves
     /// <summary>The summed Damage of five well-kept heroes. Skills about double it, so a line with two thirds of it scrapes by.</summary>
     static readonly (double Progress, double Power)[] PowerAnchors =
     [
-        (0, 230), (1, 330), (2, 380), (3, 500), (4, 580), (5, 660), (6, 850), (8, 1150), (10, 1500), (12, 2100), (18, 3300),
-        (30, 7000), (45, 13000), (60, 20000), (90, 33000), (120, 47000), (150, 61000), (180, 76000),
+        (0, 260), (1, 330), (2, 400), (3, 520), (4, 580), (5, 660), (6, 850), (8, 1150), (10, 1500), (12, 2100), (18, 3300),
+        (30, 7000), (45, 13000), (60, 20000), (90, 33000), (120, 47000), (150, 64000), (180, 84000),
     ];
 
     static readonly (double Progress, double Level)[] LevelAnchors = [(0, 1), (30, 31), (60, 46), (180, TopMonsterLevel)];
@@ -47,7 +47,7 @@ static class Curves
 
     /// <summary>A wave's weight in seconds of Power: gentle in the first missions, and swelling through each battle.</summary>
     public static double WaveSeconds(int progress, int wave) =>
-        Along([(0, 9), (5, 11), (10, 15), (60, 15)], progress) * (0.85 + 0.08 * wave);
+        Along([(0, 10), (5, 11), (10, 15), (60, 15)], progress) * (0.85 + 0.08 * wave);
 
     public static int TowerProgress(int floor) => 5 + floor * 7 / 2;
 
@@ -58,7 +58,7 @@ static class Curves
     public const int MissionEnergy = 5;
 
     /// <summary>The share of a mission's gold and experience that one sweep pays.</summary>
-    public const double SweepShare = 0.6;
+    public const double SweepShare = 0.4;
 
     public const int ShardsWithRecruit = 25;
 
@@ -80,7 +80,7 @@ static class Curves
 
     // Costs and growth
 
-    public static long HeroLevelGold(int level) => (long)Tidy(120 + 80 * Math.Pow(level, 1.45) * (1 + Math.Pow(level / 30.0, 2)));
+    public static long HeroLevelGold(int level) => (long)Tidy(120 + 80 * Math.Pow(level, 1.45) * (1 + Math.Pow(level / 38.0, 2)));
 
     public static long HeroLevelShards(int level) => 1 + level / 5;
 
@@ -88,9 +88,9 @@ static class Curves
 
     public static double TechBonus(int level) => Math.Round(0.05 * level, 2);
 
-    public static int TechBlueprints(int level) => 2 + level;
+    public static int TechBlueprints(int level) => 2 + level + level * level / 10;
 
-    public static double TechGold(int level) => Tidy(1000 + 600 * Math.Pow(level, 1.6));
+    public static double TechGold(int level) => Tidy(1000 + 600 * Math.Pow(level, 1.9));
 
     public static double ArmourDamage(int tier) => Tidy(12 * Math.Pow(1.5, tier - 1));
 

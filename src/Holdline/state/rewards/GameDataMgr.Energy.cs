@@ -41,7 +41,8 @@ public sealed partial class GameDataMgr
     public void CostEnergy(int count)
     {
         // Nothing was counting while the bar was full.
-        if (Energy == EnergyCount)
+        // Nothing recovers at or above the cap, so the time spent there must not be paid out afterwards.
+        if (Energy >= EnergyCount)
             EnergyRecoverTime = TimeHandler.Now + EnergyPeriod;
         Energy -= count;
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_ENERGY);

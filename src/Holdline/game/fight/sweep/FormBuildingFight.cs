@@ -54,5 +54,9 @@ public sealed partial class FormBuildingFight : Form
         FormMgr.Instance.pushPopForm<FormLvlUp>();
     }
 
-    protected override void OnCreate() => Listen(GameEvent.UPDATE_FORM_BUILDINGUP, () => Dirty(true));
+    protected override void OnCreate()
+    {
+        Listen(GameEvent.UPDATE_FORM_BUILDINGUP, () => Dirty(true));
+        Listen(GameEvent.UPDATE_MAIN_ENERGY, () => Dirty(true));
+    }
 }
