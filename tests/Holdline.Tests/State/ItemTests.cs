@@ -116,11 +116,12 @@ public sealed class ItemTests : SampleGameTests
     }
 
     [Fact]
-    public void Spending_energy_from_above_the_cap_leaves_the_timer_alone()
+    public void Hours_spent_above_the_cap_do_not_refund_the_energy_that_is_spent_next()
     {
-        var due = Player.EnergyRecoverTime;
         Player.ModifyItem(EnergyItem, 5);
+        Game.Skip(TimeSpan.FromHours(3));
         Player.CostEnergy(10);
-        Assert.Equal((25, due), (Player.Energy, Player.EnergyRecoverTime));
+        Player.AddEnergy();
+        Assert.Equal(25, Player.Energy);
     }
 }

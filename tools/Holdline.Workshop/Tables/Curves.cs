@@ -2,7 +2,7 @@ namespace Holdline.Workshop.Tables;
 
 /// <summary>
 /// The game's balance. Nearly everything hangs on <c>progress</c>, the number of campaign missions behind the player (0 to 180),
-/// and on <see cref="Power"/>, the damage that the line is expected to deal in a second by then. Monsters are measured in seconds
+/// and on <see cref="Power"/>, the damage of a line that wins with ease by then. Monsters are measured in seconds
 /// of that damage, so moving an anchor makes that stretch of the game harder or easier and leaves its battles as long as they were.
 /// </summary>
 static class Curves
@@ -17,10 +17,13 @@ static class Curves
 
     // Difficulty
 
-    /// <summary>The summed Damage of five well-kept heroes. Skills about double it, so a line with two thirds of it scrapes by.</summary>
+    /// <summary>
+    /// In the summed Damage of the five heroes. A line that uses its skills scrapes by with 0.5 to 0.6 of it, which is where
+    /// <c>./dev playthrough</c> finds a free player from mission 20 on; before that he is well ahead.
+    /// </summary>
     static readonly (double Progress, double Power)[] PowerAnchors =
     [
-        (0, 260), (1, 330), (2, 400), (3, 520), (4, 580), (5, 660), (6, 850), (8, 1150), (10, 1500), (12, 2100), (18, 3300),
+        (0, 200), (1, 300), (2, 380), (3, 500), (4, 580), (5, 660), (6, 850), (8, 1150), (10, 1500), (12, 2100), (18, 3300),
         (30, 7000), (45, 13000), (60, 20000), (90, 33000), (120, 47000), (150, 64000), (180, 84000),
     ];
 
@@ -33,7 +36,7 @@ static class Curves
     public static double PowerOfLevel(int level) =>
         Power(Along([.. LevelAnchors.Select(anchor => (anchor.Level, anchor.Progress))], level));
 
-    /// <summary>The line has five times its Power in HP, so one plain monster of each wave needs some 17 seconds to break it.</summary>
+    /// <summary>A line has five times its Damage in HP, so one plain monster breaks a line that scrapes by in some ten blows.</summary>
     public const double MonsterAttackPerPower = 0.3;
 
     public const float SecondsBetweenWaves = 10;
@@ -43,7 +46,7 @@ static class Curves
 
     public const int EliteLevelBonus = 10;
 
-    public static int Waves(int progress) => progress switch { < 4 => 4, < 60 => 5, _ => 6 };
+    public static int Waves(int progress) => progress < Campaign.MissionsPerMode ? 5 : 6;
 
     /// <summary>A wave's weight in seconds of Power: gentle in the first missions, and swelling through each battle.</summary>
     public static double WaveSeconds(int progress, int wave) =>

@@ -4,7 +4,7 @@ namespace Holdline.Workshop.Tables;
 static class MainTasks
 {
     /// <summary>A fighting value is about 2.2 times the line's damage; tasks ask for what a line that scrapes by has.</summary>
-    const double FightingPerPower = 1.5;
+    const double FightingPerPower = 1.2;
 
     sealed record Step(int Progress, MainTaskType Type, int Target = 0, double Count = 1);
 

@@ -40,7 +40,6 @@ public sealed partial class GameDataMgr
 
     public void CostEnergy(int count)
     {
-        // Nothing was counting while the bar was full.
         // Nothing recovers at or above the cap, so the time spent there must not be paid out afterwards.
         if (Energy >= EnergyCount)
             EnergyRecoverTime = TimeHandler.Now + EnergyPeriod;
