@@ -14,6 +14,8 @@ public class TowerTests
     public void A_won_floor_slides_the_next_into_its_place_once_and_goes_on_the_leaderboard()
     {
         using var game = TestGame.AtMission(Mission);
+        // Nobody uses a skill here, so the line has to be strong.
+        game.Data.GetWarriorsOnbattle().ForEach(hero => game.Data.AddWarriorLvl(hero.mWarriorID, 12));
         game.Open<FormAdventure>();
         game.Tap("Tower");
         Assert.Equal(

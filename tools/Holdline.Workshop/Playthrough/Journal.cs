@@ -13,13 +13,14 @@ public sealed record BattleRecord(int Progress, double Day, double Power, double
 public sealed class Journal
 {
     /// <summary>Walking the whole canvas is dear, and no form comes and goes faster than this.</summary>
-    const int FramesPerLook = 12;
+    const int FramesPerLook = 8;
 
     readonly TestGame game;
     readonly DateTime start = TimeHandler.Now;
     readonly HashSet<Type> formsSeen = [];
     long frames;
     double battleSeconds;
+    (double Power, double Damage) line;
     bool resultNoted;
 
     public Journal(TestGame game)
@@ -53,6 +54,9 @@ public sealed class Journal
             Look(Canvas.Current);
         if (game.Top is FormFighting)
         {
+            // A victory may bring a hero, so the line is measured before it.
+            if (battleSeconds == 0)
+                line = (game.Data.TotalWarriorFighting, game.Data.GetWarriorsOnbattle().Sum(hero => hero.Damage));
             resultNoted = false;
             if (game.Battle is { mHaveEnter: true, mFightingPause: false })
                 battleSeconds += GameTime.RealDelta;
@@ -79,9 +83,8 @@ public sealed class Journal
 
     void Note(int mission, bool won)
     {
-        var damage = game.Data.GetWarriorsOnbattle().Sum(hero => hero.Damage);
         var day = (TimeHandler.Now - start).TotalDays;
-        Battles.Add(new(Campaign.ProgressOf(mission), day, game.Data.TotalWarriorFighting, damage, battleSeconds, won));
+        Battles.Add(new(Campaign.ProgressOf(mission), day, line.Power, line.Damage, battleSeconds, won));
         BattleEnded?.Invoke(Battles[^1]);
     }
 }

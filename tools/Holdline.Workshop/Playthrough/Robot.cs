@@ -9,6 +9,8 @@ sealed partial class Robot(TestGame game)
     /// <summary>Longer than any battle with its stories and rewards.</summary>
     const double PatienceSeconds = 400;
 
+    Form? lastNoticed;
+
     public TestGame Game => game;
 
     public GameDataMgr Data => game.Data;
@@ -101,6 +103,10 @@ sealed partial class Robot(TestGame game)
                 break;
             case FormCommonDialog:
                 TapIfInReach(All<GlossButton>().Last());
+                break;
+            case not FormMain when game.Top != lastNoticed:
+                // Anybody takes a look before closing something.
+                lastNoticed = game.Top;
                 break;
             case not FormMain:
                 TapIfInReach(All<Widget>().LastOrDefault(widget => widget.Name == "btnClose" && game.PointOn(widget) != null));
