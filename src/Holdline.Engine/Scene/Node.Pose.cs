@@ -97,8 +97,14 @@ public partial class Node
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this node's space; the origin when the node is scaled to nothing.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        // The parents of crowds are neither turned nor scaled, and need no inverse.
+        var matrix = WorldMatrix;
+        if ((matrix with { Translation = default }).IsIdentity)
+            return worldPoint - matrix.Translation;
+        return Matrix4x4.Invert(matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    }
 
     // A stale node's children are always stale too, so the walk can stop there.
     private protected void InvalidatePose()

@@ -122,9 +122,12 @@ public partial class Node(string name = "") : Living
     void LeaveParent()
     {
         // Short-lived objects are the newest, so the search starts at the end.
-        if (Parent?.children.LastIndexOf(this) is not (>= 0 and var index))
+        var index = (Parent?.children.Count ?? 0) - 1;
+        while (index >= 0 && Parent!.children[index] != this)
+            index--;
+        if (index < 0)
             return;
-        Parent.children.RemoveAt(index);
+        Parent!.children.RemoveAt(index);
         Parent.OnChildrenChanged();
     }
 

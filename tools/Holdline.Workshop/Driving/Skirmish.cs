@@ -47,8 +47,8 @@ public sealed class Skirmish
     /// <param name="change">Alters a copy of the kind's row.</param>
     public MonsterBehaviour Release(int kind, float x, float z, Action<MonsterBaseConfigData>? change = null)
     {
-        var row = Copy(ConfigDataManager.Instance.getMonsterBaseConfigData(kind)!);
-        change?.Invoke(row);
+        var row = ConfigDataManager.Instance.getMonsterBaseConfigData(kind)!;
+        change?.Invoke(row = Copy(row));
         var level = ConfigDataManager.Instance.getAllMonsterLvConfigData().First(level => ToolsMgr.getMonsterBaseID(level.ID) == kind);
         var monster = Battle.createOneMonster(row, level, new(FieldLayout.LaneX + x, 0, z));
         monster.mMonsterGroupIndex = Battle.mDicMonsterGroup.Count;
