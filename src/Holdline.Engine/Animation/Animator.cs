@@ -8,7 +8,8 @@ public sealed partial class Animator : Component
 {
     public const float ShortFade = 0.12f;
 
-    readonly Dictionary<string, int> parameters = [];
+    // Only those that are not 0. They are so few that a crowd finds them far sooner here than in a dictionary each.
+    readonly List<(string Name, int Value)> parameters = [];
     readonly List<AnimatorState> states = [];
     readonly List<AnimatorState.Transition> interruptions = [];
     bool unsettled = true;
@@ -37,7 +38,7 @@ public sealed partial class Animator : Component
 
     public bool Is(string flag) => Number(flag) != 0;
 
-    public int Number(string name) => parameters.GetValueOrDefault(name);
+    public int Number(string name) => IndexOf(name) is >= 0 and var index ? parameters[index].Value : 0;
 
     public void Set(string flag, bool on) => Set(flag, on ? 1 : 0);
 
@@ -45,7 +46,10 @@ public sealed partial class Animator : Component
     {
         if (Number(name) == value)
             return;
-        parameters[name] = value;
+        if (IndexOf(name) is >= 0 and var index)
+            parameters.RemoveAt(index);
+        if (value != 0)
+            parameters.Add((name, value));
         unsettled = true;
     }
 
@@ -108,6 +112,14 @@ public sealed partial class Animator : Component
     // The scale of this very moment, not of the frame's start: whoever slows the world and speeds one animator up to match
     // does both at once.
     protected override void OnUpdate() => Advance(GameTime.RealDelta * GameTime.Scale);
+
+    int IndexOf(string parameter)
+    {
+        var index = parameters.Count - 1;
+        while (index >= 0 && parameters[index].Name != parameter)
+            index--;
+        return index;
+    }
 
     void ReachEnd()
     {
