@@ -33,7 +33,6 @@ static unsafe class SoftwareDrawing
     }
 
     static nint Find(string library, string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var found)
-            ? found
-            : 0;
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle)
+            && NativeLibrary.TryGetExport(handle, function, out var found) ? found : 0;
 }

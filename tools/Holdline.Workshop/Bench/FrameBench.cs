@@ -25,7 +25,8 @@ static class FrameBench
         const int turn = 10;
         using var game = TestGame.AtMission(Exhibit.MidGame);
         using var baseline = new BareLoop();
-        var (siege, first, battle, bare) = (new Siege(game, 200), new Meter(), new Meter(), new Meter());
+        var siege = new Siege(game, 200);
+        Meter first = new(), battle = new(), bare = new();
         var triangles = new List<double>();
         // In a first round of skills the meshes are cut, once for the whole run of the program.
         window.Present();

@@ -28,7 +28,8 @@ sealed class OpeningBench(GameWindow window)
                 Watch(exhibit);
         }
         var slowest = frames.OrderByDescending(screen => screen.Value).ToList();
-        card.Note("screens_opened", frames.Count, "slowest: " + string.Join(", ", slowest.Take(8).Select(each => $"{each.Key} {each.Value:0.0}")));
+        var worst = slowest.Take(6).Select(screen => $"{screen.Key} {screen.Value:0.0}");
+        card.Note("screens_opened", frames.Count, "slowest: " + string.Join(", ", worst));
         card.AtMost("slowest_opening_frames", slowest[0].Value, 3);
         card.Note("longest_loading_frame_ms", longestLoad);
     }

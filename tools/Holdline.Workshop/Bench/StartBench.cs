@@ -19,7 +19,8 @@ static class StartBench
         {
             TestGame.AtMission(LateMission, new() { DataFolder = folder.FullName }).Dispose();
             var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: LaunchBare(), Game: LaunchGame(folder.FullName))).ToList();
-            var (bare, game) = (Meter.MedianOf(rounds.ConvertAll(round => round.Bare)), Meter.MedianOf(rounds.ConvertAll(round => round.Game)));
+            var bare = Meter.MedianOf(rounds.ConvertAll(round => round.Bare));
+            var game = Meter.MedianOf(rounds.ConvertAll(round => round.Game));
             card.Note("bare_start_ms", bare);
             card.Note("start_ms", game, "with the bar's second");
             card.AtMost("start_over_bare", (game - BarMilliseconds) / bare, 5);
