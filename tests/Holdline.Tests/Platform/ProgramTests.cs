@@ -88,8 +88,10 @@ public sealed class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("TERM")]
+    [InlineData("INT")]
     [InlineData("HUP")]
-    public void A_signal_saves_and_ends_quietly(string signal)
+    [InlineData("close box")]
+    public void A_request_to_end_saves_and_ends_quietly(string request)
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -99,7 +101,10 @@ public sealed class ProgramTests : IDisposable
         SpinWait.SpinUntil(() => File.Exists(save) || game.HasExited, TimeSpan.FromMinutes(1));
         // The next regular save is two seconds away, so a file that comes back was written on the way out.
         File.Delete(save);
-        Process.Start("sh", ["-c", $"kill -{signal} {game.Id}"]).WaitForExit();
+        if (request == "close box")
+            CloseBox.Click(screen.Display);
+        else
+            Process.Start("sh", ["-c", $"kill -{request} {game.Id}"]).WaitForExit();
 
         Assert.Equal((0, ""), Ending(game));
         Assert.True(File.Exists(save));
@@ -146,7 +151,9 @@ public sealed class ProgramTests : IDisposable
     static Process Start(string[] arguments, string? display, string? install = null)
     {
         var program = Path.Combine(install ?? AppContext.BaseDirectory, "Holdline.Desktop.dll");
-        return Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
+        // A test run that is itself a background job ignores INT, and would hand that down.
+        string[] launcher = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT,HUP", "dotnet"] : ["dotnet"];
+        return Process.Start(new ProcessStartInfo(launcher[0], [.. launcher[1..], program, .. arguments])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },

@@ -6,12 +6,17 @@ namespace Holdline.Tests;
 /// <summary>A loaded player's state with the local services, and no screen open. It starts at noon on 5 March 2026.</summary>
 sealed class StateGame : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("holdline-");
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("holdline-");
+    readonly DirectoryInfo folder;
 
     /// <param name="content">The game's own, unless given.</param>
     /// <param name="save">The bytes of the save file; without them the player is new.</param>
-    public StateGame(ContentFolder? content = null, byte[]? save = null)
+    /// <param name="pathLength">The data folder is nested until its path is this long.</param>
+    public StateGame(ContentFolder? content = null, byte[]? save = null, int pathLength = 0)
     {
+        folder = scratch;
+        while (pathLength - folder.FullName.Length - 1 is > 0 and var missing)
+            folder = folder.CreateSubdirectory(new string('x', missing > 200 ? 100 : missing));
         Host = new GameHost(new HostOptions
         {
             World = new WorldOptions
@@ -81,7 +86,7 @@ sealed class StateGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        folder.Delete(recursive: true);
+        scratch.Delete(recursive: true);
         Assert.Empty(Exceptions);
         Assert.Empty(Errors);
     }

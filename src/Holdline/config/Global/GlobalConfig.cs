@@ -20,14 +20,14 @@ public sealed class GlobalConfigData
     public int dispatchMaxNum;
     public double dispatchRefreshCostDiamond;
     public float newWarriorWeight; // Unused
-    public int driveEnterLimit; // Unused
-    public int shootEnterLimit; // Unused
+    public int driveEnterLimit; // Runs a day
+    public int shootEnterLimit; // Runs a day
     public double[] mazeEnterCost = []; // [item id, count]
     public int[] battlepassID = []; // Unused
     public string[] battlepassIcon = []; // The six rewards shown on the pass purchase form
     public int[] battlepassCount = [];
     public int[] firstRecruit = []; // [item id, least count, most count]
-    public int shopAdsTimes;
+    public int shopAdsTimes; // Unused
     public int adCommonCD; // Seconds
     public int[] goldShopFree = []; // Unused
     public int factoryAdTimes;

@@ -8,9 +8,6 @@ namespace Holdline.State;
 /// </summary>
 public sealed class PlayerData
 {
-    /// <summary>The layout that a new player's record is written in.</summary>
-    public const int CurrentVersion = 20;
-
     public int mVersion;
 
     /// <summary>Rises with every save; of two copies, the one with the higher count is the newer.</summary>

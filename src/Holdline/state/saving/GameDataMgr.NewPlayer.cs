@@ -3,7 +3,6 @@ namespace Holdline.State;
 public sealed partial class GameDataMgr
 {
     const double StartingGold = 10000;
-    const int FirstSeasonDays = 30;
 
     static ReadOnlySpan<int> StartingHeroes => [40001, 40002];
 
@@ -17,7 +16,7 @@ public sealed partial class GameDataMgr
         var now = TimeHandler.Now;
         playerData = new PlayerData
         {
-            mVersion = PlayerData.CurrentVersion,
+            mVersion = DataVersion.VERSION_CURRENT,
             mCurrentLanguage = LanguageCode.Of(World.Current.Options.SystemLanguage),
             strAccountName = Loc.Get("str_account_defaultname"),
             nAccountHeadWarriorID = StartingHeroes[0],
@@ -25,7 +24,7 @@ public sealed partial class GameDataMgr
             mIsGameBGMOpen = true,
             mIsGameSoundOpen = true,
             mOffLineTime = now,
-            dtBattlepass = now.AddDays(FirstSeasonDays),
+            dtBattlepass = now.AddDays(SeasonDays),
             dtEnergyRecoverTime = now,
             bDailyDiamondBuy = true,
             bGoldShopFirst = true,
