@@ -44,6 +44,19 @@ public sealed class HitTests : BattleTest
     }
 
     [Fact]
+    public void A_homing_shot_does_not_circle_the_place_where_its_target_died()
+    {
+        Start(40032);
+        var target = Dummy();
+        OpenFire();
+        Game.WaitUntil(() => Battle.mBulletRoot.GetBelow<BulletTrack>() != null);
+        var shot = Battle.mBulletRoot.GetBelow<BulletTrack>()!;
+        Kill(target);
+        Game.Wait(4);
+        Assert.False(shot.IsAlive);
+    }
+
+    [Fact]
     public void Armour_breaks_before_HP_and_a_kill_counts_once()
     {
         Start(Rook);

@@ -103,4 +103,21 @@ public sealed class LineTests : BattleTest
         Skirmish.Leave(Game);
         Assert.Equal(1, GameTime.Scale);
     }
+
+    [Theory]
+    [InlineData(eMonsterEnterType.Down2Up)]
+    [InlineData(eMonsterEnterType.Up2Down)]
+    public void A_monster_whose_entry_ends_during_a_pause_waits_for_the_battle(eMonsterEnterType entry)
+    {
+        Start(Rook);
+        var monster = Fight.Release(Capling, 0, 5, row => row.EnterType = (int)entry);
+        Game.Step(2);
+        Battle.PauseFighting(true);
+        Game.Wait(2);
+        Assert.Equal((true, 5), (monster.mHaveEnter, monster.Node.Position.Z));
+
+        Battle.PauseFighting(false);
+        Game.Wait(1);
+        Assert.True(monster.Node.Position.Z < 5);
+    }
 }

@@ -49,5 +49,21 @@ public sealed class CardGameTests
         Assert.Equal(cost + (card.ItemID == ItemId.CardPoint ? card.ItemCount : 0), Player.CardPoint);
     }
 
+    [Fact]
+    public void Keys_are_bought_only_for_the_whole_price_and_count_against_the_day()
+    {
+        using var game = new StateGame();
+        var offer = Player.CardConfig;
+        Player.Diamond = 2 * offer.exPointCostDiamond - 1;
+        Player.DoGetCardExPoint_Diamond();
+        Player.DoGetCardExPoint_Diamond();
+        Assert.Equal((offer.exPoint[1], offer.exPointCostDiamond - 1), (Player.CardPoint, Player.Diamond));
+
+        Player.IsVip = true;
+        Player.DoGetCardExPoint_Ad(null);
+        Assert.Equal((offer.exPoint[1] + offer.exPoint[0], offer.diamondTimes - 1, offer.adsTimes - 1),
+            (Player.DicOwnItem[ItemId.CardPoint], Player.RemainExPointTimes_Diamond_card, Player.RemainExPointTimes_Ad_card));
+    }
+
     static IEnumerable<(int, int)> Rows(IEnumerable<DropResult> drops) => drops.Select(drop => (drop.DropGroupID, drop.ItemIndex)).Order();
 }

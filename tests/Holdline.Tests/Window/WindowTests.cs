@@ -25,4 +25,14 @@ public class WindowTests
         var answer = GameWindow.Viewport.ToPixels(dialog.AllBelow<GlossButton>()[^1].Bounds.Centre + new Vector2(120, 0));
         Assert.True(pixels.GetPixel((int)answer.X, height - (int)answer.Y) is { Red: > 230, Green: > 150, Blue: < 130 }, "The answer is not gold.");
     }
+
+    [Fact]
+    public void The_close_box_is_heard_however_often_input_is_polled_between_frames()
+    {
+        using var game = new WindowedGame(startGame: false);
+        // At this rate even a busy machine has time to spare after a frame.
+        game.Host.World.TargetFrameRate = 1;
+        WindowedGame.ClickCloseBox();
+        game.RunUntil(() => !game.IsOpen, mostFrames: 3);
+    }
 }

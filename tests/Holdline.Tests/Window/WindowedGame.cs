@@ -39,6 +39,10 @@ sealed class WindowedGame : IDisposable
 
     public GameWindow Window { get; }
 
+    public bool IsOpen => loop.IsOpen;
+
+    public static void ClickCloseBox() => CloseBox.Click(Screen.Value.Display);
+
     /// <summary>Runs a command of xdotool, in which %1 is the game's window.</summary>
     public static void Xdotool(string command)
     {
