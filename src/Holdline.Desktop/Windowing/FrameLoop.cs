@@ -14,28 +14,42 @@ sealed class FrameLoop(GameWindow window, GameHost host)
     TimeSpan lastFrame;
     TimeSpan due;
     bool minimised;
+    bool closed;
 
     /// <summary>False once the player has closed the window or the game has asked to end.</summary>
-    public bool IsOpen => !Raylib.WindowShouldClose() && !host.World.QuitRequested;
+    public bool IsOpen => !closed && !host.World.QuitRequested;
 
     /// <summary>How long it has waited between frames, in all.</summary>
     public TimeSpan Rested { get; private set; }
 
     public void RunFrame()
     {
-        var now = clock.Elapsed;
-        host.Step((now - lastFrame).TotalSeconds);
-        lastFrame = now;
         if (minimised != Raylib.IsWindowMinimized())
             host.World.NotifyPause(minimised = !minimised);
+        // No battle is lost while nobody can see it; the first step afterwards catches the clock up.
         if (minimised)
             Raylib.PollInputEvents();
         else
-            window.Present();
-        input.Forward(GameWindow.Viewport);
+            StepAndShow();
+        TakeInput();
         // Frames keep to a fixed beat, but a late one is not made up for with a burst.
         due = TimeSpan.FromTicks(Math.Max(due.Ticks + TimeSpan.TicksPerSecond / host.World.TargetFrameRate, clock.Elapsed.Ticks));
         WaitUntilDue();
+    }
+
+    void StepAndShow()
+    {
+        var now = clock.Elapsed;
+        host.Step((now - lastFrame).TotalSeconds);
+        lastFrame = now;
+        window.Present();
+    }
+
+    // Each poll forgets what the last one found, a click on the close box included.
+    void TakeInput()
+    {
+        input.Forward(GameWindow.Viewport);
+        closed |= Raylib.WindowShouldClose();
     }
 
     void WaitUntilDue()
@@ -45,7 +59,7 @@ sealed class FrameLoop(GameWindow window, GameHost host)
         {
             Thread.Sleep(left < PollInterval ? left : PollInterval);
             Raylib.PollInputEvents();
-            input.Forward(GameWindow.Viewport);
+            TakeInput();
         }
         Rested += clock.Elapsed - from;
     }

@@ -19,7 +19,9 @@ public sealed class GameWindow : IDisposable
     {
         Display.Demand();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        // Unless it always runs, a poll does not return while the window is minimised, and no request to end is heard.
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(UsualWidth, UsualHeight, "Holdline");
         if (!Raylib.IsWindowReady())
             throw new CannotRunException("Holdline could not open its window: it needs OpenGL 3.3.");

@@ -90,7 +90,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("HUP")]
-    [InlineData("close box")]
+    [InlineData("close")]
+    [InlineData("close while minimised")]
     public void A_request_to_end_saves_and_ends_quietly(string request)
     {
         if (!OperatingSystem.IsLinux())
@@ -101,10 +102,17 @@ public sealed class ProgramTests : IDisposable
         SpinWait.SpinUntil(() => File.Exists(save) || game.HasExited, TimeSpan.FromMinutes(1));
         // The next regular save is two seconds away, so a file that comes back was written on the way out.
         File.Delete(save);
-        if (request == "close box")
-            CloseBox.Click(screen.Display);
+        if (request is "close" or "close while minimised")
+        {
+            using var manager = new WindowManager(screen.Display);
+            if (request != "close")
+                manager.Minimise();
+            manager.ClickCloseBox();
+        }
         else
+        {
             Process.Start("sh", ["-c", $"kill -{request} {game.Id}"]).WaitForExit();
+        }
 
         Assert.Equal((0, ""), Ending(game));
         Assert.True(File.Exists(save));

@@ -32,7 +32,8 @@ public class WindowTests
         using var game = new WindowedGame(startGame: false);
         // At this rate even a busy machine has time to spare after a frame.
         game.Host.World.TargetFrameRate = 1;
-        WindowedGame.ClickCloseBox();
+        using (var manager = WindowedGame.OpenWindowManager())
+            manager.ClickCloseBox();
         game.RunUntil(() => !game.IsOpen, mostFrames: 3);
     }
 }

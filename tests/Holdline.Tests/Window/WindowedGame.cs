@@ -41,7 +41,7 @@ sealed class WindowedGame : IDisposable
 
     public bool IsOpen => loop.IsOpen;
 
-    public static void ClickCloseBox() => CloseBox.Click(Screen.Value.Display);
+    public static WindowManager OpenWindowManager() => new(Screen.Value.Display);
 
     /// <summary>Runs a command of xdotool, in which %1 is the game's window.</summary>
     public static void Xdotool(string command)
