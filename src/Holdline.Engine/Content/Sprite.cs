@@ -25,7 +25,8 @@ public sealed partial class Sprite(string name, string file)
             return new(BinaryPrimitives.ReadInt32BigEndian(head[16..]), BinaryPrimitives.ReadInt32BigEndian(head[20..]));
         var box = ViewBox().Match(System.Text.Encoding.UTF8.GetString(head));
         return box.Success
-            ? new(float.Parse(box.Groups[1].ValueSpan, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].ValueSpan, CultureInfo.InvariantCulture))
+            ? new(float.Parse(box.Groups[1].ValueSpan, CultureInfo.InvariantCulture),
+                float.Parse(box.Groups[2].ValueSpan, CultureInfo.InvariantCulture))
             : throw new InvalidDataException($"The picture {name} has no viewBox.");
     }
 

@@ -13,7 +13,8 @@ public sealed class DeveloperPanelTests : IDisposable
     {
         var before = Holdings();
         (string Id, string Count)[] gifts =
-            [("gold", "5"), ("999999", "5"), ("30101", "5"), ("1", ""), ("1", "NaN"), ("1", "1e300"), ("3002", "1000000"), ("4101", "5000")];
+            [("gold", "5"), ("999999", "5"), ("30101", "5"), ("1", ""), ("1", "NaN"), ("1", "1e300"),
+                ("3002", "1000000"), ("4101", "5000")];
         foreach (var (id, count) in gifts)
         {
             Fill("Id", id);

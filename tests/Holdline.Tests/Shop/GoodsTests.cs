@@ -55,7 +55,18 @@ public class GoodsTests
     {
         using var game = InShop();
         var box = new ShopItemData();
-        box.SetConfigData(new() { shopID = 1, grid = 4, ShopItemType = 1, itemId = 4101, minNum = 1, maxNum = 1, maxBuyTimes = 1, goldPrice = 5, discount = 1 });
+        box.SetConfigData(new()
+        {
+            shopID = 1,
+            grid = 4,
+            ShopItemType = 1,
+            itemId = 4101,
+            minNum = 1,
+            maxNum = 1,
+            maxBuyTimes = 1,
+            goldPrice = 5,
+            discount = 1
+        });
         ((UIItemGrid)game.FindAll("SmallGoods")[0]).DataProvider = [box];
         game.Data.ModifyItem(4101, GameDataMgr.MaxTreasuresPerType);
         var gold = game.Gold;

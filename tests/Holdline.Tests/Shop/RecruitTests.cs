@@ -16,7 +16,8 @@ public class RecruitTests
 
         MarketBook.Open(game, "str_shop_name_goods").Tap("Pay");
 
-        Assert.Equal((before + stock.mCount, gold, diamonds, 2), (game.Data.getItemCount(item), game.Gold, game.Diamond, stock.mRemainTimes));
+        Assert.Equal((before + stock.mCount, gold, diamonds, 2),
+            (game.Data.getItemCount(item), game.Gold, game.Diamond, stock.mRemainTimes));
     }
 
     [Fact]
@@ -83,5 +84,6 @@ public class RecruitTests
 
     static TestGame AtRecruit() => MarketBook.Open(TestGame.AtMission(28), "str_shop_name_heroes");
 
-    static double Shards(TestGame game) => ConfigDataManager.Instance.getAllWarriorConfigData().Sum(hero => game.Data.getItemCount(hero.fragmentID));
+    static double Shards(TestGame game) =>
+        ConfigDataManager.Instance.getAllWarriorConfigData().Sum(hero => game.Data.getItemCount(hero.fragmentID));
 }

@@ -133,7 +133,8 @@ public class StorePurchaseTests
 
     static GiftPackConfigData Pack(int id) => ConfigDataManager.Instance.getGiftPackConfigData(id)!;
 
-    static GlossButton BuyButton(Widget within) => within.AllBelow<GlossButton>().First(button => button is { Name: "Buy", IsRunning: true });
+    static GlossButton BuyButton(Widget within) =>
+        within.AllBelow<GlossButton>().First(button => button is { Name: "Buy", IsRunning: true });
 
     static int Reported(TestGame game, string step, string family) => game.Analytics.Count(line => line.Contains($"pur_{step}_{family}"));
 

@@ -4,7 +4,9 @@ using CsCheck;
 
 namespace Holdline.Tests;
 
-/// <summary>Fixtures/save-1.0.json is a save of version 1.0, in mid-game. It is never to be written anew: players have such files.</summary>
+/// <summary>
+/// Fixtures/save-1.0.json is a save of version 1.0, in mid-game. It is never to be written anew: players have such files.
+/// </summary>
 public sealed class SaveFixtureTests
 {
     static readonly byte[] Save = File.ReadAllBytes(SampleTables.FixturePath("save-1.0.json"));

@@ -94,7 +94,8 @@ public class ListTests : UITest
 
     static UIItemData[] Data(int count) => [.. Enumerable.Range(0, count).Select(_ => new UIItemData())];
 
-    static UIItemGrid Grid(int count, int perLine = 1) => Show(new UIItemGrid(() => new Row()) { maxPerLine = perLine, DataProvider = Data(count) });
+    static UIItemGrid Grid(int count, int perLine = 1) =>
+        Show(new UIItemGrid(() => new Row()) { maxPerLine = perLine, DataProvider = Data(count) });
 
     sealed class Row : UIItemSlot
     {

@@ -14,7 +14,8 @@ public sealed partial class TestGame
         foreach (var aim in Aims)
         {
             var point = bounds.Centre + bounds.Size * aim;
-            if (widget.IsRunning && Pointer.TargetAt(point) is { } target && (target == widget || widget.IsBelow(target) || target.IsBelow(widget)))
+            if (widget.IsRunning && Pointer.TargetAt(point) is { } target
+                && (target == widget || widget.IsBelow(target) || target.IsBelow(widget)))
                 return point;
         }
         return null;
@@ -24,7 +25,8 @@ public sealed partial class TestGame
     public List<Widget> FindAll(string nameOrText)
     {
         var text = TextOf(nameOrText);
-        return Canvas.Current.AllBelow<Widget>().FindAll(widget => widget.IsRunning && (widget.Name == nameOrText || (widget as Label)?.Text == text));
+        return Canvas.Current.AllBelow<Widget>()
+            .FindAll(widget => widget.IsRunning && (widget.Name == nameOrText || (widget as Label)?.Text == text));
     }
 
     public bool CanTap(string nameOrText) => FindAll(nameOrText).Exists(widget => PointOn(widget) != null);

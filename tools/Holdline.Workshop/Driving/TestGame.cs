@@ -155,8 +155,11 @@ public sealed partial class TestGame : IDisposable
     }
 
     // The faults go into the message, or disposing would hide it behind them.
-    PlayException Failure(string message) =>
-        new($"{message}. Open: {string.Join(", ", FormMgr.Instance.Stack.Select(form => form.GetType().Name))}.\n{string.Join('\n', TakeFaults().Take(10))}");
+    PlayException Failure(string message)
+    {
+        var open = string.Join(", ", FormMgr.Instance.Stack.Select(form => form.GetType().Name));
+        return new($"{message}. Open: {open}.\n{string.Join('\n', TakeFaults().Take(10))}");
+    }
 
     /// <summary>A wall clock that moves only with the frames.</summary>
     sealed class SteppedClock(TimeZoneInfo zone) : TimeProvider

@@ -28,7 +28,11 @@ sealed class GalleryVerb : IVerb
     {
         var folder = new Argument<string>("DIR");
         var language = new Option<Language>("--lang");
-        var only = new Option<string>("--only") { Description = "A regular expression that the names must match.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "A regular expression that the names must match.",
+            DefaultValueFactory = _ => ""
+        };
         var command = new Command("gallery", "Saves a picture of every screen, hero, skill, monster and stage.") { folder, language, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(language), new Regex(given.GetRequiredValue(only))));
         return command;

@@ -7,7 +7,9 @@ sealed record Sitting(int Seed, int Number)
 {
     public const int Length = 2000;
 
-    /// <summary>Locales with another decimal mark or another capital I, each on the eve of a change of its clocks, or of the year.</summary>
+    /// <summary>
+    /// Locales with another decimal mark or another capital I, each on the eve of a change of its clocks, or of the year.
+    /// </summary>
     static readonly (string Locale, string Zone, DateTimeOffset Start)[] Machines =
     [
         ("de-DE", "Europe/Berlin", new(2026, 3, 29, 0, 58, 0, TimeSpan.Zero)),

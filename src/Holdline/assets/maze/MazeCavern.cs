@@ -21,8 +21,14 @@ static class MazeCavern
 
     static readonly Effect Fireflies = new Emitter(Mote.Glow, Pigment.Spore)
     {
-        Rate = 22, Life = (3, 5), Area = new(22, 4, 20), Drift = new(0, 0.35f, 0), Speed = (0.1f, 0.5f),
-        Size = (0.3f, 0.7f), FadeIn = 0.3f, Glow = 0.7f,
+        Rate = 22,
+        Life = (3, 5),
+        Area = new(22, 4, 20),
+        Drift = new(0, 0.35f, 0),
+        Speed = (0.1f, 0.5f),
+        Size = (0.3f, 0.7f),
+        FadeIn = 0.3f,
+        Glow = 0.7f,
     };
 
     /// <summary>In the space of a map; the camera looks down past the board towards -x and +z.</summary>

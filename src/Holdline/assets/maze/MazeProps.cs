@@ -9,7 +9,8 @@ public static class MazeProps
     static readonly Mesh WoodenChest = new(() => Chest(Pigment.Wood, Pigment.Gold) + Shade(1.5f).At(0, 0.03f));
     static readonly Mesh LockedChest = new(() =>
         Chest(0x7a55d8, Pigment.Steel) + Padlock().At(0, 0.62f, 0.85f) + Shade(1.5f).At(0, 0.03f));
-    static readonly Mesh GoldenChest = new(() => Chest(Pigment.Red, Pigment.Gold) + Slab(0.2f, Pigment.Gold, Star(0.5f)).Glossy().At(0, 2.05f));
+    static readonly Mesh GoldenChest = new(() =>
+        Chest(Pigment.Red, Pigment.Gold) + Slab(0.2f, Pigment.Gold, Star(0.5f)).Glossy().At(0, 2.05f));
 
     static readonly Mesh Pedestal = new(() =>
         Cylinder(1.4f, 0.3f, 0x8f88c8, 8).At(0, 0.15f) + Cylinder(1.2f, 0.3f, Pigment.Gold, 8).Glossy().At(0, 0.42f));
@@ -63,7 +64,8 @@ public static class MazeProps
         Box(1.9f, 0.9f, 1.3f, body.Darker(0.12f), 0.08f).At(0, 0.45f),
         Cylinder(0.65f, 1.9f, body).Turned(roll: 90).At(0, 0.92f),
         Group(
-            (Cylinder(0.7f, 0.24f, bands).Turned(roll: 90).At(0, 0.92f) + Box(0.24f, 0.92f, 1.4f, bands, 0.04f).At(0, 0.46f)).At(0.62f, 0).Paired(),
+            (Cylinder(0.7f, 0.24f, bands).Turned(roll: 90).At(0, 0.92f) + Box(0.24f, 0.92f, 1.4f, bands, 0.04f).At(0, 0.46f))
+                .At(0.62f, 0).Paired(),
             Box(2, 0.16f, 1.42f, bands, 0.04f).At(0, 0.9f),
             Box(0.4f, 0.48f, 0.16f, bands).At(0, 0.85f, 0.72f)).Glossy());
 

@@ -11,8 +11,15 @@ sealed class StatusMarks : IRecipeBook
     {
         Add(eMonsterStatus.Vertigo, new Emitter(Mote.Star, Pigment.Gold)
         {
-            Rate = 4, Life = 1, Angle = 90, Radius = 1.15f, Orbit = 300, Offset = new(0, 2.3f, 0),
-            Size = 0.9f, FadeIn = 0.15f, FadeOut = 0.15f,
+            Rate = 4,
+            Life = 1,
+            Angle = 90,
+            Radius = 1.15f,
+            Orbit = 300,
+            Offset = new(0, 2.3f, 0),
+            Size = 0.9f,
+            FadeIn = 0.15f,
+            FadeOut = 0.15f,
         });
         Add(eMonsterStatus.SpeedUp, Rising(Mote.Chevron, Pigment.Gold, 3, 1));
         Add(eMonsterStatus.SpeedDown, Underfoot(Mote.Splat, new(0.75f, 0.15f, 0.4f, 0.8f), spin: 0));
@@ -32,6 +39,12 @@ sealed class StatusMarks : IRecipeBook
 
     static Effect Underfoot(Mote mote, Colour colour, float spin) => new Emitter(mote, colour)
     {
-        Rate = 1.5f, Life = 1.4f, Size = 3, Facing = MoteFacing.Ground, Roll = (0, 360), Spin = spin, FadeIn = 0.15f,
+        Rate = 1.5f,
+        Life = 1.4f,
+        Size = 3,
+        Facing = MoteFacing.Ground,
+        Roll = (0, 360),
+        Spin = spin,
+        FadeIn = 0.15f,
     };
 }

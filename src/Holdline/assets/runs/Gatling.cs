@@ -24,14 +24,16 @@ static class Gatling
             .At(0.34f, 0, -1.1f).Paired()));
 
     static readonly Mesh Shield = new(() => Group(
-        Slab(0.1f, Green, (0.42f, -0.55f), (1.4f, -0.45f), (1.4f, 0.1f), (1.15f, 0.42f), (0.42f, 0.42f)).Fading(Green.Lighter(0.25f), -0.3f, 0.7f),
+        Slab(0.1f, Green, (0.42f, -0.55f), (1.4f, -0.45f), (1.4f, 0.1f), (1.15f, 0.42f), (0.42f, 0.42f))
+            .Fading(Green.Lighter(0.25f), -0.3f, 0.7f),
         Repeat(3, i => Ball(0.055f, Pigment.Steel).Inked(0.4f).At(0.57f + 0.27f * i, 0.27f, -0.06f)))
         .Turned(yaw: 14).At(0, 0, 0.75f).Paired());
 
     static readonly Mesh Barrels = new(() => Group(
         Cylinder(0.1f, 3.2f, Pigment.Steel, 8).Glossy().Inked(0.6f).At(0.25f, 1.6f).Around(BarrelCount),
         Cylinder(0.42f, 0.5f, Pigment.Gunmetal, 12).Glossy().At(0, 0.2f),
-        Repeat(2, i => Cylinder(0.39f, 0.18f, i == 0 ? Pigment.Brass : Pigment.Red, 12).Glossy().At(0, 1.7f + 1.2f * i))).Turned(pitch: 90));
+        Repeat(2, i => Cylinder(0.39f, 0.18f, i == 0 ? Pigment.Brass : Pigment.Red, 12).Glossy().At(0, 1.7f + 1.2f * i)))
+            .Turned(pitch: 90));
 
     static readonly Effect Casing = Fx.Debris(Mote.Square, Pigment.Gold, 0.5f, 1, 0.14f)
         .With(casing => casing with { Direction = Vector3.Normalize(new(1, 1.4f, 0)), Angle = (0, 20), Stretch = 2 });

@@ -22,7 +22,8 @@ sealed class GunPost : IRecipeBook
     static readonly Mesh Line = new(() => Group(
         Repeat(2, i => Box(2 * HalfLine, 0.11f, 0.11f, Colour.White, 0).At(0, 0.55f + 0.55f * i)),
         Ball(0.3f, Colour.White).Inked(1).At(HalfLine, 1.75f).Paired(),
-        Repeat(12, i => Sticker(Colour.White, (-0.45f, -0.3f), (0.1f, -0.3f), (0.45f, 0.3f), (-0.1f, 0.3f)).Flat().At(i - 5.5f, 0.05f))).Glowing());
+        Repeat(12, i => Sticker(Colour.White, (-0.45f, -0.3f), (0.1f, -0.3f), (0.45f, 0.3f), (-0.1f, 0.3f)).Flat().At(i - 5.5f, 0.05f)))
+            .Glowing());
 
     public void Register(TemplateLibrary library)
     {
@@ -81,8 +82,10 @@ sealed class GunPost : IRecipeBook
         foreach (var (x, z) in ((float, float)[])[(-9, -11), (9.4f, -9), (11, -1), (-13, 6), (13.4f, 5)])
             set.Put(Tree(Leaves, Pigment.Red, Pigment.Leather).Sized(1.25f), x, z, 1.8f);
         foreach (var (x, z, size) in ((float, float, float)[])[(-8, 13, 8), (8.6f, 14, 9), (0.5f, 24, 13), (-15, 22, 11), (17, 24, 11)])
-            set.Put(GiantToadstool(size > 12 ? 0xd8125a : size > 10 ? 0x0a8aa0 : 0x7a1fd0).Sized(size / 8), x, z, 2.4f, set.Between(-30, 30));
-        set.Strew(16, forest, 1.2f, () => GiantToadstool(set.OneOf(0xe8401c, 0x7a1fd0, 0x0a8aa0, 0xd8125a)).Sized(set.Between(0.25f, 0.55f)));
+            set.Put(GiantToadstool(size > 12 ? 0xd8125a : size > 10 ? 0x0a8aa0 : 0x7a1fd0).Sized(size / 8),
+                x, z, 2.4f, set.Between(-30, 30));
+        set.Strew(16, forest, 1.2f, () =>
+            GiantToadstool(set.OneOf(0xe8401c, 0x7a1fd0, 0x0a8aa0, 0xd8125a)).Sized(set.Between(0.25f, 0.55f)));
         set.Strew(14, verges, 0.8f, () => Bush(Leaves, 0.8f));
         set.Strew(7, verges, 0.5f, () => Boulder(0.55f, 0x98a0b8, set.Seed()));
         set.Strew(12, new(3, 12, 4, 10), 0.5f, () => Toadstool(set.OneOf(Pigment.Red, 0x8a3fe0), Pigment.Cream).Sized(1.6f));
@@ -114,7 +117,8 @@ sealed class GunPost : IRecipeBook
         AmmunitionBox().Turned(yaw: -14).At(2.25f, 0, 0.5f));
 
     static Shape Sandbag(int seed) =>
-        Box(1.04f, 0.42f, 0.7f, seed % 3 == 1 ? 0xb7ad78 : 0xd9bf86, 0.2f).Fading(0xf6e4b4, -0.1f, 0.3f).Turned(0, seed * 7 % 13 - 6, seed * 5 % 7 - 3);
+        Box(1.04f, 0.42f, 0.7f, seed % 3 == 1 ? 0xb7ad78 : 0xd9bf86, 0.2f).Fading(0xf6e4b4, -0.1f, 0.3f)
+            .Turned(0, seed * 7 % 13 - 6, seed * 5 % 7 - 3);
 
     static Shape AmmunitionBox() => Block(1.05f, 0.5f, 0.7f, 0x3f8a44)
         + Repeat(8, i => Lathe(Pigment.Gold, 6, (0.09f, 0), (0.09f, 0.2f), (0, 0.36f)).Glossy().Inked(0.6f)

@@ -29,8 +29,15 @@ static class MailTruck
 
     static readonly Effect Dust = new Emitter(Mote.Puff, Pigment.Dust.WithAlpha(0.75f))
     {
-        Rate = 14, Life = (0.35f, 0.55f), Speed = (0.3f, 1.2f), Drift = new(0, 0.8f, -10), Size = (0.45f, 0.7f), Grow = 2, FadeOut = 0.7f,
-        Roll = (-40, 40), LeftBehind = true,
+        Rate = 14,
+        Life = (0.35f, 0.55f),
+        Speed = (0.3f, 1.2f),
+        Drift = new(0, 0.8f, -10),
+        Size = (0.45f, 0.7f),
+        Grow = 2,
+        FadeOut = 0.7f,
+        Roll = (-40, 40),
+        LeftBehind = true,
     };
 
     static readonly Effect Crash = Fx.Flash(Pigment.Fire, 3.4f) + Fx.Sparks(Pigment.Gold, 3, 10)

@@ -17,7 +17,9 @@ public abstract partial class FormRun : Form
 
     protected abstract float RunSeconds { get; }
 
-    /// <summary>Whether what the player defends or drives has no HP left. Hits cost time, so only a stage without any ends this way.</summary>
+    /// <summary>
+    /// Whether what the player defends or drives has no HP left. Hits cost time, so only a stage without any ends this way.
+    /// </summary>
     protected abstract bool IsWrecked { get; }
 
     public override void OnShow()

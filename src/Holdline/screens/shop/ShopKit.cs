@@ -15,7 +15,8 @@ static class ShopKit
         Kit.Button(Tone.Green, null, onClick).Showing(price = Kit.Cost("Icon/diamond", size)).Named("Pay");
 
     /// <summary>What stands in a button's place when there is no more to be had.</summary>
-    public static Label SoldOut(string key = "str_sold_out") => Kit.Text(key, 34).Tinted(Theme.Mist).FullWidth().High(84).Padded(14, 0).On(Theme.Pill);
+    public static Label SoldOut(string key = "str_sold_out") =>
+        Kit.Text(key, 34).Tinted(Theme.Mist).FullWidth().High(84).Padded(14, 0).On(Theme.Pill);
 
     /// <summary>A clock and a countdown on a dark capsule.</summary>
     public static Widget Clock(Countdown countdown) => Kit.Pill(Kit.Icon("UI/clock", 40), countdown);

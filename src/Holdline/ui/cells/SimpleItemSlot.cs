@@ -69,7 +69,8 @@ public class SimpleItemSlot(float size = 150) : UIItemSlot
         starGrid = new ArmorStarGrid(size * 0.22f).Pinned(Anchor.TopLeft, size * 0.06f, -size * 0.05f),
         mTxtCardLast = Kit.Tag(Tone.Blue).Pinned(Anchor.Top, 0, 12),
         goVipShow = Kit.Tag(Tone.Gold, "str_vip_tag").Pinned(Anchor.TopLeft, -8, 12),
-        txtCount = Kit.Text(null, Math.Max(Label.SmallestSize, size * 0.22f)).Pinned(Anchor.BottomRight, -size * 0.07f, size * 0.04f)).Sized(size);
+        txtCount = Kit.Text(null, Math.Max(Label.SmallestSize, size * 0.22f)).Pinned(Anchor.BottomRight, -size * 0.07f, size * 0.04f))
+            .Sized(size);
 
     void ShowPicture(SimpleItemData data)
     {

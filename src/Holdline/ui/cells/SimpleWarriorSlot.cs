@@ -24,7 +24,9 @@ public class SimpleWarriorSlot(float size = 150) : UIItemSlot
 
     public override void OnReset()
     {
-        var hero = GetItemData<SimpleWarriorSlotData>() is { nWarriorID: >= 0 and var id } ? ConfigDataManager.Instance.getWarriorConfigData(id) : null;
+        var hero = GetItemData<SimpleWarriorSlotData>() is { nWarriorID: >= 0 and var id }
+            ? ConfigDataManager.Instance.getWarriorConfigData(id)
+            : null;
         (imgQuality.Active, goDiBg.Active) = (hero != null, hero == null);
         if (hero == null)
             return;
@@ -35,5 +37,6 @@ public class SimpleWarriorSlot(float size = 150) : UIItemSlot
     protected override Widget Build() => Kit.Stack(
         goDiBg = new Widget().Sized(size).On(Theme.Inked(Theme.Night, Theme.Inset.Bottom, size / 6)),
         imgQuality = Kit.Icon(null, size).With(
-            Kit.Stack(imgIcon = Kit.Image().Wide(size * 0.84f).High(size * 1.12f).Aligned(Anchor.Top)).Sized(size * 0.86f).Also(frame => frame.Masks = true)));
+            Kit.Stack(imgIcon = Kit.Image().Wide(size * 0.84f).High(size * 1.12f).Aligned(Anchor.Top))
+                .Sized(size * 0.86f).Also(frame => frame.Masks = true)));
 }

@@ -51,7 +51,9 @@ public abstract partial class Form
         tweenOpen?.Cancel();
         // A window that is leaving takes no more taps.
         panel.IgnoresPointer = true;
-        tweenClose = animType == eFormOpenAnim.Move ? panel.MoveY(AboveScreen, AnimationSeconds) : panel.ScaleTo(SmallScale, AnimationSeconds);
+        tweenClose = animType == eFormOpenAnim.Move
+            ? panel.MoveY(AboveScreen, AnimationSeconds)
+            : panel.ScaleTo(SmallScale, AnimationSeconds);
         tweenClose.Eased(Ease.InBack).InRealTime().Then(() =>
         {
             if (IsShow())

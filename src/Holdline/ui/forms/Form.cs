@@ -85,7 +85,9 @@ public abstract partial class Form : DirtyNode
 
     internal void Hear(GameEvent type, object?[] arguments) => eventDic?.GetValueOrDefault((int)type)?.Invoke(arguments);
 
-    /// <summary>Makes the view. It runs in the base constructor, after the field initialisers and before the form joins the scene.</summary>
+    /// <summary>
+    /// Makes the view. It runs in the base constructor, after the field initialisers and before the form joins the scene.
+    /// </summary>
     protected virtual Widget? Build() => null;
 
     /// <summary>Registers the form's one handler of an event; call it from <see cref="Living.OnCreate"/>.</summary>

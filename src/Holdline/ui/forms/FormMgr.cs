@@ -94,7 +94,8 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
     public Form? GetFormFromStackByName(string name)
     {
         var key = KeyOf(name);
-        return Enumerable.Reverse(mFormStack).SelectMany(form => form.mListChildForm.Prepend(form)).FirstOrDefault(form => form.Name == key);
+        return Enumerable.Reverse(mFormStack).SelectMany(form => form.mListChildForm.Prepend(form))
+            .FirstOrDefault(form => form.Name == key);
     }
 
     /// <summary>Removes a form for good; the next request for its type makes a new one.</summary>

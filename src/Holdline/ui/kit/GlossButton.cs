@@ -8,7 +8,8 @@ public sealed class GlossButton : Button
     public GlossButton(Tone tone, string? captionKey, Action? onClick) : base(onClick)
     {
         (Tone, Width, Height) = (tone, 360, 128);
-        Face = Add(Kit.Row(Icon = Kit.Icon(null, 60).Hidden(), Caption = Kit.Text(captionKey, 44)).Spaced(10).Filling().Padded(20, 6, 20, 18));
+        Face = Add(Kit.Row(Icon = Kit.Icon(null, 60).Hidden(), Caption = Kit.Text(captionKey, 44))
+            .Spaced(10).Filling().Padded(20, 6, 20, 18));
     }
 
     public Tone Tone { get; set; }
@@ -44,5 +45,6 @@ public sealed class GlossButton : Button
 
     protected override void ShowHeld(bool held) => Face.LocalY = held ? -Sink : 0;
 
-    protected override void Draw(DrawList list) => Theme.Button(Interactable ? Tone : Tone.Grey).Draw(list, Area, Colour, IsHeld ? Sink : 0);
+    protected override void Draw(DrawList list) =>
+        Theme.Button(Interactable ? Tone : Tone.Grey).Draw(list, Area, Colour, IsHeld ? Sink : 0);
 }

@@ -27,7 +27,8 @@ public static partial class Kit
 
     /// <summary>Makes anything a button, which dips while it is held.</summary>
     public static Button Tappable(Action? onClick, params IEnumerable<Widget?> content) =>
-        new Button(onClick).With(content).Also(button => button.FillsWidth = button.Children.Any(child => child is Widget { FillsWidth: true, Floats: false }));
+        new Button(onClick).With(content)
+            .Also(button => button.FillsWidth = button.Children.Any(child => child is Widget { FillsWidth: true, Floats: false }));
 
     /// <summary>An on-off switch.</summary>
     public static Toggle Switch(Action<bool> changed)

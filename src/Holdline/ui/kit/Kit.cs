@@ -29,7 +29,8 @@ public static partial class Kit
 
     /// <summary>The place of a tile in a grid, while nothing lies there.</summary>
     public static Widget EmptyCell(float size) =>
-        new Widget().Sized(size).On(new Plate(Theme.Night, Theme.Inset.Top, size / 5) { Outline = 4, OutlineColour = Theme.DullCard.Bottom });
+        new Widget().Sized(size)
+            .On(new Plate(Theme.Night, Theme.Inset.Top, size / 5) { Outline = 4, OutlineColour = Theme.DullCard.Bottom });
 
     /// <summary>One line of outlined text, which shrinks to fit.</summary>
     public static Label Text(string? key = null, float size = 36) => new() { Key = key, FontSize = size, OutlineColour = Theme.Ink };
@@ -46,10 +47,12 @@ public static partial class Kit
     public static Label Heading(string? key = null) => Text(key, 38).Tinted(Theme.Mist);
 
     /// <summary>A screen's name on its violet ribbon.</summary>
-    public static Label Title(string? key) => Text(key, 54).Sized(660, 122).Padded(36, 6, 36, 16).On(Theme.Button(Tone.Violet) with { Radius = 44, Lip = 10 });
+    public static Label Title(string? key) =>
+        Text(key, 54).Sized(660, 122).Padded(36, 6, 36, 16).On(Theme.Button(Tone.Violet) with { Radius = 44, Lip = 10 });
 
     /// <summary>A word on a small coloured capsule: "New", "VIP", "-30%".</summary>
-    public static Label Tag(Tone tone, string? key = null) => Text(key, 28).Padded(18, 7).On(Theme.Fill(tone) with { Outline = 4, Gloss = 0.25f });
+    public static Label Tag(Tone tone, string? key = null) =>
+        Text(key, 28).Padded(18, 7).On(Theme.Fill(tone) with { Outline = 4, Gloss = 0.25f });
 
     /// <summary>A picture at its natural size.</summary>
     public static Picture Image(string? art = null) => new(art == null ? null : Art.Get(art));

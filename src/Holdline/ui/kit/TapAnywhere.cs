@@ -8,7 +8,7 @@ public sealed class TapAnywhere : Button
     public TapAnywhere(Action onTap, string hintKey = "str_click_any_2_close") : base(onTap)
     {
         Hint = Kit.Text(hintKey, 38).Named("btnClose").Tinted(Theme.Mist).Pinned(Anchor.Bottom, 0, 70).With(new Breather(0.04f, 1.6f));
-        
+
         // The hint needs a calm ground, where the tab bar or the skill cards would show through the dimmer.
         var floor = Theme.Dimmer.Top.WithAlpha(0.94f);
         this.Covering().With(

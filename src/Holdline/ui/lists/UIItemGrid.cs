@@ -1,6 +1,8 @@
 namespace Holdline.UI;
 
-/// <summary>Every list and grid. Rows are made when more are needed, bound anew at each refresh, and hidden rather than destroyed.</summary>
+/// <summary>
+/// Every list and grid. Rows are made when more are needed, bound anew at each refresh, and hidden rather than destroyed.
+/// </summary>
 public partial class UIItemGrid(Func<UIItemSlot> m_template) : Widget
 {
     readonly List<UIItemSlot> mItemSlotList = [];

@@ -5,7 +5,8 @@ sealed class GuideRules : IRule
 {
     public void Check(Inspection content)
     {
-        var paths = content.Table<GuideConfigData>().Where(step => step.guideObjPath is [{ Length: >= 3 }, ..]).Column(step => step.guideObjPath);
+        var paths = content.Table<GuideConfigData>().Where(step => step.guideObjPath is [{ Length: >= 3 }, ..])
+            .Column(step => step.guideObjPath);
         paths.Must(Exists, path => $"the gallery's {path[0]} has no '{string.Join('/', path[1..])}'");
     }
 

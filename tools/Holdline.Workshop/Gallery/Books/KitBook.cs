@@ -38,7 +38,8 @@ sealed class KitBook : IGalleryBook
             Kit.Switch(_ => { }).Also(toggle => toggle.IsOn = true),
             Kit.CheckBox(null).Also(toggle => toggle.IsOn = true),
             Kit.Slider(_ => { }).Also(slider => slider.Value = 0.6f),
-            Kit.Pill(Kit.Cost("Icon/gold").Also(cost => cost.Show(12400))).With(Kit.Badge().Also(badge => badge.Active = true))).FullWidth(),
+            Kit.Pill(Kit.Cost("Icon/gold").Also(cost => cost.Show(12400))).With(Kit.Badge().Also(badge => badge.Active = true)))
+                .FullWidth(),
         Kit.Row(Kit.Field("str_cancel"), new DropDown(null) { Options = [Loc.Get("str_qualityname_3")] }).FullWidth(),
         Kit.Paragraph("str_nature_desc_1")).Covering().Padded(40).Spaced(28).On(Theme.Panel with { Radius = 0, Outline = 0, Lip = 0 });
 

@@ -10,8 +10,16 @@ sealed class Stinkhorn : MonsterRecipe
     static readonly Colour Slime = 0x5c7a26;
 
     static readonly Effect Reek = Fx.Aura(Mote.Smoke, new(0.65f, 0.85f, 0.2f, 0.55f), 0.5f, 2.5f, 1.1f)
-        + new Emitter(Mote.Dot, Pigment.Ink) { Rate = 2, Life = 1.5f, Angle = 90, Radius = 0.9f,
-            Orbit = 400, Size = 0.2f, Offset = new(0, 0.6f, 0) };
+        + new Emitter(Mote.Dot, Pigment.Ink)
+        {
+            Rate = 2,
+            Life = 1.5f,
+            Angle = 90,
+            Radius = 0.9f,
+            Orbit = 400,
+            Size = 0.2f,
+            Offset = new(0, 0.6f, 0)
+        };
 
     protected override Shape Sculpt() => Group(
         Bulb(Olive.Darker(0.15f), (0, -0.4f), (0.56f, -0.2f), (0.46f, 0.3f), (0.3f, 0.8f), (0.3f, 1.3f)).Fading(Olive, -0.2f, 0.6f),

@@ -29,8 +29,14 @@ abstract class BattleStage(int index, Light light) : IRecipeBook
     /// <summary>Motes that drift through all the air that the camera sees.</summary>
     protected static Emitter Weather(Mote mote, Colour colour, float rate, Vector3 drift, Spread size) => new(mote, colour)
     {
-        Rate = rate, Life = (3, 5), Area = new(11, 2, 17), Offset = new(0, 3.5f, -9), Drift = drift,
-        Speed = (0.1f, 0.6f), Size = size, FadeIn = 0.25f,
+        Rate = rate,
+        Life = (3, 5),
+        Area = new(11, 2, 17),
+        Offset = new(0, 3.5f, -9),
+        Drift = drift,
+        Speed = (0.1f, 0.6f),
+        Size = size,
+        FadeIn = 0.25f,
     };
 
     protected static Node Fireflies(Colour colour) =>
@@ -45,12 +51,26 @@ abstract class BattleStage(int index, Light light) : IRecipeBook
 
     protected static Node Glints(Colour colour, Vector3 centre, Vector3 area, float rate = 5) => ((Effect)new Emitter(Mote.Twinkle, colour)
     {
-        Rate = rate, Life = (0.6f, 1.1f), Area = area, Offset = centre, Size = (0.3f, 0.6f), FadeIn = 0.5f, FadeOut = 0.5f, Glow = 0.3f,
+        Rate = rate,
+        Life = (0.6f, 1.1f),
+        Area = area,
+        Offset = centre,
+        Size = (0.3f, 0.6f),
+        FadeIn = 0.5f,
+        FadeOut = 0.5f,
+        Glow = 0.3f,
     }).Loop();
 
     protected static Node ChimneySmoke(float x, float y, float z) => ((Effect)new Emitter(Mote.Puff, Colour.White.WithAlpha(0.7f))
     {
-        Rate = 2, Life = 2.5f, Drift = new(0.35f, 0.9f, 0), Speed = 0.12f, Size = 0.45f, Grow = 3,
-        FadeIn = 0.1f, FadeOut = 0.7f, Spin = (-30, 30),
+        Rate = 2,
+        Life = 2.5f,
+        Drift = new(0.35f, 0.9f, 0),
+        Speed = 0.12f,
+        Size = 0.45f,
+        Grow = 3,
+        FadeIn = 0.1f,
+        FadeOut = 0.7f,
+        Spin = (-30, 30),
     }).Loop().At(x, y, z);
 }

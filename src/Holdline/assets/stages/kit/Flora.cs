@@ -69,6 +69,9 @@ static class Flora
     static Colour Sunlit(Colour colour) => Colour.Lerp(colour, 0xffffb8, 0.34f);
 
     static Shape Bough(float radius, float height, Colour colour, int phase) => Cone(radius, height, colour, sides: 12)
-        .Warped(at => at with { Y = at.Y + (at.Y < 0.05f && float.Hypot(at.X,
-            at.Z) > 0.1f ? 0.08f * MathF.Cos(6 * MathF.Atan2(at.X, at.Z) + phase * MathF.PI) : 0) });
+        .Warped(at => at with
+        {
+            Y = at.Y + (at.Y < 0.05f && float.Hypot(at.X,
+            at.Z) > 0.1f ? 0.08f * MathF.Cos(6 * MathF.Atan2(at.X, at.Z) + phase * MathF.PI) : 0)
+        });
 }

@@ -13,7 +13,8 @@ public sealed class SquadLineUp : Widget
     public void Assemble(bool cheering)
     {
         var dealt = GameDataMgr.Instance.mDicWarriorDamage;
-        var heroes = GameDataMgr.Instance.GetWarriorsOnbattle().OrderByDescending(hero => dealt.GetValueOrDefault(hero.mWarriorID)).ToList();
+        var heroes = GameDataMgr.Instance.GetWarriorsOnbattle()
+            .OrderByDescending(hero => dealt.GetValueOrDefault(hero.mWarriorID)).ToList();
         DestroyChildren();
         for (var rank = Math.Min(heroes.Count, Places.Length) - 1; rank >= 0; rank--)
         {

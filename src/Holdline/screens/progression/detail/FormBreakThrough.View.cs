@@ -20,7 +20,8 @@ public sealed partial class FormBreakThrough
             rowFightingCapacity = new PropertyItemSlot { nIndex = 0 },
             rowLvl = new PropertyItemSlot { nIndex = 1 },
             rowDamage = new PropertyItemSlot { nIndex = 2 }).Padded(110, 110, 110, 56).Pinned(Anchor.Centre, 0, -260),
-        Kit.Ribbon(Tone.Red, Kit.Headline("str_breakthrough")).Pinned(Anchor.Centre, 0, 100)).Covering().On(Plate.Flat(Theme.Night.WithAlpha(0.95f)));
+        Kit.Ribbon(Tone.Red, Kit.Headline("str_breakthrough")).Pinned(Anchor.Centre, 0, 100))
+            .Covering().On(Plate.Flat(Theme.Night.WithAlpha(0.95f)));
 
     void Celebrate(WarriorOwnData hero)
     {

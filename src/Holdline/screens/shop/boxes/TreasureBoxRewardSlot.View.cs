@@ -18,7 +18,8 @@ public sealed partial class TreasureBoxRewardSlot
         imgSlotBg = GoalKit.RowPlate(),
         Kit.Column(
             simpleItemSlot,
-            Kit.Stack(goCountDownTime = ShopKit.Clock(txtCountDownTime).Padded(10, 2), txtItemCount = Kit.Text(null, 30)).FullWidth().High(46),
+            Kit.Stack(goCountDownTime = ShopKit.Clock(txtCountDownTime).Padded(10, 2), txtItemCount = Kit.Text(null, 30))
+                .FullWidth().High(46),
             Kit.Stack(
                 goBtnDiamond = ShopKit.PriceButton(OnClickDiamonds, out txtDiamondCost, 30).Small().Filling(),
                 goBtnOpen = Kit.Button(Tone.Gold, "str_treasure_open", OnClickGetReward).Small().Filling().Named("Open"),

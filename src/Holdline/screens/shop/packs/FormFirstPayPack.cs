@@ -39,7 +39,8 @@ public sealed class FormFirstPayPack : Form
     }
 
     protected override Widget Build() => PopUp("str_FuncUnlock_FirstPay",
-        imgBanner = Kit.Image().FullWidth().With(txtDiscount = Kit.Headline(null, 84).Wide(340).Pinned(Anchor.Left, 30).Also(text => text.MaxLines = 2)),
+        imgBanner = Kit.Image().FullWidth()
+            .With(txtDiscount = Kit.Headline(null, 84).Wide(340).Pinned(Anchor.Left, 30).Also(text => text.MaxLines = 2)),
         new LanguagePicture("UI/title_first_pack"),
         Kit.Inset(Kit.Paragraph("str_firstpay_pitch", 34).Tinted(Theme.Mist), rewardGrid = Kit.Rewards(size: 170)),
         beforePayment = Kit.Row(

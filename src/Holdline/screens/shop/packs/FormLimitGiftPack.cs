@@ -61,6 +61,8 @@ public sealed partial class FormLimitGiftPack : Form
     static string Describe(Reward reward, int index)
     {
         var name = ToolsMgr.GetRewardName(reward.Type, reward.Id);
-        return reward.Type == eRewardType.Item && index == 0 ? Loc.Format("str_limit_ditails", name, reward.Count) : $"{name} x{reward.Count}";
+        return reward.Type == eRewardType.Item && index == 0
+            ? Loc.Format("str_limit_ditails", name, reward.Count)
+            : $"{name} x{reward.Count}";
     }
 }

@@ -37,5 +37,6 @@ public sealed class FormWelfare : Form
         tabGroup = Kit.Tabs(null, "str_welfare_limited", "str_welfare_daily")).Tall().High(1300);
 
     static List<GiftPackData> Packs(Func<GiftPackConfigData, bool> isWanted) =>
-        Player.GetAllGiftPackData().FindAll(pack => ConfigDataManager.Instance.getGiftPackConfigData(pack.nPackId) is { } row && isWanted(row));
+        Player.GetAllGiftPackData()
+            .FindAll(pack => ConfigDataManager.Instance.getGiftPackConfigData(pack.nPackId) is { } row && isWanted(row));
 }

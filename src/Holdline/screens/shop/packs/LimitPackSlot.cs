@@ -44,6 +44,7 @@ public sealed class LimitPackSlot : PackSlot
             Kit.Column(txtPackName.Also(name => name.FontSize = 54), clock = ShopKit.Clock(txtCountDown).Aligned(Anchor.Left))
                 .Wide(520).Pinned(Anchor.Left, 36)),
         Kit.Row(rewardGrid, Kit.Spacer(), Till()).FullWidth(),
-        haggle = Kit.Row(txtDiscount = Kit.Paragraph(null, 30, Anchor.Left), video = new AdCommonCDItem(null, OnClickVideo).Wide(260)).FullWidth())
+        haggle = Kit.Row(txtDiscount = Kit.Paragraph(null, 30, Anchor.Left), video = new AdCommonCDItem(null, OnClickVideo).Wide(260))
+            .FullWidth())
         .FullWidth().Spaced(12).Padded(18, 18, 18, 24).On(Theme.Card);
 }

@@ -65,5 +65,6 @@ public abstract class PackSlot : UIItemSlot
 
 public sealed class NewcomerPackSlot : PackSlot
 {
-    public override void OnClickBuy() => Checkout.BuyPack(ProductFamily.newcomerpack, Pack, $"packID_{Pack.ID}", RedrawPacks, $"packID{Pack.ID}");
+    public override void OnClickBuy() =>
+        Checkout.BuyPack(ProductFamily.newcomerpack, Pack, $"packID_{Pack.ID}", RedrawPacks, $"packID{Pack.ID}");
 }

@@ -24,7 +24,8 @@ public sealed partial class FormShop : Form
     {
         Clicks.Act();
         if (giftPackConfigData is { } pack)
-            Checkout.BuyPack(ProductFamily.dailypack, pack, $"GiftPackID_{pack.ID}", () => FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_SHOP_DAILY));
+            Checkout.BuyPack(ProductFamily.dailypack, pack, $"GiftPackID_{pack.ID}", () =>
+                FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_SHOP_DAILY));
     }
 
     public void OnClickVipCard()
@@ -111,7 +112,8 @@ public sealed partial class FormShop : Form
 
     void ShowGold() => goldGrid.DataProvider = StockOf(eShopType.GoldShop);
 
-    void ShowDiamonds() => diamondGrid.DataProvider = StockOf(eShopType.DiamondShop).FindAll(good => good.bAds || ToolsMgr.IsShowInpurchase());
+    void ShowDiamonds() =>
+        diamondGrid.DataProvider = StockOf(eShopType.DiamondShop).FindAll(good => good.bAds || ToolsMgr.IsShowInpurchase());
 
     void ShowTickets() => (tickets.Count.Text, tickets.Active) = (ToolsMgr.CountToKorM(Player.RecruitTicket), Player.RecruitTicket > 0);
 }

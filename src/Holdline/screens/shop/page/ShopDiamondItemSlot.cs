@@ -21,7 +21,8 @@ public sealed class ShopDiamondItemSlot : ShopGoodsSlot
     }
 
     protected override Widget Build() => Card(
-        Kit.Column(imgIcon = Kit.Icon(null, 160), mTxtGoldCount = Kit.Text(null, 32).Tinted(Theme.Cool)).Spaced(0), 204, ShopKit.StoreButton(OnClickBuy));
+        Kit.Column(imgIcon = Kit.Icon(null, 160), mTxtGoldCount = Kit.Text(null, 32).Tinted(Theme.Cool)).Spaced(0),
+            204, ShopKit.StoreButton(OnClickBuy));
 
     protected override void ShowGoods()
     {
@@ -29,7 +30,9 @@ public sealed class ShopDiamondItemSlot : ShopGoodsSlot
             return;
         (imgIcon.Sprite, txtName.Key) = (ShopKit.IconOf(item.itemIcon), item.itemName);
         (txtMark.Key, txtMark.Active) = ("str_shop_double", Stock.bIsFirst && !Stock.bAds);
-        mTxtGoldCount.Text = Player.getDropItemListByID((int)item.itemParam) is [var diamonds, ..] ? $"{diamonds.ItemCount}{Loc.Get("str_diamond")}" : "";
+        mTxtGoldCount.Text = Player.getDropItemListByID((int)item.itemParam) is [var diamonds, ..]
+            ? $"{diamonds.ItemCount}{Loc.Get("str_diamond")}"
+            : "";
         goBtnPrice.Caption.Text = Stock.bAds ? "" : ToolsMgr.GetPriceText(Config.goodsID);
     }
 

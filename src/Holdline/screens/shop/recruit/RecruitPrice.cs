@@ -15,7 +15,8 @@ readonly record struct RecruitPrice(int Draws, int Diamonds)
         (amount.Label.Text, amount.Label.Colour) = ($"x{(IsInTickets ? Draws : Diamonds)}", IsAffordable ? Colour.White : Theme.Bad);
     }
 
-    public void ShowDiscountOn(Label tag, float discount) => (tag.Text, tag.Active) = ($"{discount * 100:0.##}%", discount < 1 && !IsInTickets);
+    public void ShowDiscountOn(Label tag, float discount) =>
+        (tag.Text, tag.Active) = ($"{discount * 100:0.##}%", discount < 1 && !IsInTickets);
 
     public bool TryPay()
     {

@@ -17,7 +17,8 @@ public sealed partial class ShopWarriorRecruitPanel
     public ShopWarriorRecruitPanel()
     {
         mGrid._OnSelect = OnGridSelect;
-        mGrid.Centred = row => UpdateWarriorModel(row.GetItemData<WarriorRecruitSlotData>()!.mConfig, row.GetItemData<WarriorRecruitSlotData>()!.mInfo);
+        mGrid.Centred = row =>
+            UpdateWarriorModel(row.GetItemData<WarriorRecruitSlotData>()!.mConfig, row.GetItemData<WarriorRecruitSlotData>()!.mInfo);
         this.With(
             Kit.Stack(
                 Kit.Stack(mImgBg, model).Aligned(Anchor.Bottom),

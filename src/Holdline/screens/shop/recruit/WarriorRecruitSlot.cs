@@ -25,7 +25,8 @@ public sealed class WarriorRecruitSlot : UIItemSlot
         mTxtOdds.Text = $"{data.prop * 100:N2}%";
     }
 
-    protected override Widget Build() => Kit.Tappable(OnClickItem, Kit.Column(tile, mTxtOdds = Kit.Text(null, 34).Tinted(Theme.Cool)).Spaced(2));
+    protected override Widget Build() =>
+        Kit.Tappable(OnClickItem, Kit.Column(tile, mTxtOdds = Kit.Text(null, 34).Tinted(Theme.Cool)).Spaced(2));
 }
 
 public sealed class ProbGetSlotData(string icon) : UIItemData
