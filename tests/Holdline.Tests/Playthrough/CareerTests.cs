@@ -13,7 +13,8 @@ public class CareerTests
         var journal = Play(game, PlayStyle.Free, until: 5);
 
         Assert.Equal((5, 0), (journal.PassedWithoutWaiting, journal.Defeats));
-        Assert.All([101, 201, 301, 303, 305, 401, 501, 601], guide => Assert.True(game.Data.IsGuideDataShowed(guide), $"No guide {guide}."));
+        int[] guides = [101, 201, 301, 303, 305, 401, 501, 503, 601];
+        Assert.All(guides, guide => Assert.True(game.Data.IsGuideDataShowed(guide), $"No guide {guide}."));
     }
 
     [Fact]

@@ -43,16 +43,17 @@ sealed class PlaythroughVerb : IVerb
         var career = new Career(game, style);
         var journal = career.Journal;
         journal.BattleEnded += battle => Console.WriteLine(
-            $"day {journal.Day,3}  mission {Campaign.MissionId(battle.Progress),4}  {(battle.Won ? "won " : "LOST")} in {battle.Seconds,3:0} s"
-            + $"  power {battle.Power,6:0}  damage {battle.Damage,6:0} ({battle.Damage / Curves.Power(battle.Progress):0.00} of the curve)");
+            $"day {journal.Day,3}  mission {Campaign.MissionId(battle.Progress),4}"
+            + $"  {(battle.Won ? "won " : "LOST")} in {battle.Seconds,3:0} s  power {battle.Power,6:0}"
+            + $"  damage {battle.Damage,6:0} ({battle.Damage / Curves.Power(battle.Progress):0.00} of the curve)");
         career.PlayTo(until);
 
         Console.WriteLine(PowerPlot.Of(journal.Battles));
-        var unseen = typeof(Form).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Form)) && !type.IsAbstract).Except(journal.FormsSeen);
-        Console.WriteLine($"Never seen: {string.Join(", ", unseen.Select(form => form.Name).Order())}");
+        var forms = typeof(Form).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Form)) && !type.IsAbstract);
+        Console.WriteLine($"Never seen: {string.Join(", ", forms.Except(journal.FormsSeen).Select(form => form.Name).Order())}");
         journal.Errors.ForEach(Console.WriteLine);
 
-        var victories = journal.Battles.Where(battle => battle.Won).Select(battle => (int)Math.Round(battle.Seconds)).DefaultIfEmpty().ToList();
+        var victories = journal.Battles.Where(battle => battle.Won).Select(battle => Math.Round(battle.Seconds)).DefaultIfEmpty();
         var isWalledIn = style == PlayStyle.Free && journal.Passed < Campaign.ProgressOf(until);
         return Verdict.Report(
             new

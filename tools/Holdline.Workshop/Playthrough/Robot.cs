@@ -68,7 +68,7 @@ sealed partial class Robot(TestGame game)
 
     public void ReturnTo(Form form) => PlayUntil(() => game.Top == form);
 
-    /// <summary>Follows guides, fights battles and closes everything else until the condition holds, and still does a moment later.</summary>
+    /// <summary>Follows guides, fights battles and closes everything else, until the condition has held for a moment.</summary>
     public void PlayUntil(Func<bool> arrived)
     {
         var (deadline, hadArrived) = (GameTime.RealNow + PatienceSeconds, false);

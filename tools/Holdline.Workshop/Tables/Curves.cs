@@ -91,7 +91,8 @@ static class Curves
 
     public static double TechBonus(int level) => Math.Round(0.05 * level, 2);
 
-    public static int TechBlueprints(int level) => 2 + level + level * level / 10;
+    /// <summary>A line unlocks by itself once it can be paid for, and unannounced if that is before research has opened.</summary>
+    public static int TechBlueprints(int level) => level == 0 ? 8 : 2 + level + level * level / 10;
 
     public static double TechGold(int level) => Tidy(1000 + 600 * Math.Pow(level, 1.9));
 

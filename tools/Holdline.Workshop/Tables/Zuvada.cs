@@ -27,10 +27,10 @@ sealed record Zuvada(int Id, string Name, double Hp, double Armour = 0, double A
     public static readonly Zuvada Veilcap = new(18000, "veilcap", Hp: 2, Trick: 1.8, Most: 2);
     public static readonly Zuvada Wispling = new(19000, "wispling", Hp: 0.4, Attack: 0.6);
     public static readonly Zuvada Stinkhorn = new(20000, "stinkhorn", Hp: 3, Attack: 0.7);
-    public static readonly Zuvada Bolete = new(31000, "bolete", Hp: 19, Attack: 2.5);
-    public static readonly Zuvada Barnacle = new(32000, "barnacle", Hp: 12, Armour: 8, Attack: 2.5);
-    public static readonly Zuvada Gnarl = new(33000, "gnarl", Hp: 17, Attack: 2.5);
-    public static readonly Zuvada Mycel = new(34000, "mycel", Hp: 25, Attack: 3);
+    public static readonly Zuvada Bolete = new(31000, "bolete", Hp: 17, Attack: 2.5);
+    public static readonly Zuvada Barnacle = new(32000, "barnacle", Hp: 10, Armour: 6, Attack: 2.5);
+    public static readonly Zuvada Gnarl = new(33000, "gnarl", Hp: 15, Attack: 2.5);
+    public static readonly Zuvada Mycel = new(34000, "mycel", Hp: 21, Attack: 3);
 
     static readonly Zuvada[] Kinds =
     [

@@ -6,8 +6,7 @@ sealed class Expeditions : IErrand
     public void Run(Robot robot)
     {
         var data = robot.Data;
-        if (!robot.HasOpened(eFuncUnlock.FuncUnlock_Dispatch)
-            || (data.GetCurDispatchDatas() is { Count: > 0 } all && !all.Keys.Any(slot => data.IsDispatchFinished(slot) || CanSend(data, slot))))
+        if (!robot.HasOpened(eFuncUnlock.FuncUnlock_Dispatch))
             return;
         robot.Visit("btnDispatch");
         var board = robot.Game.Top!;

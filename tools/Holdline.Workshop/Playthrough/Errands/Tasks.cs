@@ -5,7 +5,8 @@ sealed class Tasks : IErrand
 {
     const int Any = RedDotItem.AnyTarget;
 
-    static bool IsMainTaskDone => MainTaskMgr.Instance is { CurMainTask: { } task } tracker && tracker.dbCurProgress >= task.confirmProgress;
+    static bool IsMainTaskDone =>
+        MainTaskMgr.Instance is { CurMainTask: { } task } tracker && tracker.dbCurProgress >= task.confirmProgress;
 
     public void Run(Robot robot)
     {
