@@ -8,7 +8,7 @@ namespace Holdline.Desktop;
 static class SpriteSources
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-    static readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> Parsed = new();
+    static readonly ConcurrentDictionary<Sprite, Lazy<Drawing>> Parsed = new();
 
     /// <summary>Parses every drawing on spare cores, so that no screen waits for its pictures when it first opens.</summary>
     public static void WarmUp(Art art)
@@ -30,9 +30,8 @@ static class SpriteSources
     {
         if (IsDrawing(sprite))
         {
-            var picture = Parse(sprite);
-            var scale = SKMatrix.CreateScaleTranslation(
-                into.Width / picture.CullRect.Width, into.Height / picture.CullRect.Height, into.Left, into.Top);
+            var (picture, page) = Parse(sprite);
+            var scale = SKMatrix.CreateScaleTranslation(into.Width / page.Width, into.Height / page.Height, into.Left, into.Top);
             canvas.DrawPicture(picture, in scale, paint);
             return;
         }
@@ -42,15 +41,18 @@ static class SpriteSources
 
     public static bool IsDrawing(Sprite sprite) => sprite.File.EndsWith(".svg", StringComparison.Ordinal);
 
-    static SKPicture Parse(Sprite sprite) => Parsed.GetOrAdd(sprite, static sprite => new(() => Record(sprite))).Value;
+    static Drawing Parse(Sprite sprite) => Parsed.GetOrAdd(sprite, static sprite => new(() => Record(sprite))).Value;
 
     // The recording outlives the parser's document, which is many times its size.
-    static SKPicture Record(Sprite sprite)
+    static Drawing Record(Sprite sprite)
     {
         using var svg = new SKSvg();
         var drawing = svg.Load(sprite.File) ?? throw new InvalidDataException($"The picture {sprite} cannot be read.");
         using var recorder = new SKPictureRecorder();
         drawing.Playback(recorder.BeginRecording(drawing.CullRect, useRTree: true));
-        return recorder.EndRecording();
+        return new(recorder.EndRecording(), drawing.CullRect.Size);
     }
+
+    /// <summary>A recording and the size of its page. The recording's own bounds shrink to what is painted, and lose the margins.</summary>
+    readonly record struct Drawing(SKPicture Picture, SKSize Page);
 }
