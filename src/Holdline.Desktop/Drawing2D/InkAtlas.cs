@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Holdline.Desktop;
 
-/// <summary>Where an ink lies on the graphics card. <paramref name="Part"/> is y up; a glyph's box is in canvas units from its pen.</summary>
+/// <summary>
+/// Where an ink lies on the graphics card. <paramref name="Part"/> is y up; a glyph's box is in canvas units from its pen.
+/// </summary>
 readonly record struct Stamp(uint Texture, Rect Part, Rect GlyphBox = default);
 
 /// <summary>

@@ -61,7 +61,8 @@ public sealed class GameWindow : IDisposable
     {
         Draw();
         var screen = Raylib.LoadImageFromScreen();
-        var copy = SKImage.FromPixelCopy(new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)screen.Data);
+        var copy = SKImage.FromPixelCopy(new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            (nint)screen.Data);
         Raylib.UnloadImage(screen);
         Raylib.EndDrawing();
         return copy;
@@ -92,7 +93,8 @@ public sealed class GameWindow : IDisposable
         const int side = 128;
         using var pixels = InkRasteriser.Paint(side, side, surface => SpriteSources.Draw(surface, icon, SKRect.Create(side, side)));
         Raylib.SetWindowIcon(
-            new Image { Data = (void*)pixels.GetPixels(), Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            new Image { Data = (void*)pixels.GetPixels(), Width = side, Height = side, Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     void Draw()

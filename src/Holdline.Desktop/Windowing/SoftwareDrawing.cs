@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Holdline.Desktop;
 
-/// <summary>Help for a Linux machine without a graphics card, where the driver draws on the processor. With a card it does no harm.</summary>
+/// <summary>
+/// Help for a Linux machine without a graphics card, where the driver draws on the processor. With a card it does no harm.
+/// </summary>
 static unsafe class SoftwareDrawing
 {
     const int TrimThreshold = -1;
@@ -25,7 +27,9 @@ static unsafe class SoftwareDrawing
         tune(MostArenas, 2);
     }
 
-    /// <summary>Lets the driver's threads fill in the pixels of what is drawn so far, while this one goes on with the next triangles.</summary>
+    /// <summary>
+    /// Lets the driver's threads fill in the pixels of what is drawn so far, while this one goes on with the next triangles.
+    /// </summary>
     public static void HandOver()
     {
         if (Flush != null)

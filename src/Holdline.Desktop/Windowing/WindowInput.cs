@@ -15,7 +15,8 @@ sealed class WindowInput
         var pointer = Canvas.Current.Pointer;
         while (X11Buttons.Changes.TryDequeue(out var change))
             Report(pointer, OnCanvas(change.At, viewport), change.Down);
-        Report(pointer, OnCanvas(Raylib.GetMousePosition(), viewport), hearsEveryClick ? wasDown : Raylib.IsMouseButtonDown(MouseButton.Left));
+        Report(pointer, OnCanvas(Raylib.GetMousePosition(), viewport),
+            hearsEveryClick ? wasDown : Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             pointer.Turn(notches);
         ForwardKeys(Canvas.Current.Keyboard);

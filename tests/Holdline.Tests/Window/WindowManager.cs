@@ -27,7 +27,8 @@ sealed partial class WindowManager(string displayName) : IDisposable
         Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
     }
 
-    public void Minimise() => _ = XChangeProperty(display, window, Atom("WM_STATE"), Atom("WM_STATE"), BitsPerDatum, 0, [IconicState, 0], 2);
+    public void Minimise() =>
+        _ = XChangeProperty(display, window, Atom("WM_STATE"), Atom("WM_STATE"), BitsPerDatum, 0, [IconicState, 0], 2);
 
     /// <summary>Only now are the requests sure to have been sent.</summary>
     public void Dispose() => _ = XCloseDisplay(display);
@@ -54,7 +55,8 @@ sealed partial class WindowManager(string displayName) : IDisposable
     private static partial int XSendEvent(nint display, long window, int propagate, long mask, [In] long[] message);
 
     [LibraryImport(X11)]
-    private static partial int XChangeProperty(nint display, long window, long name, long type, int format, int mode, [In] long[] data, int count);
+    private static partial int XChangeProperty(nint display, long window, long name, long type,
+        int format, int mode, [In] long[] data, int count);
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Holdline.Workshop;
 
-/// <summary>A battle's baseline: as many triangles, as a field of figure-sized balls under one plainly lit shader, a draw for each.</summary>
+/// <summary>
+/// A battle's baseline: as many triangles, as a field of figure-sized balls under one plainly lit shader, a draw for each.
+/// </summary>
 sealed class BareLoop : IDisposable
 {
     const int Rings = 16;
