@@ -55,7 +55,10 @@ public class TaskScreenTests
         game.Wait(2);
         var diamonds = game.Diamond;
 
+        var claim = game.PointOn(tasks.GetBelow<AchievementSlot>()!)!.Value;
         game.Tap("Claim", times: 2);
+        game.Wait(0.2f);
+        game.TapAt(claim);
         game.Wait(1);
 
         Assert.Equal(diamonds + first.reward[0][2], game.Diamond);

@@ -4,6 +4,7 @@ namespace Holdline.Screens;
 public abstract class GoalSlot : UIItemSlot
 {
     const float ShrinkSeconds = 0.18f;
+    const float RestSeconds = 0.4f;
 
     Button btnBg = null!;
     Picture ImgBg = null!;
@@ -14,6 +15,7 @@ public abstract class GoalSlot : UIItemSlot
     Widget btnGo = null!;
     Widget goConfirm = null!;
     Tween? shrinking;
+    double restsUntil;
     bool bReach;
 
     protected static GameDataMgr Player => GameDataMgr.Instance;
@@ -25,6 +27,9 @@ public abstract class GoalSlot : UIItemSlot
 
     public void OnClickBtn()
     {
+        // A claimed row can be back with its next goal before the second half of a double tap arrives.
+        if (GameTime.RealNow < restsUntil)
+            return;
         if (bReach)
             OnClickGetReward();
         else if (HasPlace)
@@ -77,6 +82,7 @@ public abstract class GoalSlot : UIItemSlot
             return;
         // The row takes no further tap until it shows its next goal.
         goBg.IgnoresPointer = true;
+        restsUntil = GameTime.RealNow + RestSeconds;
         Claim();
         shrinking = goBg.ScaleTo(0, ShrinkSeconds).Then(Leave);
     }
