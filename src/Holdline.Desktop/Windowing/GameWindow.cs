@@ -93,8 +93,14 @@ public sealed class GameWindow : IDisposable
         const int side = 128;
         using var pixels = InkRasteriser.Paint(side, side, surface => SpriteSources.Draw(surface, icon, SKRect.Create(side, side)));
         Raylib.SetWindowIcon(
-            new Image { Data = (void*)pixels.GetPixels(), Width = side, Height = side, Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8 });
+            new Image
+            {
+                Data = (void*)pixels.GetPixels(),
+                Width = side,
+                Height = side,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8
+            });
     }
 
     void Draw()
