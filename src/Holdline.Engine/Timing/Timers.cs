@@ -9,8 +9,6 @@ public static class Timers
     /// <summary>Runs the action once per period (at most once a frame) until cancelled.</summary>
     public static Job Every(this Living owner, float seconds, Action action) => Start(new Alarm(owner, seconds, action, repeats: true));
 
-    public static Job EveryFrame(this Living owner, Action action) => owner.Every(0, action);
-
     /// <summary>Runs the action after everything else in this frame.</summary>
     public static Job AtFrameEnd(this Living owner, Action action) =>
         World.Current.FrameEndJobs.Add(new Alarm(owner, 0, action, repeats: false));

@@ -29,17 +29,6 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Plays the run that is on to its end, takes its rewards and goes home.</summary>
-    public void FinishRun()
-    {
-        PlayRun();
-        Pointer.Release();
-        WaitFor<FormGetItem>();
-        Tap("btnClose");
-        WaitUntil(() => SceneMgr.Instance.mType == SceneType.Main);
-        Wait(1);
-    }
-
     static IEnumerable<MonsterBehaviour> NearestFirst(RunSceneBehaviour run) =>
         run.mListTempMonster.Where(monster => monster.mHp > 0).OrderBy(monster => monster.Node.Position.Z);
 

@@ -51,9 +51,6 @@ public sealed partial class ResourceMgr : SceneSingleton<ResourceMgr>
 
     public Sprite? GetTexture2DResource(string name, ResouceType kind) => GetSpriteResource(name, kind);
 
-    /// <summary>A picture that is allowed to be missing: no warning is written.</summary>
-    public Sprite? FindSprite(string name, ResouceType kind) => Art.Current.Find($"{kind}/{name}");
-
     /// <summary>Sprites are remembered by their own name alone, so the first atlas that is asked for a name decides it for all.</summary>
     public Sprite? GetSpriteResource_Atlas(string spriteName, string atlasName)
     {
