@@ -7,6 +7,9 @@ public class BattleScreenTests
 
     static MissionConfigData Row(int id) => ConfigDataManager.Instance.getMissionConfigData(id)!;
 
+    static int FirstOf(eMisssionType family) =>
+        ConfigDataManager.Instance.getAllMissionConfigData().First(row => ToolsMgr.getMissionType(row.MissionID) == family).MissionID;
+
     static double GoldOf(int mission) => Reward.FromRows(Row(mission).PassRewards).Find(reward => reward.Id == ItemId.Gold).Count;
 
     [Fact]
@@ -88,6 +91,29 @@ public class BattleScreenTests
         Assert.Equal(2, game.Data.GetCountStatistics(StatisticsType.FightFail));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_fight_counts_the_fight_its_kills_and_the_boss_won_or_lost_and_charges_only_a_victory(bool won)
+    {
+        using var game = TestGame.AtMission(12);
+        (game.Data.Energy, game.Data.EnergyRecoverTime) = (50, TimeHandler.Now.AddDays(1));
+        game.StartBattle(6);
+        game.ClosePopUps();
+        game.WaitUntil(() => game.Data.mNowMonsterCount <= game.Battle.TotalMonsterCount - 3, 120);
+        game.EndBattle(won);
+        var (kills, energy) = (game.Battle.TotalMonsterCount - game.Data.mNowMonsterCount, game.Data.Energy);
+        game.WaitUntil(() => game.CanTap("btnClose"));
+
+        game.Tap("btnClose", times: 2);
+
+        game.WaitFor<FormMain>();
+        StatisticsType[] counters =
+            [StatisticsType.FightPassCount, StatisticsType.FightFail, StatisticsType.KillBossCount, StatisticsType.KillMonsterCount];
+        Assert.Equal([1, won ? 0 : 1, 1, kills], counters.Select(game.Data.GetCountStatistics));
+        Assert.Equal(energy - (won ? Row(6).energyCost : 0), game.Data.Energy);
+    }
+
     [Fact]
     public void A_won_tower_floor_raises_the_tower_and_leads_back_to_it()
     {
@@ -108,10 +134,9 @@ public class BattleScreenTests
     public void A_shortcut_after_a_lost_maze_fight_ends_the_maze_that_was_waiting()
     {
         using var game = TestGame.AtMission(Mission);
-        var missions = ConfigDataManager.Instance.getAllMissionConfigData().Select(row => row.MissionID);
         game.EnterMaze();
         var maze = game.Maze;
-        game.StartBattle(missions.First(id => ToolsMgr.getMissionType(id) == eMisssionType.Maze));
+        game.StartBattle(FirstOf(eMisssionType.Maze));
         game.EndBattle(won: false);
 
         game.Tap("GoArmour");
@@ -140,6 +165,46 @@ public class BattleScreenTests
         game.WaitFor<FormMain>();
         Assert.Equal((1, SceneType.Main), (GameTime.Scale, SceneMgr.Instance.mType));
         Assert.Equal(0, game.Data.GetCountStatistics(StatisticsType.FightPassCount));
+    }
+
+    [Theory]
+    [InlineData(eMisssionType.Tower)]
+    [InlineData(eMisssionType.Maze)]
+    public void A_side_mode_fight_that_is_left_goes_back_to_its_mode(eMisssionType family)
+    {
+        using var game = TestGame.AtMission(Mission);
+        if (family == eMisssionType.Maze)
+            game.EnterMaze();
+        var maze = SceneMgr.Instance.mMaze;
+        game.StartBattle(FirstOf(family));
+        game.ClosePopUps();
+
+        game.Tap("Pause");
+        game.Tap("Leave");
+
+        if (family == eMisssionType.Maze)
+        {
+            game.WaitForMaze();
+            Assert.Same(maze, SceneMgr.Instance.mMaze);
+        }
+        else
+        {
+            game.WaitUntil(() => game.Top is FormTower && !game.IsShowing<FormLoading>());
+            Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+        }
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormFighting>());
+    }
+
+    [Theory]
+    [InlineData(FormFighting.LastLessonMission, false)]
+    [InlineData(FormFighting.LastLessonMission + 1, true)]
+    public void Only_a_battle_past_the_lessons_can_be_paused(int mission, bool canPause)
+    {
+        using var game = TestGame.AtMission(12);
+        game.StartBattle(mission);
+        game.ClosePopUps();
+
+        Assert.Equal(canPause, game.CanTap("Pause"));
     }
 
     [Fact]
