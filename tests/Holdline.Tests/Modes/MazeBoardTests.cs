@@ -113,6 +113,24 @@ public class MazeBoardTests
     }
 
     [Fact]
+    public void The_box_that_the_last_cache_earns_is_placed_once_its_rewards_are_put_away()
+    {
+        using var game = InMaze();
+        var cell = PlayUntilOffered(game, eMazeGridType.Item);
+        game.Data.MazeProcess = game.Data.getAllMazeProgress() - cell.mProgress;
+
+        game.Tap("Go");
+        game.WaitFor<FormGetItem>();
+        game.Wait(1);
+        Assert.Equal(0, Boxes(game));
+        game.Tap("btnClose");
+        game.WaitForMaze();
+
+        Assert.Equal(1, Boxes(game));
+        Assert.Contains(AllCells(game).Single(box => box.mType == SucBox).mIndex, game.Maze.CurrentCell.mInfo.mNeighborIndexs);
+    }
+
+    [Fact]
     public void Expiry_closes_the_board_and_the_pop_ups_over_it()
     {
         using var game = InMaze();
