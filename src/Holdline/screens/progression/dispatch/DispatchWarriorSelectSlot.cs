@@ -15,10 +15,13 @@ public sealed class DispatchWarriorSelectSlotData(int hero, int slot, bool selec
 public sealed class DispatchWarriorSelectSlot : UIItemSlot
 {
     const float CardWidth = 176;
+    // Lighter than the well of the list, so that the empty cells read as seats still free.
+    static readonly Plate Seat = new(0x2a3066, 0x1f2452, 28) { Outline = 4, OutlineColour = Theme.Night };
     static readonly Plate Picked = Theme.Selection with { Top = Theme.Night.WithAlpha(0.4f), Bottom = Colour.Clear };
 
     WarriorOwnSlot ownSlot = null!;
     Widget goImgWarrior = null!;
+    Widget goMask = null!;
     Widget goSelectFlag = null!;
     Widget goIsDispatchingFlag = null!;
     Widget goNotRequireFlag = null!;
@@ -27,7 +30,7 @@ public sealed class DispatchWarriorSelectSlot : UIItemSlot
     {
         base.OnReset();
         var data = GetItemData<DispatchWarriorSelectSlotData>();
-        goImgWarrior.Active = data != null;
+        (goImgWarrior.Active, goMask.Active) = (data != null, data == null);
         if (data == null)
             return;
         ownSlot.SetItemData(new WarriorOwnData(GameDataMgr.Instance.DicWarriorData[data.nWarriorID]));
@@ -42,6 +45,6 @@ public sealed class DispatchWarriorSelectSlot : UIItemSlot
             ownSlot = new WarriorOwnSlot(CardWidth) { nIndex = 1, IgnoresPointer = true },
             goSelectFlag = Kit.Stack(Kit.Icon("UI/check", 110)).Covering().On(Picked),
             goIsDispatchingFlag = Kit.Icon("UI/clock", 80).Pinned(Anchor.Centre),
-            goNotRequireFlag = Kit.Icon("UI/lock", 80).Pinned(Anchor.Centre))).Sized(CardWidth, WarriorOwnSlot.SizeFor(CardWidth).Y)
-        .On(Plate.Flat(Theme.Night.WithAlpha(0.45f), 28));
+            goNotRequireFlag = Kit.Icon("UI/lock", 80).Pinned(Anchor.Centre)),
+        goMask = WarriorOwnSlot.EmptySeat(CardWidth, Seat)).Sized(CardWidth, WarriorOwnSlot.SizeFor(CardWidth).Y);
 }

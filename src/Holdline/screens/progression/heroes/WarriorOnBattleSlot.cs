@@ -8,8 +8,7 @@ public sealed class WarriorOnBattleSlot : Widget
     public WarriorOnBattleSlot(Action onTap, Action<WarriorOwnSlot> onDrop)
     {
         Size = WarriorOwnSlot.SizeFor(CardWidth);
-        Add(Kit.Stack(Kit.Icon("UI/tab_heroes", 110).Also(ghost => (ghost.Grey, ghost.Opacity) = (true, 0.25f)))
-            .Sized(CardWidth - 8, CardWidth * 4 / 3 - 8).Pinned(Anchor.Top, 0, -4).On(Theme.Inset));
+        Add(WarriorOwnSlot.EmptySeat(CardWidth, Theme.Inset));
         ownSlot = Add(new WarriorOwnSlot(CardWidth) { nIndex = 0, OnTap = onTap, OnDrop = onDrop });
     }
 

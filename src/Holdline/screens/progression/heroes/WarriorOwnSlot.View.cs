@@ -21,6 +21,11 @@ public sealed partial class WarriorOwnSlot
     /// <summary>The size of a card of this width, with its bar.</summary>
     public static Vector2 SizeFor(float width) => new(width, width * 4 / 3 + BarHeight);
 
+    /// <summary>The place of a card of this width where no hero stands: a ghost of a hero on a plate.</summary>
+    public static Widget EmptySeat(float width, Plate plate) =>
+        Kit.Stack(Kit.Icon("UI/tab_heroes", width * 0.58f).Also(ghost => (ghost.Grey, ghost.Opacity) = (true, 0.25f)))
+            .Sized(width - 8, width * 4 / 3 - 8).Pinned(Anchor.Top, 0, -4).On(plate);
+
     protected override Widget Build()
     {
         handle = Kit.Tappable(OnClickItem, Kit.Column(
@@ -42,5 +47,5 @@ public sealed partial class WarriorOwnSlot
         Kit.Icon("UI/lock", 60).Pinned(Anchor.TopRight, -14, -14),
         mTxtUnlockLv = Kit.Tag(Tone.Violet).Pinned(Anchor.Top, 0, -20),
         Kit.Column(mTxtWarriorName = Kit.Paragraph(null, 30), UnlockDesc = Kit.Paragraph(null, 28))
-            .Wide(width - 26).Spaced(2).Pinned(Anchor.Bottom, 0, 18));
+            .Wide(width - 48).Spaced(2).Pinned(Anchor.Bottom, 0, 20));
 }
