@@ -44,12 +44,15 @@ public class TaskScreenTests
         Assert.Equal(points + Tables.getAllLivenessConfigData()[0].reward[0][2], game.Data.SurvivalPoint);
     }
 
-    [Fact]
-    public void A_claimed_achievement_gives_way_to_its_next_stage_which_a_double_tap_leaves_unclaimed()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claimed_achievement_gives_way_to_its_next_stage_which_a_slow_double_tap_leaves_alone(bool nextIsReached)
     {
         using var game = TestGame.AtMission(20);
-        game.Data.Statistics(StatisticsType.FightPassCount, 30, true);
         var first = game.Data.GetCurAchievementConfigDataOfType(AchievementTaskType.FightingCount)!;
+        var passes = nextIsReached ? Tables.getAchievementConfigData(first.ID + 1)!.target : first.target;
+        game.Data.Statistics(StatisticsType.FightPassCount, passes - game.Data.GetAchievementProgress(first.ID), true);
         var tasks = game.Open<FormTask>();
         game.Tap("str_task_achievements");
         game.Wait(2);
@@ -61,8 +64,10 @@ public class TaskScreenTests
         game.TapAt(claim);
         game.Wait(1);
 
+        // A row comes back at once with another goal, which the last tap must not claim or go to.
+        Assert.Same(tasks, game.Top);
         Assert.Equal(diamonds + first.reward[0][2], game.Diamond);
-        Assert.Equal(first.ID + 1, tasks.GetBelow<AchievementSlot>()!.GetItemData<AchievementItemData>()!.mConfig.ID);
+        Assert.Contains(first.ID + 1, tasks.AllBelow<AchievementSlot>().Select(row => row.GetItemData<AchievementItemData>()!.mConfig.ID));
     }
 
     [Fact]

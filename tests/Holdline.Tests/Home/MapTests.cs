@@ -97,6 +97,23 @@ public class MapTests
     }
 
     [Fact]
+    public void A_slow_double_tap_claims_one_main_task_though_the_next_is_done_too()
+    {
+        using var game = TestGame.AtMission(6);
+        var (task, bar) = (game.Data.CurMainTask!, Map.GetBelow<MainTaskBar>()!);
+        Assert.Equal(3, task.taskType);
+
+        game.TapAt(bar.Bounds.Centre);
+        game.Wait(0.2);
+        game.TapAt(bar.Bounds.Centre);
+        Assert.Equal(task.taskID + 1, game.Data.CurMainTask!.taskID);
+
+        game.Wait(0.3);
+        game.TapAt(bar.Bounds.Centre);
+        Assert.Equal(task.taskID + 2, game.Data.CurMainTask!.taskID);
+    }
+
+    [Fact]
     public void Go_buttons_reach_the_fight_the_last_sweep_and_a_ruin_and_stop_at_what_is_locked()
     {
         using var game = TestGame.AtMission(1);

@@ -8,7 +8,6 @@ public sealed class MainTaskBar : Button
     readonly Widget goFlagGoing;
     readonly Widget goFlagConfirm;
     bool bCanClick = true;
-    Job? claiming;
 
     public MainTaskBar()
     {
@@ -39,7 +38,7 @@ public sealed class MainTaskBar : Button
 
     public void OnMainTaskClick()
     {
-        if (!bCanClick || claiming is { IsPlaying: true } || Tracker.CurMainTask is not { } task)
+        if (!bCanClick || Tracker.CurMainTask is not { } task)
             return;
         Clicks.Act();
         if (!goFlagConfirm.Active)
@@ -53,7 +52,8 @@ public sealed class MainTaskBar : Button
         // Until the tracker has measured the next task, the bar still shows this one as done.
         bCanClick = false;
         // The next task may be done as well, and the second half of a double tap must not claim it unseen.
-        claiming = this.Punch(new(0.05f), 0.35f, swings: 2);
+        Rest();
+        this.Punch(new(0.05f), 0.35f, swings: 2);
     }
 
     static Label Flag(Tone tone, string key) =>

@@ -39,8 +39,7 @@ public sealed partial class FormDispatch : Form
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "dispatch_refresh");
 
         // A double tap must not pay to throw away missions that the player has not even seen.
-        btnRefresh.IgnoresPointer = true;
-        this.After(0.4f, () => btnRefresh.IgnoresPointer = false);
+        btnRefresh.Rest();
     }
 
     public void OnRefreshAdsBtnClick()

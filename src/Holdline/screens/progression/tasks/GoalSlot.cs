@@ -4,7 +4,6 @@ namespace Holdline.Screens;
 public abstract class GoalSlot : UIItemSlot
 {
     const float ShrinkSeconds = 0.18f;
-    const float RestSeconds = 0.4f;
 
     Button btnBg = null!;
     Picture ImgBg = null!;
@@ -15,7 +14,6 @@ public abstract class GoalSlot : UIItemSlot
     Widget btnGo = null!;
     Widget goConfirm = null!;
     Tween? shrinking;
-    double restsUntil;
     bool bReach;
 
     protected static GameDataMgr Player => GameDataMgr.Instance;
@@ -27,9 +25,6 @@ public abstract class GoalSlot : UIItemSlot
 
     public void OnClickBtn()
     {
-        // A claimed row can be back with its next goal before the second half of a double tap arrives.
-        if (GameTime.RealNow < restsUntil)
-            return;
         if (bReach)
             OnClickGetReward();
         else if (HasPlace)
@@ -52,7 +47,7 @@ public abstract class GoalSlot : UIItemSlot
     protected void ShowGoal(string description, double[][] reward, bool reached, bool claimed)
     {
         shrinking?.Cancel();
-        (bReach, bTopUpTarget, goBg.IgnoresPointer, btnBg.Interactable) = (reached, false, false, !claimed);
+        (bReach, bTopUpTarget, btnBg.Interactable) = (reached, false, !claimed);
         (mTxtTaskDesc.Text, mTxtTaskDesc.Colour) = (description, claimed ? Theme.Mist : Colour.White);
         ToolsMgr.SetRewardGrid(rewardGrid, reward);
         rewardGrid.Active = sldProgress.Active = !claimed;
@@ -80,9 +75,8 @@ public abstract class GoalSlot : UIItemSlot
         Clicks.Act();
         if (Grid is { IsTopuping: true })
             return;
-        // The row takes no further tap until it shows its next goal.
-        goBg.IgnoresPointer = true;
-        restsUntil = GameTime.RealNow + RestSeconds;
+        // A claimed row can be back with its next goal before the second half of a double tap arrives.
+        btnBg.Rest();
         Claim();
         shrinking = goBg.ScaleTo(0, ShrinkSeconds).Then(Leave);
     }
