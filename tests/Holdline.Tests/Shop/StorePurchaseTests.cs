@@ -99,6 +99,24 @@ public class StorePurchaseTests
     }
 
     [Fact]
+    public void A_limited_pack_whose_time_runs_out_while_it_is_being_paid_for_arrives_and_stays_ended()
+    {
+        using var game = TestGame.AtMission(28);
+        var button = BuyButton(LimitedPopUp(game));
+        var diamonds = game.Diamond;
+        game.Tap(button);
+        game.WaitUntil(() => game.Services.Store.Offered != null);
+
+        game.Skip(TimeSpan.FromMinutes(Pack(RookiePack).limitTime + 1));
+        game.Data.CheckLimitGiftState(false);
+        game.Services.Store.Close(paid: true);
+        game.WaitUntil(() => !SDKMgr.IsPaying);
+
+        Assert.True(game.Diamond > diamonds);
+        Assert.Equal(int.MaxValue, game.Data.GetGiftPackData(RookiePack)!.nBuyTimes);
+    }
+
+    [Fact]
     public void The_first_pack_is_free_to_claim_once_and_only_after_a_payment()
     {
         using var game = TestGame.AtMission(28);

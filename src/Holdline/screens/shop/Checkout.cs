@@ -31,15 +31,10 @@ static class Checkout
     {
         if (!CanDeliver(pack))
             return;
-        var record = Player.GetGiftPackData(pack.ID)!;
-        var bought = record.nBuyTimes;
+        var orderedAt = TimeHandler.Now;
         Buy(family, PriceOf(pack), label, () =>
         {
-            // An offer that ran out while the store was open has been paid for all the same.
-            var hasRunOut = record.nBuyTimes == int.MaxValue;
-            record.nBuyTimes = bought;
-            Player.BuyGiftPack(pack.ID);
-            record.nBuyTimes = hasRunOut ? int.MaxValue : record.nBuyTimes;
+            Player.BuyGiftPack(pack.ID, orderedAt);
             afterwards();
         }, returnLabel);
     }

@@ -70,6 +70,18 @@ public sealed partial class GameDataMgr
         return true;
     }
 
+    /// <summary>
+    /// Hands over a pack that has been paid for. One ordered while it was on sale arrives even if its time ran out before the payment
+    /// did, and stays ended.
+    /// </summary>
+    public bool BuyGiftPack(int nPackID, DateTime orderedAt)
+    {
+        if (GetGiftPackData(nPackID) is not { nBuyTimes: int.MaxValue } ended || ended.dtEndTime < orderedAt)
+            return BuyGiftPack(nPackID);
+        ToolsMgr.ShowGetItemForm(Tables.getGiftPackConfigData(nPackID)?.reward ?? []);
+        return true;
+    }
+
     /// <summary>Takes those of the packs that have purchases left, in one reward form; false when none has.</summary>
     public bool BuyGiftPack(List<int> listPackID)
     {
