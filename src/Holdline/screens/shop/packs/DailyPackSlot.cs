@@ -4,6 +4,7 @@ namespace Holdline.Screens;
 public sealed class DailyPackSlot : PackSlot
 {
     readonly AdCommonCDItem adCdItem;
+    Picture ImgTitleBg = null!;
 
     public DailyPackSlot() => adCdItem = goCanBuy.Add(new AdCommonCDItem("str_factoryreward_watchad", OnClickBuy));
 
@@ -22,12 +23,16 @@ public sealed class DailyPackSlot : PackSlot
 
     protected override void ShowExtras()
     {
+        ImgTitleBg.Sprite = ShopKit.BannerOf(Pack.bannerName is "" ? "biaoqian_lanse" : Pack.bannerName);
         btnBuy.Active = !(adCdItem.Active = IsFree);
         adCdItem.Show();
         goBg.Background = IsFree ? Theme.Card : Theme.LitCard;
         if (IsFree)
             txtBuyMaxTimes.Text = Loc.Format("str_factoryreward_extraget_times", Player.WelfareDailyAdsTimes);
     }
+
+    protected override Widget Title() =>
+        ImgTitleBg = Kit.Image().Sized(372, 66).Aligned(Anchor.Left).With(txtPackName.Wide(300).Pinned(Anchor.Left, 22, 2));
 
     static void TakeFree(GiftPackConfigData pack)
     {

@@ -54,7 +54,10 @@ public abstract class PackSlot : UIItemSlot
 
     protected virtual void ShowExtras() { }
 
-    protected override Widget Build() => Kit.Card(Kit.Column(txtPackName, rewardGrid.Aligned(Anchor.Left)).Spaced(10).FullWidth(), Till());
+    protected override Widget Build() => Kit.Card(Kit.Column(Title(), rewardGrid.Aligned(Anchor.Left)).Spaced(10).FullWidth(), Till());
+
+    /// <summary>The pack's name, as the row heads it.</summary>
+    protected virtual Widget Title() => txtPackName;
 
     /// <summary>The limit over the buy button.</summary>
     protected Widget Till() => Kit.Column(
