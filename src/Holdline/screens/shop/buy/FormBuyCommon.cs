@@ -11,6 +11,9 @@ public sealed class FormBuyCommon : TopUpForm
 
     int Cost => ConfigDataManager.GlobalData.buyDiamondCost[Index];
 
+    /// <summary>The placement that this form's videos are reported under.</summary>
+    public SubEventId_AD AdPlacement => SubEventId_AD.getenergy;
+
     public override void OnShow() => (buyItem, Title.Key) = (Arg(0, eBuyItem.Energy), "str_energy_buy");
 
     public override void OnReset()
@@ -37,7 +40,7 @@ public sealed class FormBuyCommon : TopUpForm
             Player.SetBuyItemTimes(Index);
             Deliver();
             Redraw();
-        }, SubEventId_AD.getenergy, Player.IsVip ? "vip" : "normal");
+        }, AdPlacement, Player.IsVip ? "vip" : "normal");
     }
 
     void Deliver()
