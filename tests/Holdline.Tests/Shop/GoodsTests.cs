@@ -90,6 +90,27 @@ public class GoodsTests
     }
 
     [Fact]
+    public void Each_showing_restocks_the_gold_shop_and_offers_the_pack_of_the_weekday()
+    {
+        using var game = InShop();
+        foreach (var _ in Enumerable.Range(0, 7))
+        {
+            game.Data.DictShoptypeItemdata[(int)eShopType.GoldShop].ForEach(stock => stock.mRemainTimes = 0);
+            game.Skip(TimeSpan.FromDays(1));
+            game.ClosePopUps();
+            game.Tap("Tab_Fight");
+            game.Tap("Tab_Shop");
+            game.Wait(0.5);
+
+            var today = (int)TimeHandler.Now.DayOfWeek;
+            var pack = ConfigDataManager.Instance.getAllGiftPackConfigData()
+                .First(row => row is { giftpackType: (int)eGiftPackType.Daily, unlockCondition: [var day, ..] } && day == today);
+            Assert.True(game.Shows(pack.name), $"{pack.name} on day {today}");
+            Assert.All(game.Data.DictShoptypeItemdata[(int)eShopType.GoldShop], stock => Assert.True(stock.mRemainTimes > 0));
+        }
+    }
+
+    [Fact]
     public void Energy_is_sold_for_diamonds_and_for_the_days_videos()
     {
         using var game = TestGame.AtMission(28);

@@ -117,6 +117,40 @@ public class StorePurchaseTests
     }
 
     [Fact]
+    public void Once_the_last_limited_pack_is_bought_the_welfare_page_turns_to_the_days_packs()
+    {
+        using var game = TestGame.AtMission(28);
+        var page = Welfare(game, "str_welfare_limited");
+
+        Answer(game, BuyButton(page), paid: true);
+        FormMgr.Instance.PopForm();
+        game.Wait(0.5);
+
+        Assert.False(game.Shows("str_welfare_limited"));
+        Assert.True(game.Shows("str_welfare_pitch"));
+    }
+
+    [Fact]
+    public void Promotions_page_round_and_close_when_the_last_is_bought()
+    {
+        using var game = TestGame.AtMission(28);
+        var form = game.Open<FormLimitActivity>();
+        var offers = SDKMgr.Activities.FindAll(game.Data.IsLimitActivityCanbuy);
+
+        game.Tap("Previous");
+        foreach (var offer in offers.TakeLast(1).Concat(offers.SkipLast(1)))
+        {
+            Answer(game, BuyButton(form), paid: true);
+            Assert.Contains(game.Analytics, line => line.Contains($"activityID_{offer.strID}"));
+            while (game.Top is { isPopForm: true } and not FormLimitActivity)
+                FormMgr.Instance.PopForm();
+            game.Wait(0.5);
+        }
+
+        Assert.False(game.IsShowing<FormLimitActivity>());
+    }
+
+    [Fact]
     public void The_first_pack_is_free_to_claim_once_and_only_after_a_payment()
     {
         using var game = TestGame.AtMission(28);
