@@ -13,14 +13,16 @@ public class BattleScreenTests
     static double GoldOf(int mission) => Reward.FromRows(Row(mission).PassRewards).Find(reward => reward.Id == ItemId.Gold).Count;
 
     [Fact]
-    public void A_battle_needs_its_energy_at_the_start_and_pays_it_once_when_won()
+    public void A_battle_and_its_attack_video_need_the_energy_at_the_start_and_a_win_pays_it_once()
     {
         using var game = TestGame.AtMission(Mission);
         var cost = Row(Mission).energyCost;
         (game.Data.Energy, game.Data.EnergyRecoverTime) = (cost - 1, TimeHandler.Now.AddDays(1));
         game.Open<FormFightingSelect>(Mission);
         game.Tap("Fight");
+        game.Tap("AttackUp");
         Assert.IsType<FormFightingSelect>(game.Top);
+        Assert.False(game.Services.Adverts.IsShowing);
 
         game.Data.Energy = cost;
         game.Tap("Fight", times: 2);
@@ -46,6 +48,33 @@ public class BattleScreenTests
 
         Assert.IsNotType<FormFightingSelect>(game.Top);
         Assert.Equal(before, game.Data.Energy);
+    }
+
+    [Fact]
+    public void The_attack_video_starts_the_battle_armed_for_its_mission()
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.Open<FormFightingSelect>(Mission);
+
+        game.WatchAdvert("AttackUp");
+
+        Assert.Equal(Mission, game.Data.mAttackUpMissionID);
+        game.WaitUntil(() => game.Battle.mHaveEnter);
+        Assert.Equal(-1, game.Data.mAttackUpMissionID);
+    }
+
+    [Theory]
+    [InlineData(Mission, "start_play_mission")]
+    [InlineData(20001, "start_play_tower")]
+    public void A_started_battle_is_counted_by_its_family(int mission, string family)
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.Open<FormFightingSelect>(mission);
+
+        game.Tap("Fight");
+
+        var started = game.Analytics.FindAll(line => line.StartsWith("start_play", StringComparison.Ordinal));
+        Assert.Equal([$"start_play {{\"{family}\":\"groupID_{mission}\"}}"], started);
     }
 
     [Theory]

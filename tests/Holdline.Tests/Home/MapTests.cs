@@ -83,6 +83,24 @@ public class MapTests
     }
 
     [Fact]
+    public void On_the_device_clock_the_pass_and_the_errands_say_why_they_stay_shut()
+    {
+        using var unreadable = new LoopbackServer("this is not HTTP");
+        using var game = TestGame.AtMission(28, new TestOptions
+        {
+            Adjust = setting => (setting.TimeSiteUrl, setting.TimeServiceUrl, setting.TimeHosts) = ($"http://{unreadable.Host}/", "", []),
+        });
+        Assert.False(TimeHandler.bNetTime);
+
+        foreach (var entry in (string[])["btnBattlepass", "btnDispatch"])
+        {
+            game.Tap(entry);
+            Assert.IsType<FormMain>(game.Top);
+        }
+        Assert.True(game.Shows("str_net_connectfail"));
+    }
+
+    [Fact]
     public void Two_taps_within_one_frame_claim_one_main_task()
     {
         using var game = TestGame.AtMission(5);

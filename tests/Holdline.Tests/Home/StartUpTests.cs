@@ -25,13 +25,15 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Beginning_twice_loads_once_and_preloading_passes_over_what_is_missing_or_open()
+    public void Beginning_twice_loads_once_the_bar_runs_its_second_and_preloading_passes_over_what_is_missing_or_open()
     {
         using var game = new TestGame(Quiet(setting => setting.FormPrefabs = ["", "FormNobodyMade", "FormStart", "FormFuncUnlock"]));
         game.WaitUntil(() => GameDataMgr.mIsInit);
         var record = game.Data.playerData;
 
         Canvas.Current.GetBelow<FormStart>()!.BeginGame();
+        game.Wait(0.9);
+        Assert.Empty(FormMgr.Instance.Stack.OfType<FormMain>());
         game.WaitForHome();
 
         Assert.Same(record, game.Data.playerData);
