@@ -101,6 +101,29 @@ public class MapTests
     }
 
     [Fact]
+    public void The_task_bar_shows_its_progress_red_then_green_up_to_its_target_and_goes_after_the_last_task()
+    {
+        using var game = TestGame.AtMission(1);
+        var (bar, hero) = (Map.GetBelow<MainTaskBar>()!, game.Data.DicWarriorData[40001]);
+        // The third task asks for this hero at level 3.
+        (game.Data.playerData.mCurMainTaskIndex, hero.mLvl) = (2, 2);
+        game.Data.InitMainTaskData();
+        game.Step(2);
+        Assert.True(game.Shows("<color=#FF5043>2</color>/3"));
+
+        hero.mLvl = 7;
+        game.Step(2);
+        Assert.True(game.Shows("<color=#25EE32>3</color>/3"));
+
+        game.Data.playerData.mCurMainTaskIndex = ConfigDataManager.Instance.getAllMainTaskConfigData().Count - 1;
+        game.Data.DoConfirmMainTask();
+        game.Step(2);
+        Assert.False(bar.Active);
+        game.TapAt(bar.Bounds.Centre);
+        Assert.IsType<FormMain>(game.Top);
+    }
+
+    [Fact]
     public void Two_taps_within_one_frame_claim_one_main_task()
     {
         using var game = TestGame.AtMission(5);
