@@ -50,6 +50,27 @@ public class BattleScreenTests
         Assert.Equal(before, game.Data.Energy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_briefing_lists_the_rewards_and_after_them_a_vips_extras(bool isVip)
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.Data.IsVip = isVip;
+        var rows = Reward.FromRows(Row(Mission).PassRewards);
+        var (gold, experience) = (rows.Find(row => row.Id == ItemId.Gold), rows.Find(row => row.Type == eRewardType.PlayerExp));
+        double Times(eVipRow perk) => ConfigDataManager.Instance.getVipConfigData((int)perk)!.Times;
+
+        var form = game.Open<FormFightingSelect>(Mission);
+
+        (int, double, bool)[] extras = isVip
+            ? [(gold.Id, gold.Count * Times(eVipRow.GoldBonus), true), (experience.Id, experience.Count * Times(eVipRow.ExpBonus), true)]
+            : [];
+        var tiles = form.GetBelow<UIItemGrid>()!.DataProvider!.Cast<SimpleItemData>()
+            .Select(tile => (tile.nID, tile.dbCount, tile.bVipShow));
+        Assert.Equal([.. rows.Select(row => (row.Id, row.Count, false)), .. extras], tiles);
+    }
+
     [Fact]
     public void The_attack_video_starts_the_battle_armed_for_its_mission()
     {
