@@ -44,6 +44,7 @@ public sealed class DropDown : Widget
 
     void Unfold()
     {
+        Clicks.Act();
         var height = Math.Min(Options.Count, MostChoicesInView) * ChoiceHeight + 36;
         var centre = Math.Max(Bounds.Min.Y - height / 2, Canvas.Screen.Min.Y + height / 2);
         var choices = Kit.Scroll(Options.Select(Choice)).Also(scroll => scroll.Content.Gap = 0);
@@ -56,6 +57,7 @@ public sealed class DropDown : Widget
 
     void Choose(int index)
     {
+        Clicks.Act();
         Fold();
         Value = index;
         changed?.Invoke(index);

@@ -24,6 +24,7 @@ public sealed class FormCommonDialog : Form
     // The dialog is gone before the action runs, so the action can open another.
     void Choose(Action? action)
     {
+        Clicks.Act();
         CloseSelf();
         action?.Invoke();
     }
