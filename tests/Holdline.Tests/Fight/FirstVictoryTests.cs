@@ -20,6 +20,10 @@ public class FirstVictoryTests
         Assert.All([101, 104, 201, 203, 301], guide => Assert.True(Player.IsGuideDataShowed(guide), $"Guide {guide} never came."));
         Assert.False(FormComic.mIsInComic);
 
+        // The tutorial is no mission of the campaign, and nobody hears of it; the guide over the first result does not end it again.
+        Assert.Equal(2, Player.GetCountStatistics(StatisticsType.FightPassCount));
+        Assert.Contains("groupID_1", Assert.Single(game.Analytics, line => line.Contains("end_play")));
+
         game.Restart();
         Assert.Equal((2, 10), (Player.FightingMissionID, Player.DicWarriorData[40003].mLvl));
         Assert.False(game.IsShowing<FormComic>());

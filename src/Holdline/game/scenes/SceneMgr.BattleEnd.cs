@@ -11,6 +11,10 @@ public sealed partial class SceneMgr
             return;
         mFighting.PauseFighting(true);
         mFighting.stopAllWarriorFire(true);
+
+        // A guide that ends over the result lets the field run again, and a battle that is over must not end twice.
+        if (FormMgr.Instance.GetFormFromStack<FormFightingEnd>() != null)
+            return;
         if (!FormMgr.Instance.IsTopFormInStackByName<FormFighting>() || mFighting.mMissionConfig is not { } mission)
             return;
         if (inType == FormEndType.Suc)
