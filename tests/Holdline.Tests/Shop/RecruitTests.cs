@@ -69,6 +69,23 @@ public class RecruitTests
     }
 
     [Fact]
+    public void No_ten_recruits_in_a_row_go_without_a_rare_shard()
+    {
+        using var game = new StateGame();
+        var draws = new RecruitDraws([.. ConfigDataManager.Instance.getAllShopItemConfigData().Where(good => good.shopID == HeroShop)]);
+        GameDataMgr.Instance.IsFirstRecruit = true;
+
+        var sinceRare = 0;
+        for (var recruit = 0; recruit < 300; recruit++)
+        {
+            sinceRare = draws.Draw(1).Exists(IsRare) ? 0 : sinceRare + 1;
+            Assert.InRange(sinceRare, 0, 9);
+        }
+
+        static bool IsRare(DropResult drop) => ConfigDataManager.Instance.getItemConfigData(drop.ItemID)!.itemQuality >= (int)eQuality.Purple;
+    }
+
+    [Fact]
     public void The_fifth_video_opens_the_big_box_and_quitting_meanwhile_keeps_its_armour()
     {
         using var game = TestGame.AtMission(28);
