@@ -123,6 +123,21 @@ public class MapTests
         Assert.IsType<FormMain>(game.Top);
     }
 
+    [Theory]
+    [InlineData(11, false, false)]
+    [InlineData(12, false, true)]
+    [InlineData(12, true, false)]
+    public void The_limited_offers_come_with_the_welfare_page_while_one_is_left_to_buy(int mission, bool allBought, bool shown)
+    {
+        using var game = TestGame.AtMission(mission);
+        if (allBought)
+            game.Data.playerData.listLimitActivityID.AddRange(SDKMgr.Activities.Select(activity => activity.strID));
+
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUTTONS);
+
+        Assert.Equal(shown, game.CanTap("btnLimitActivity"));
+    }
+
     [Fact]
     public void Two_taps_within_one_frame_claim_one_main_task()
     {
