@@ -65,11 +65,11 @@ public class MapTests
     }
 
     [Fact]
-    public void Unfolding_the_column_brings_back_only_the_buttons_that_are_open_without_gaps()
+    public void Unfolding_the_column_brings_back_only_the_buttons_that_are_open_and_hidden_ones_leave_no_gaps()
     {
         using var game = TestGame.AtMission(12);
         Assert.Equal(["btnFirstPay", "btnWelfare", "btnVip"], Column());
-        var slot = Map.Find("btnVip")!.Position;
+        var (top, slot) = (Map.Find("btnFirstPay")!.Position.Y, Map.Find("btnVip")!.Position);
 
         game.Tap("btnFold");
         game.Wait(0.3);
@@ -80,6 +80,17 @@ public class MapTests
         game.Wait(0.3);
         Assert.Equal(["btnFirstPay", "btnWelfare", "btnVip"], Column());
         Assert.Equal(slot.Y, Map.Find("btnVip")!.Position.Y, 0.01);
+
+        foreach (var pack in game.Data.GetAllFirstPayPackData())
+            pack.nBuyTimes = ConfigDataManager.Instance.getGiftPackConfigData(pack.nPackId)!.maxBuyTimes;
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUTTONS);
+        Assert.Equal(["btnWelfare", "btnVip"], Column());
+        Assert.Equal(top, Map.Find("btnWelfare")!.Position.Y, 0.01);
+        game.Tap("btnFold");
+        game.Wait(0.3);
+        game.Tap("btnFold");
+        game.Wait(0.3);
+        Assert.Equal(["btnWelfare", "btnVip"], Column());
     }
 
     [Fact]
