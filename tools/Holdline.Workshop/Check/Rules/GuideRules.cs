@@ -16,6 +16,8 @@ sealed class GuideRules : IRule
             return false;
         using var game = GalleryVerb.Prepare(exhibit, Language.English);
         exhibit.Arrange(game);
+        // A missing text or picture has a fault of its own, and must not stop the check here.
+        game.TakeFaults();
         return path[1..].Aggregate((Node?)FormMgr.Instance.GetFormFromStackByName(path[0]), (node, name) => node?.Find(name)) != null;
     }
 }
