@@ -7,7 +7,7 @@ public sealed class MapVerb : IVerb
 {
     public Command Define()
     {
-        var command = new Command("map", "Repaint the ground of the base map.");
+        var command = new Command("map", "Repaints the ground of the base map.");
         command.SetAction(_ => Run());
         return command;
     }

@@ -7,7 +7,7 @@ public sealed class TablesVerb : IVerb
 {
     public Command Define()
     {
-        var command = new Command("tables", "Regenerate the tables that follow the balance curves.");
+        var command = new Command("tables", "Regenerates the tables that follow the balance curves.");
         command.SetAction(_ => Run());
         return command;
     }
