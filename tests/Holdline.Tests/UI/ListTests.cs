@@ -66,6 +66,31 @@ public class ListTests : UITest
     }
 
     [Theory]
+    [InlineData(60)]
+    [InlineData(-120)]
+    public void A_tap_on_a_list_that_still_coasts_or_springs_back_only_stops_it(float flung)
+    {
+        var grid = Grid(count: 40);
+        Show(Kit.Scroll(grid).High(200));
+
+        Pointer.MoveTo(Vector2.Zero);
+        Pointer.Press();
+        for (var move = 1; move <= 3; move++)
+        {
+            Pointer.MoveTo(new(0, flung * move / 3));
+            Run();
+        }
+        Pointer.Release();
+        Run();
+        Tap(new(0, -50));
+        Assert.Null(grid.SelectItem);
+
+        Run(1);
+        Tap(new(0, -50));
+        Assert.NotNull(grid.SelectItem);
+    }
+
+    [Theory]
     [InlineData(0.1f, 60, 0)]
     [InlineData(0, 0, 60)]
     public void A_held_finger_picks_a_row_up_and_a_quick_one_scrolls(float hold, float moved, float scrolled)

@@ -8,6 +8,7 @@ public class ScrollView : Widget
 
     const float Friction = 3.2f;
     const float SpringRate = 14;
+    const float MinimumSpeed = 20;
 
     /// <summary>How much of a drag beyond either end moves the content.</summary>
     const float Give = 0.35f;
@@ -69,6 +70,9 @@ public class ScrollView : Widget
 
     internal void Halt() => velocity = 0;
 
+    /// <summary>Whether the content still coasts or springs back, so that what lies under a finger is not what it aimed at.</summary>
+    internal bool IsMoving => !held && (MathF.Abs(velocity) > MinimumSpeed || offset < 0 || offset > range);
+
     internal void Turn(float notches)
     {
         if (Scrollable && Range > 0)
@@ -106,7 +110,7 @@ public class ScrollView : Widget
             velocity = 0;
             Shift(MathF.Abs(offset - end) < 0.5f ? end : float.Lerp(end, offset, MathF.Exp(-SpringRate * seconds)));
         }
-        else if (MathF.Abs(velocity) > 20)
+        else if (MathF.Abs(velocity) > MinimumSpeed)
         {
             Shift(offset + velocity * seconds);
             velocity *= MathF.Exp(-Friction * seconds);

@@ -64,8 +64,10 @@ public sealed class Pointer(Canvas canvas)
         IsDown = WentDown = true;
         start = Position;
         struck = canvas.WidgetAt(Position);
-        pressed = TargetAt(Position);
-        struck?.GetAbove<ScrollView>()?.Halt();
+        // A press on a moving list only stops it: the row under the finger is not the one that the player aimed at.
+        var list = struck?.GetAbove<ScrollView>();
+        pressed = list is { IsMoving: true } ? null : TargetAt(Position);
+        list?.Halt();
         Send(pressed, Gesture.Press);
     }
 
