@@ -8,6 +8,12 @@ public sealed partial class TestGame
     public void StartBattle(int mission)
     {
         SceneMgr.Instance.switchScene(SceneType.Fight, mission);
+        WaitForTheLine();
+    }
+
+    /// <summary>Waits for a battle that is starting, until its heroes stand on the line.</summary>
+    void WaitForTheLine()
+    {
         WaitFor<FormFighting>();
         WaitUntil(() => Battle.mHaveEnter && !IsShowing<FormLoading>());
     }

@@ -62,8 +62,7 @@ public sealed partial class TestGame
                     continue;
                 case FormMazeCommon { param: [MazeSlotInfo { mType: eMazeGridType.Monster }] }:
                     Tap("Go");
-                    WaitFor<FormFighting>();
-                    WaitUntil(() => Battle.mHaveEnter && !IsShowing<FormLoading>());
+                    WaitForTheLine();
                     fight();
                     WaitUntil(() => CanTap("btnClose"));
                     Tap("btnClose");
