@@ -2,12 +2,13 @@ using Raylib_cs;
 
 namespace Holdline.Desktop;
 
-/// <summary>Draws the UI's quads into the window.</summary>
+/// <summary>Draws the UI's quads, into the window or into a layer of their own that is laid over the scene later.</summary>
 sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
 {
     readonly DrawList list = new();
     readonly InkAtlas atlas = new();
     readonly List<Stamp> stamps = [];
+    RenderTexture2D layer;
 
     public int Triangles => 2 * list.Quads.Length;
 
@@ -20,6 +21,28 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
         // A second round brings back what the first one swept off full shelves.
         for (var round = 0; round < 2 && atlas.StockMissing(); round++)
             FindStamps();
+    }
+
+    /// <summary>
+    /// Draws the quads, premultiplied, into a clear picture of the viewport's size. Laid over the scene in one pass, they give
+    /// the same picture as when they are drawn over it; and a software driver can fill them in while the scene is still being
+    /// sent, where after the scene they would hold up the frame.
+    /// </summary>
+    public Texture2D DrawLayer(Viewport viewport)
+    {
+        if (layer.Texture.Width != viewport.Width || layer.Texture.Height != viewport.Height)
+        {
+            Raylib.UnloadRenderTexture(layer);
+            layer = Raylib.LoadRenderTexture(viewport.Width, viewport.Height);
+        }
+        Raylib.BeginTextureMode(layer);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Draw(viewport with { X = 0, Y = 0 });
+        Raylib.EndTextureMode();
+        // Whatever is drawn next goes to other pictures, so the driver can start on this one at once.
+        SoftwareDrawing.HandOver();
+        return layer.Texture;
     }
 
     public void Draw(Viewport viewport)
@@ -48,7 +71,11 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        atlas.Dispose();
+        Raylib.UnloadRenderTexture(layer);
+    }
 
     static void Clip(Rect clip, Viewport viewport)
     {

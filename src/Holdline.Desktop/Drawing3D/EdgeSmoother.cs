@@ -11,6 +11,7 @@ sealed class EdgeSmoother : IDisposable
     const string Fragment = """
         uniform vec4 scene[1]; // the size of a pixel
         uniform sampler2D picture;
+        uniform sampler2D overlay;
         in vec2 place;
         out vec4 pixel;
 
@@ -24,11 +25,13 @@ sealed class EdgeSmoother : IDisposable
             float falling = light(vec2(-0.5, 0.5)) - light(vec2(0.5, -0.5));
             vec2 along = vec2(-rising - falling, rising - falling);
             along *= 0.62 / (length(along) + 0.06);
-            pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
+            vec4 over = texture(overlay, place);
+            pixel = vec4((at(along) + at(-along)) * 0.5 * (1.0 - over.a) + over.rgb, 1.0);
         }
         """;
 
-    readonly FullViewProgram program = new(Fragment, "picture");
+    readonly FullViewProgram program = new(Fragment, "picture", "overlay");
+    readonly Texture2D clear = LoadClear();
     RenderTexture2D picture;
 
     /// <summary>Sends what is drawn next into a picture of this size.</summary>
@@ -45,12 +48,12 @@ sealed class EdgeSmoother : IDisposable
         Rlgl.Viewport(0, 0, width, height);
     }
 
-    /// <summary>Lays the smoothed picture into the window, with its bottom left corner at a pixel.</summary>
-    public void End(int x, int y)
+    /// <summary>Lays the smoothed picture into the window, with its bottom left corner at a pixel, and the overlay over it.</summary>
+    public void End(int x, int y, Texture2D? overlay)
     {
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(x, y, picture.Texture.Width, picture.Texture.Height);
-        program.Draw(Vector2.One / new Vector2(picture.Texture.Width, picture.Texture.Height), picture.Texture);
+        program.Draw(Vector2.One / new Vector2(picture.Texture.Width, picture.Texture.Height), picture.Texture, overlay ?? clear);
         Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
     }
 
@@ -58,5 +61,12 @@ sealed class EdgeSmoother : IDisposable
     {
         program.Dispose();
         Raylib.UnloadRenderTexture(picture);
+        Raylib.UnloadTexture(clear);
+    }
+
+    static unsafe Texture2D LoadClear()
+    {
+        var nothing = 0u;
+        return new Texture2D { Id = Rlgl.LoadTexture(&nothing, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1), Width = 1, Height = 1, Mipmaps = 1 };
     }
 }

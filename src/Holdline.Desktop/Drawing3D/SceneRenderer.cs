@@ -55,9 +55,25 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Whether any camera draws on the screen, and not into a picture.</summary>
+    public static bool ShowsScene
+    {
+        get
+        {
+            var cameras = Scenery.Current.Cameras;
+            for (var i = 0; i < cameras.Count; i++)
+            {
+                if (cameras[i].DrawsOnScreen)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Draws the screen's cameras into a rectangle of the window, in pixels from its bottom left.</summary>
-    /// <returns>Whether any camera drew.</returns>
-    public bool DrawScreen(int x, int y, int width, int height)
+    /// <param name="overlay">A premultiplied picture of that size to lay over them.</param>
+    /// <returns>Whether any camera drew; if none did, the overlay is not shown either.</returns>
+    public bool DrawScreen(int x, int y, int width, int height, Texture2D? overlay = null)
     {
         var drawn = false;
         var cameras = Scenery.Current.Cameras;
@@ -81,7 +97,7 @@ public sealed class SceneRenderer : IDisposable
             drawn = true;
         }
         if (drawn)
-            smoother.End(x, y);
+            smoother.End(x, y, overlay);
         Triangles += meshes.Triangles;
         return drawn;
     }

@@ -108,9 +108,11 @@ public sealed class GameWindow : IDisposable
         var viewport = Viewport;
         Scene.DrawTargets(viewport.Scale);
         canvas.Prepare(viewport);
+        // Over a scene the UI goes first, into a layer that the scene's last pass lays over it.
+        var layer = SceneRenderer.ShowsScene ? canvas.DrawLayer(viewport) : (Texture2D?)null;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Letterbox);
-        Scene.DrawScreen(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        canvas.Draw(viewport);
+        if (!Scene.DrawScreen(viewport.X, viewport.Y, viewport.Width, viewport.Height, layer))
+            canvas.Draw(viewport);
     }
 }
