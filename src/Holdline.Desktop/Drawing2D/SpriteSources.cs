@@ -11,9 +11,11 @@ static class SpriteSources
     static readonly ConcurrentDictionary<Sprite, Lazy<Drawing>> Parsed = new();
 
     /// <summary>Parses every drawing on spare cores, so that no screen waits for its pictures when it first opens.</summary>
-    public static void WarmUp(Art art)
+    /// <param name="first">The names of drawings that are wanted before the others.</param>
+    public static void WarmUp(Art art, IEnumerable<string> first)
     {
-        var waiting = new ConcurrentQueue<Sprite>(art.All.Where(IsDrawing));
+        var soon = first.Select(art.Find).OfType<Sprite>().Where(IsDrawing).ToList();
+        var waiting = new ConcurrentQueue<Sprite>([.. soon, .. art.All.Where(IsDrawing).Except(soon)]);
         // Threads of their own leave the pool free for the inks that a frame is waiting for.
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
             new Thread(ParseWaiting) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();

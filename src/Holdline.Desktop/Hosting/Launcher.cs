@@ -46,12 +46,15 @@ static class Launcher
 
     static void Play(DataFolder folder, LogFile log, string? settingsFile, QuitSignals signals)
     {
-        GameWindow.WarmUp(ContentFolder.Packaged);
+        var content = ContentFolder.Packaged;
+        GameWindow.WarmUp(content, FormStart.Pictures);
+        LaunchWarmUp.Begin(content, folder.FullPath);
         using var speaker = new Speaker();
-        using var host = new GameHost(new HostOptions
+        var options = new HostOptions
         {
             World = new WorldOptions
             {
+                Content = content,
                 DataFolder = folder.FullPath,
                 Seed = Random.Shared.Next(),
                 SystemLanguage = SystemLanguage.Detect(),
@@ -60,8 +63,10 @@ static class Launcher
             },
             SettingsFile = settingsFile,
             Speaker = speaker,
-        });
-        using var window = new GameWindow(host.World.Content);
+        };
+        // The window opens first: while the driver starts up, spare cores ready what the game reads next.
+        using var window = OpenWindow(options);
+        using var host = new GameHost(options);
         speaker.Open();
         var starting = true;
         for (var loop = new FrameLoop(window, host); loop.IsOpen && !signals.Received; speaker.Update())
@@ -75,6 +80,21 @@ static class Launcher
         }
         if (host.World.Failure is { } reason)
             throw new CannotRunException(reason);
+    }
+
+    /// <exception cref="SettingsException">The settings cannot be used, which is told before a window that cannot open.</exception>
+    /// <exception cref="DamagedTableException">A table cannot be loaded, which is told before a window that cannot open.</exception>
+    static GameWindow OpenWindow(HostOptions options)
+    {
+        try
+        {
+            return new GameWindow(options.World.Content);
+        }
+        catch (CannotRunException)
+        {
+            new GameHost(options).Dispose();
+            throw;
+        }
     }
 
     static bool IsBadInput(Exception exception) => exception is CannotRunException or SettingsException or DamagedTableException;

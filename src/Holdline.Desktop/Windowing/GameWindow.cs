@@ -9,6 +9,8 @@ public sealed class GameWindow : IDisposable
     public const int UsualWidth = 540;
     public const int UsualHeight = 960;
 
+    const string IconName = "UI/app_icon";
+
     static readonly Color Letterbox = new(0x0b, 0x0c, 0x1e);
 
     readonly CanvasRenderer canvas;
@@ -29,7 +31,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(UsualWidth / 2, UsualHeight / 2);
         if (fitsMonitor)
             FitMonitor();
-        if (Art.Of(content).Find("UI/app_icon") is { } icon && !OperatingSystem.IsMacOS())
+        if (Art.Of(content).Find(IconName) is { } icon && !OperatingSystem.IsMacOS())
             SetIcon(icon);
         Scene = new SceneRenderer();
         canvas = new CanvasRenderer(Scene);
@@ -43,10 +45,12 @@ public sealed class GameWindow : IDisposable
     internal static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Readies the process for drawing at speed. The sooner it is called, the more is done by the first frame.</summary>
-    public static void WarmUp(ContentFolder content)
+    /// <param name="firstPictures">The names of the pictures that the first screen shows, which are readied first.</param>
+    public static void WarmUp(ContentFolder content, params string[] firstPictures)
     {
         SoftwareDrawing.KeepFreedMemory();
-        SpriteSources.WarmUp(Art.Of(content));
+        // A large drawing takes a quarter of a second to read, and the screen that shows it would wait for it.
+        SpriteSources.WarmUp(Art.Of(content), [IconName, .. firstPictures]);
     }
 
     /// <summary>Draws a frame and shows it.</summary>

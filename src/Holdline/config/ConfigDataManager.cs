@@ -20,6 +20,13 @@ public sealed partial class ConfigDataManager : Singleton<ConfigDataManager>
     /// <summary>The game-wide numbers. Null only with content that <c>./dev check</c> refuses, so readers do not test it.</summary>
     public static GlobalConfigData GlobalData => Instance.mGlobalData ??= Instance.ReadGlobalData()!;
 
+    /// <summary>Reads every table of this content for the worlds that load it later. Safe on any thread.</summary>
+    public static void Preload(ContentFolder content)
+    {
+        foreach (var database in TableCatalog.CreateAll())
+            database.Preload(content);
+    }
+
     public T? GetDatabase<T>() where T : class, IDatabase, new() => m_Databases.GetValueOrDefault(TypeIdOf<T>.Value) as T;
 
     public void RegisterDataType(IDatabase database) => m_Databases[database.TypeID()] = database;

@@ -17,6 +17,8 @@ public abstract class ConfigDatabase<TRow>(uint typeId) : IDatabase where TRow :
 
     public void Load() => m_datas = World.Current.Content.Derived(Read);
 
+    public void Preload(ContentFolder content) => content.Derived(Read);
+
     /// <summary>Turns a file's data lines into rows.</summary>
     public static List<TRow> GetAllData(IReadOnlyList<string[]> rows)
     {

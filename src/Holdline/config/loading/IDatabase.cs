@@ -14,4 +14,7 @@ public interface IDatabase
 
     /// <summary>Takes the rows from the current world's content.</summary>
     void Load();
+
+    /// <summary>Reads the rows of this content for any world that loads them later. Safe on any thread.</summary>
+    void Preload(ContentFolder content);
 }

@@ -2,6 +2,12 @@ namespace Holdline.Game;
 
 public sealed partial class FormStart
 {
+    /// <summary>The pictures that this screen shows.</summary>
+    public static readonly string[] Pictures = [Backdrop, Logo];
+
+    const string Backdrop = "UI/start_backdrop";
+    const string Logo = "UI/logo";
+
     SimpleProgress loadingProgress = null!;
     GameStartResLoad mResLoad = null!;
 
@@ -9,8 +15,8 @@ public sealed partial class FormStart
     {
         mResLoad = Attach(new GameStartResLoad());
         return Kit.Stack(
-            Kit.Image("UI/start_backdrop").Covering(),
-            new LanguagePicture("UI/logo").Pinned(Anchor.Top, 0, -40).With(new Bobber(8, 2.6f)),
+            Kit.Image(Backdrop).Covering(),
+            new LanguagePicture(Logo).Pinned(Anchor.Top, 0, -40).With(new Bobber(8, 2.6f)),
             Kit.Column(
                 Kit.Text("str_start_loading", 38).Tinted(Theme.Mist),
                 loadingProgress = new SimpleProgress().Wide(820).High(56)).Pinned(Anchor.Bottom, 0, 50)).Filling();

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Holdline.State;
 
 /// <summary>The save file and the staged cloud copy. Nothing that could not be read whole is ever written over.</summary>
@@ -19,6 +21,13 @@ public static class SaveFiles
             return local;
         return Files.Rename(Staged, Local) ? staged : throw Blocked(Staged, "cannot take the place of the save");
     }
+
+    /// <summary>
+    /// Reads the save in this folder and lets it go, which readies the reader: the first reading in a run spends nearly all of
+    /// its time on that. Safe on any thread.
+    /// </summary>
+    public static void Rehearse(string dataFolder) =>
+        JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(dataFolder, Local)), SaveJson.Reading);
 
     internal static void Write(PlayerData record) => Files.WriteFile(record, Local, SaveJson.Writing);
 
