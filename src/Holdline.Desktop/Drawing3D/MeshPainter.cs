@@ -18,6 +18,10 @@ sealed class MeshPainter : IDisposable
     readonly MeshCache cache = new();
     readonly GpuProgram solid = new(ToonShader.Vertex, ToonShader.Fragment);
     readonly GpuProgram dissolving = new(ToonShader.Vertex, ToonShader.Fragment, "#define DISSOLVE");
+
+    // Nearly every figure is drawn whole, and most show no flash or glow: they are spared the sums that come to nothing.
+    readonly GpuProgram whole = new(ToonShader.Vertex, ToonShader.Fragment, "#define OPAQUE");
+    readonly GpuProgram plain = new(ToonShader.Vertex, ToonShader.Fragment, "#define OPAQUE\n#define PLAIN");
     readonly Vector4[] item = new Vector4[ItemHead + 3 * Mesh.MaxBones];
     readonly List<(MeshRenderer Renderer, GpuPart[] Parts)> translucent = [];
 
@@ -25,8 +29,8 @@ sealed class MeshPainter : IDisposable
 
     public void DrawOpaque(Shot shot, Lens lens)
     {
-        SetScene(dissolving, shot, lens);
-        SetScene(solid, shot, lens);
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[dissolving, solid, whole, plain])
+            SetScene(program, shot, lens);
         translucent.Clear();
         var figureDetail = FigureDetail(shot);
         Rlgl.DisableColorBlend();
@@ -35,7 +39,7 @@ sealed class MeshPainter : IDisposable
             var parts = cache.Get(renderer.Mesh, zoom * lens.PixelsPerUiUnit * (renderer is Figure ? figureDetail : 1));
             if (renderer.Opacity >= 1)
             {
-                Prepare(renderer, shot);
+                Prepare(renderer, shot, renderer.Dissolve > 0 ? dissolving : renderer.Flash.A > 0 || renderer.Rim.A > 0 ? whole : plain);
                 Draw(parts, glass: false);
             }
             if (renderer.Opacity < 1 || Array.Exists(parts, static part => part.IsTranslucent))
@@ -49,7 +53,7 @@ sealed class MeshPainter : IDisposable
         for (var i = translucent.Count - 1; i >= 0; i--)
         {
             var (renderer, parts) = translucent[i];
-            Prepare(renderer, shot);
+            Prepare(renderer, shot, renderer.Dissolve > 0 ? dissolving : solid);
             if (renderer.Opacity < 1)
             {
                 // Its depth goes in first, so that a faded body shows only its nearest surface and not its insides.
@@ -67,8 +71,8 @@ sealed class MeshPainter : IDisposable
     public void Dispose()
     {
         cache.Dispose();
-        solid.Dispose();
-        dissolving.Dispose();
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[solid, dissolving, whole, plain])
+            program.Dispose();
     }
 
     static float FigureDetail(Shot shot)
@@ -92,7 +96,7 @@ sealed class MeshPainter : IDisposable
         ]);
     }
 
-    void Prepare(MeshRenderer renderer, Shot shot)
+    void Prepare(MeshRenderer renderer, Shot shot, GpuProgram program)
     {
         var bones = renderer.Bones;
         var view = renderer.ViewIn(shot);
@@ -102,7 +106,6 @@ sealed class MeshPainter : IDisposable
         item[1] = Vector(renderer.Flash);
         item[2] = Vector(renderer.Rim);
         item[3] = new(InkWidth * (renderer.Node.WorldMatrix * view).LargestScale(), renderer.Dissolve, 0, 0);
-        var program = renderer.Dissolve > 0 ? dissolving : solid;
         program.Use();
         program.SetItem(item.AsSpan(0, ItemHead + 3 * bones.Length));
     }

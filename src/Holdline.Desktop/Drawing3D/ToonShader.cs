@@ -1,6 +1,9 @@
 namespace Holdline.Desktop;
 
-/// <summary>Three bands of light, a rim, a highlight, an ink outline and fog, all worked out in the camera's space.</summary>
+/// <summary>
+/// Three bands of light, a rim, a highlight, an ink outline and fog, all worked out in the camera's space. OPAQUE leaves out
+/// the opacity, for what is drawn whole, and PLAIN the flash and the glowing rim, for what shows neither.
+/// </summary>
 static class ToonShader
 {
     const string Inputs = """
@@ -74,17 +77,23 @@ static class ToonShader
             float shine = finish.y * 0.55 * above(0.0, (dot(normal, TO_HIGHLIGHT) - 0.984) * 9.0);
             vec3 lit = paint.rgb * mix(SHADE, SUN, band) + RIM.rgb * (RIM.a * above(0.64, edge) * above(-0.25, normal.y)) + shine;
             lit = mix(lit, paint.rgb, finish.x);
+            #ifndef PLAIN
             lit = mix(lit, FLASH.rgb * (0.85 + 0.15 * band), FLASH.a * finish.z);
             lit = mix(lit, GLOWING_RIM.rgb, min(GLOWING_RIM.a * max(edge * edge * 1.6, 2.6 - 2.6 * finish.z), 1.0));
+            #endif
             #ifdef DISSOLVE
             float left = 0.5 + dot(sin(place + sin(place.yzx * 1.7)), vec3(0.16)) - DISSOLVED;
             if (left < 0.0)
                 discard;
             lit = mix(vec3(0.85, 1.0, 0.45), lit, above(0.08, left));
             #endif
+            #ifdef OPAQUE
+            pixel = vec4(mix(lit, FOG, clamp(facing.w, 0.0, 1.0)), 1.0);
+            #else
             // Glass is densest where it turns away, and its highlight is solid.
             float opacity = min(paint.a * (1.0 + (1.0 - finish.x) * step(0.01, finish.y) * (edge * edge * 3.0 + shine * 5.0)), TINT.a);
             pixel = vec4(mix(lit, FOG, clamp(facing.w, 0.0, 1.0)), 1.0) * opacity;
+            #endif
         }
         """;
 }
