@@ -31,10 +31,7 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
     public Texture2D DrawLayer(Viewport viewport)
     {
         if (layer.Texture.Width != viewport.Width || layer.Texture.Height != viewport.Height)
-        {
-            Raylib.UnloadRenderTexture(layer);
-            layer = Raylib.LoadRenderTexture(viewport.Width, viewport.Height);
-        }
+            layer = LoadLayer(viewport.Width, viewport.Height);
         Raylib.BeginTextureMode(layer);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
@@ -75,6 +72,23 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
     {
         atlas.Dispose();
         Raylib.UnloadRenderTexture(layer);
+    }
+
+    // Quads need no depth, so the layer has none.
+    unsafe RenderTexture2D LoadLayer(int width, int height)
+    {
+        Raylib.UnloadRenderTexture(layer);
+        var colours = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var picture = new RenderTexture2D { Id = Rlgl.LoadFramebuffer(), Texture = colours };
+        Rlgl.FramebufferAttach(picture.Id, colours.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        return picture;
     }
 
     static void Clip(Rect clip, Viewport viewport)
