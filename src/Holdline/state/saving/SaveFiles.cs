@@ -24,10 +24,14 @@ public static class SaveFiles
 
     /// <summary>
     /// Reads the save in this folder and lets it go, which readies the reader: the first reading in a run spends nearly all of
-    /// its time on that. Safe on any thread.
+    /// its time on that. Safe on any thread, and it never stands in the way of a save being written.
     /// </summary>
-    public static void Rehearse(string dataFolder) =>
-        JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(dataFolder, Local)), SaveJson.Reading);
+    public static void Rehearse(string dataFolder)
+    {
+        using var file = new FileStream(
+            Path.Combine(dataFolder, Local), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        JsonSerializer.Deserialize(file, SaveJson.Reading);
+    }
 
     internal static void Write(PlayerData record) => Files.WriteFile(record, Local, SaveJson.Writing);
 
