@@ -40,6 +40,8 @@ sealed class BareLoop : IDisposable
     {
         var balls = (int)MathF.Round((float)triangles / PerBall);
         Raylib.BeginDrawing();
+        // Its own viewport: whatever the game's last frame left is no measure of this one.
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.ClearBackground(Color.DarkBlue);
         Rlgl.EnableDepthTest();
         program.Use();
