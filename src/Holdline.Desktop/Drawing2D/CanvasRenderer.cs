@@ -8,6 +8,7 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
     readonly DrawList list = new();
     readonly InkAtlas atlas = new();
     readonly List<Stamp> stamps = [];
+    readonly QuadRun run = new();
     RenderTexture2D layer;
 
     public int Triangles => 2 * list.Quads.Length;
@@ -44,15 +45,12 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
 
     public void Draw(Viewport viewport)
     {
+        Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(Canvas.Screen.Min.X, Canvas.Screen.Max.X, Canvas.Screen.Min.Y, Canvas.Screen.Max.Y, -1, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
         Rlgl.DisableBackfaceCulling();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableScissorTest();
+        run.Begin(Canvas.Screen);
         var clip = default(Rect);
         var quads = list.Quads;
         for (var i = 0; i < quads.Length; i++)
@@ -62,14 +60,17 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
             if (stamps[i].Texture != 0)
                 Emit(quads[i], stamps[i]);
         }
-        Rlgl.SetTexture(0);
-        Raylib.EndBlendMode();
+        run.Flush();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose()
     {
+        run.Dispose();
         atlas.Dispose();
         Raylib.UnloadRenderTexture(layer);
     }
@@ -91,25 +92,20 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
         return picture;
     }
 
-    static void Clip(Rect clip, Viewport viewport)
+    void Clip(Rect clip, Viewport viewport)
     {
-        Rlgl.DrawRenderBatchActive();
+        run.Flush();
         var (min, max) = (Vector2.Round(viewport.ToPixels(clip.Min)), Vector2.Round(viewport.ToPixels(clip.Max)));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
-    static void Emit(in Quad quad, in Stamp stamp)
+    void Emit(in Quad quad, in Stamp stamp)
     {
         var points = quad.Ink.Kind == InkKind.Glyph ? GlyphCorners(quad.Points, stamp.GlyphBox) : quad.Points;
         var (min, max) = (stamp.Part.Min + stamp.Part.Size * quad.Part.Min, stamp.Part.Min + stamp.Part.Size * quad.Part.Max);
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(stamp.Texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Vertex(points.BottomLeft, min.X, min.Y, quad.Colours.BottomLeft);
-        Vertex(points.BottomRight, max.X, min.Y, quad.Colours.BottomRight);
-        Vertex(points.TopRight, max.X, max.Y, quad.Colours.TopRight);
-        Vertex(points.TopLeft, min.X, max.Y, quad.Colours.TopLeft);
-        Rlgl.End();
+        var colours = quad.Colours;
+        run.Add(stamp.Texture, points, min, max,
+            new(Bytes(colours.BottomLeft), Bytes(colours.BottomRight), Bytes(colours.TopRight), Bytes(colours.TopLeft)));
     }
 
     static Corners<Vector2> GlyphCorners(Corners<Vector2> unit, Rect box)
@@ -119,12 +115,12 @@ sealed class CanvasRenderer(SceneRenderer scene) : IDisposable
         return new(corner, corner + width, corner + width + height, corner + height);
     }
 
-    static void Vertex(Vector2 point, float u, float v, Colour colour)
+    /// <summary>A colour premultiplied, as four bytes in the order red, green, blue, opacity.</summary>
+    static uint Bytes(Colour colour)
     {
         var premultiplied = Vector4.Clamp(new Vector4(colour.R, colour.G, colour.B, 1) * colour.A, Vector4.Zero, Vector4.One) * 255.49f;
-        Rlgl.Color4ub((byte)premultiplied.X, (byte)premultiplied.Y, (byte)premultiplied.Z, (byte)premultiplied.W);
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex3f(point.X, point.Y, 0);
+        return (uint)(byte)premultiplied.X | (uint)(byte)premultiplied.Y << 8 | (uint)(byte)premultiplied.Z << 16
+            | (uint)(byte)premultiplied.W << 24;
     }
 
     void FindStamps()

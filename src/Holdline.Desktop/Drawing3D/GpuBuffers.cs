@@ -31,16 +31,17 @@ sealed unsafe class GpuBuffers : IDisposable
         static int BytesOf(VertexField field) => field.Count * (field.IsBytes ? 1 : sizeof(float));
     }
 
-    public void Replace(ReadOnlySpan<byte> vertexBytes)
+    /// <summary>Overwrites vertices, from a byte of the buffer on.</summary>
+    public void Replace(ReadOnlySpan<byte> vertexBytes, int offset = 0)
     {
         fixed (byte* first = vertexBytes)
-            Rlgl.UpdateVertexBuffer(vertices, first, vertexBytes.Length, 0);
+            Rlgl.UpdateVertexBuffer(vertices, first, vertexBytes.Length, offset);
     }
 
-    public void Draw(int indexCount)
+    public void Draw(int indexCount, int firstIndex = 0)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
     }
 
     public void Dispose()

@@ -32,9 +32,11 @@ static class ToonShader
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 colour;
         layout(location = 3) in vec4 traits; // bone, glow, gloss, ink
-        out vec4 paint;
-        out vec4 facing; // normal, fog
-        flat out vec3 finish; // glow, gloss, 1 on a surface and 0 on an outline
+        out vec4 paint; // colour and opacity; what is drawn whole has its gloss in place of the opacity
+        out vec4 facing; // normal, and the glow, which is 2 on an outline
+        #ifndef OPAQUE
+        flat out float gloss;
+        #endif
         #ifdef DISSOLVE
         out vec3 place;
         #endif
@@ -49,8 +51,12 @@ static class ToonShader
             seen += outward * (traits.w * 2.0 * max(INK_WIDTH, seen.z * THINNEST_INK));
             gl_Position = vec4(seen.xy * PROJECTION.xy, seen.z * PROJECTION.z + PROJECTION.w, seen.z);
             paint = colour * TINT;
-            facing = vec4(outward, seen.z * FOG_RAMP.x + FOG_RAMP.y);
-            finish = vec3(traits.yz, step(traits.w, 0.0));
+            facing = vec4(outward, traits.w > 0.0 ? 2.0 : traits.y);
+            #ifdef OPAQUE
+            paint.a = traits.z;
+            #else
+            gloss = traits.z;
+            #endif
             #ifdef DISSOLVE
             place = position * 7.0;
             #endif
@@ -60,7 +66,9 @@ static class ToonShader
     public const string Fragment = Inputs + """
         in vec4 paint;
         in vec4 facing;
-        flat in vec3 finish;
+        #ifndef OPAQUE
+        flat in float gloss;
+        #endif
         #ifdef DISSOLVE
         in vec3 place;
         #endif
@@ -70,16 +78,24 @@ static class ToonShader
 
         void main()
         {
+            // Each corner carries as little as it can, since a driver without a graphics card pays for every value that it
+            // spreads over a triangle. The fog follows from the depth, which the picture keeps anyway.
+            #ifdef OPAQUE
+            float gloss = paint.a;
+            #endif
+            float glow = min(facing.w, 1.0);
+            float surface = step(facing.w, 1.5);
+            float fog = clamp(FOG_RAMP.x / gl_FragCoord.w + FOG_RAMP.y, 0.0, 1.0);
             vec3 normal = facing.xyz * inversesqrt(dot(facing.xyz, facing.xyz));
             float sunny = dot(normal, TO_SUN);
             float edge = 1.0 - abs(normal.z);
             float band = 0.5 * above(0.0, sunny) + 0.38 * above(0.42, sunny) + 0.14 * sunny;
-            float shine = finish.y * 0.55 * above(0.0, (dot(normal, TO_HIGHLIGHT) - 0.984) * 9.0);
+            float shine = gloss * 0.55 * above(0.0, (dot(normal, TO_HIGHLIGHT) - 0.984) * 9.0);
             vec3 lit = paint.rgb * mix(SHADE, SUN, band) + RIM.rgb * (RIM.a * above(0.64, edge) * above(-0.25, normal.y)) + shine;
-            lit = mix(lit, paint.rgb, finish.x);
+            lit = mix(lit, paint.rgb, glow);
             #ifndef PLAIN
-            lit = mix(lit, FLASH.rgb * (0.85 + 0.15 * band), FLASH.a * finish.z);
-            lit = mix(lit, GLOWING_RIM.rgb, min(GLOWING_RIM.a * max(edge * edge * 1.6, 2.6 - 2.6 * finish.z), 1.0));
+            lit = mix(lit, FLASH.rgb * (0.85 + 0.15 * band), FLASH.a * surface);
+            lit = mix(lit, GLOWING_RIM.rgb, min(GLOWING_RIM.a * max(edge * edge * 1.6, 2.6 - 2.6 * surface), 1.0));
             #endif
             #ifdef DISSOLVE
             float left = 0.5 + dot(sin(place + sin(place.yzx * 1.7)), vec3(0.16)) - DISSOLVED;
@@ -88,11 +104,11 @@ static class ToonShader
             lit = mix(vec3(0.85, 1.0, 0.45), lit, above(0.08, left));
             #endif
             #ifdef OPAQUE
-            pixel = vec4(mix(lit, FOG, clamp(facing.w, 0.0, 1.0)), 1.0);
+            pixel = vec4(mix(lit, FOG, fog), 1.0);
             #else
             // Glass is densest where it turns away, and its highlight is solid.
-            float opacity = min(paint.a * (1.0 + (1.0 - finish.x) * step(0.01, finish.y) * (edge * edge * 3.0 + shine * 5.0)), TINT.a);
-            pixel = vec4(mix(lit, FOG, clamp(facing.w, 0.0, 1.0)), 1.0) * opacity;
+            float opacity = min(paint.a * (1.0 + (1.0 - glow) * step(0.01, gloss) * (edge * edge * 3.0 + shine * 5.0)), TINT.a);
+            pixel = vec4(mix(lit, FOG, fog), 1.0) * opacity;
             #endif
         }
         """;

@@ -22,7 +22,8 @@ public sealed class MeshTests
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
-    // A hole or a triangle wound the wrong way changes the volume that the triangles enclose.
+    // A hole or a triangle wound the wrong way changes the volume that the triangles enclose. A driver shades every corner
+    // that a draw holds, so none is there twice or for nothing.
     [Theory]
     [MemberData(nameof(SolidNames))]
     public void A_solid_is_closed_and_faces_out_and_its_outline_faces_in(string name)
@@ -31,6 +32,8 @@ public sealed class MeshTests
         var part = Assert.Single(new Mesh(() => shape.At(5, 6, 7)).Triangulate(128));
         Assert.Equal(volume, VolumeOf(part, outline: false), volume * 0.03);
         Assert.Equal(-volume, VolumeOf(part, outline: true), volume * 0.03);
+        Assert.Equal(part.Vertices.Count, part.Vertices.Distinct().Count());
+        Assert.Equal(part.Vertices.Count, part.Indices.Distinct().Count());
     }
 
     [Fact]

@@ -54,10 +54,26 @@ static class MeshAssembler
 
     static void AddSurface(MeshPart part, Patch patch, Piece piece, byte bone)
     {
-        var first = part.Vertices.Count;
-        foreach (var point in patch.Points)
-            part.Vertices.Add(new(point.Position, point.Normal, point.Colour.Packed(), bone, Byte(piece.Glow), Byte(piece.Gloss), 0));
-        AddTriangles(part, patch, index => first + index, insideOut: false);
+        // A corner is shaded once for each copy of it that a draw holds, so copies along seams and at poles are merged,
+        // and corners that no triangle uses are left out.
+        Dictionary<MeshVertex, int> merged = [];
+        var points = patch.Points.ToArray();
+        var placed = new int[points.Length];
+        Array.Fill(placed, -1);
+        var (glow, gloss) = (Byte(piece.Glow), Byte(piece.Gloss));
+        AddTriangles(part, patch, index => placed[index] >= 0 ? placed[index] : placed[index] = Place(index), insideOut: false);
+
+        int Place(int index)
+        {
+            var point = points[index];
+            var vertex = new MeshVertex(point.Position, point.Normal, point.Colour.Packed(), bone, glow, gloss, 0);
+            if (!merged.TryGetValue(vertex, out var found))
+            {
+                merged[vertex] = found = part.Vertices.Count;
+                part.Vertices.Add(vertex);
+            }
+            return found;
+        }
     }
 
     static void AddOutline(MeshPart part, Patch patch, Piece piece, byte bone)
