@@ -10,7 +10,8 @@ readonly record struct Stamp(uint Texture, Rect Part, Rect GlyphBox = default);
 
 /// <summary>
 /// Keeps rasterised inks on the graphics card: small ones on shelves in one shared texture, so that most of the UI is one draw,
-/// and backdrops in textures of their own, of which only the recently used are kept.
+/// and backdrops in textures of their own, of which only the recently used are kept. When the sheet is full, the shelves
+/// that have gone longest unused make room for newcomers.
 /// </summary>
 sealed class InkAtlas : IDisposable
 {
@@ -18,12 +19,16 @@ sealed class InkAtlas : IDisposable
     const int Gutter = 2;
     const int BackdropsKept = 16;
 
+    // A screen's inks fill much of the sheet, and a tall one seldom finds that much room free in one piece.
+    const int LargestShelved = 256;
+
     readonly InkRasteriser rasteriser = new();
-    readonly Dictionary<Ink, Stamp> shelved = [];
+    readonly Dictionary<Ink, (Stamp Stamp, Slot Slot)> shelved = [];
     readonly Dictionary<Ink, Backdrop> backdrops = [];
-    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly List<Shelf> shelves = [];
     readonly Texture2D sheet = Upload(Side, Side, 0);
     readonly HashSet<Ink> missing = [];
+    uint[] padded = [];
     long frame;
 
     public void BeginFrame(float scale)
@@ -45,8 +50,11 @@ sealed class InkAtlas : IDisposable
     public Stamp StampOf(Ink wanted)
     {
         var ink = rasteriser.Canonical(wanted);
-        if (shelved.TryGetValue(ink, out var stamp))
-            return stamp;
+        if (shelved.TryGetValue(ink, out var found))
+        {
+            found.Slot.LastUsed = frame;
+            return found.Stamp;
+        }
         if (!backdrops.TryGetValue(ink, out var backdrop))
         {
             missing.Add(ink);
@@ -56,7 +64,10 @@ sealed class InkAtlas : IDisposable
         return new(backdrop.Texture.Id, new(Vector2.UnitY, Vector2.UnitX));
     }
 
-    /// <summary>Rasterises the inks that were missed, all at once. Shelves that fill up are emptied, which spoils earlier stamps.</summary>
+    /// <summary>
+    /// Rasterises the inks that were missed, all at once. When this frame uses every shelf of a full sheet, the sheet is emptied,
+    /// which spoils earlier stamps.
+    /// </summary>
     /// <returns>Whether there were any.</returns>
     public bool StockMissing()
     {
@@ -65,8 +76,8 @@ sealed class InkAtlas : IDisposable
         foreach (var (ink, raster) in rasteriser.Rasterise([.. missing]))
         {
             using var pixels = raster.Pixels;
-            if (ink.Kind != InkKind.Sprite || Math.Max(pixels.Width, pixels.Height) <= InkRasteriser.Large)
-                shelved[ink] = Shelve(raster, ink.Kind);
+            if (ink.Kind != InkKind.Sprite || Math.Max(pixels.Width, pixels.Height) <= LargestShelved)
+                Shelve(ink, raster);
             else
                 backdrops[ink] = new Backdrop(Upload(pixels.Width, pixels.Height, pixels.GetPixels()));
         }
@@ -89,38 +100,146 @@ sealed class InkAtlas : IDisposable
         return texture;
     }
 
-    unsafe Stamp Shelve(Raster raster, InkKind kind)
+    unsafe void Shelve(Ink ink, Raster raster)
     {
         var size = new Vector2(raster.Pixels.Width, raster.Pixels.Height);
-        using var padded = InkRasteriser.Paint((int)size.X + 2 * Gutter, (int)size.Y + 2 * Gutter,
-            canvas => canvas.DrawBitmap(raster.Pixels, Gutter, Gutter, SKSamplingOptions.Default));
-        var corner = Reserve(padded.Width, padded.Height);
-        Raylib.UpdateTextureRec(sheet, new Rectangle(corner, padded.Width, padded.Height), (void*)padded.GetPixels());
+        var (width, height) = (raster.Pixels.Width + 2 * Gutter, raster.Pixels.Height + 2 * Gutter);
+        var slot = Reserve(width, height);
+        var corner = new Vector2(slot.X, slot.Shelf.Top);
+        // The clear gutter also covers whatever an ink that the shelf held before left there.
+        if (padded.Length < width * height)
+            padded = new uint[width * height];
+        var picture = padded.AsSpan(0, width * height);
+        picture.Clear();
+        for (var row = 0; row < raster.Pixels.Height; row++)
+        {
+            new ReadOnlySpan<uint>((byte*)raster.Pixels.GetPixels() + row * raster.Pixels.RowBytes, raster.Pixels.Width)
+                .CopyTo(picture[((row + Gutter) * width + Gutter)..]);
+        }
+        fixed (uint* first = picture)
+            Raylib.UpdateTextureRec(sheet, new Rectangle(corner, width, height), first);
         var (topLeft, bottomRight) = (corner + new Vector2(Gutter), corner + new Vector2(Gutter) + size);
-        if (kind == InkKind.Solid)
+        if (ink.Kind == InkKind.Solid)
             topLeft = bottomRight = (topLeft + bottomRight) / 2;
         var pen = raster.Origin with { Y = -raster.Origin.Y - size.Y };
-        return new(sheet.Id, new(new Vector2(topLeft.X, bottomRight.Y) / Side, new Vector2(bottomRight.X, topLeft.Y) / Side),
+        var stamp = new Stamp(sheet.Id, new(new Vector2(topLeft.X, bottomRight.Y) / Side, new Vector2(bottomRight.X, topLeft.Y) / Side),
             new(pen / rasteriser.Density, (pen + size) / rasteriser.Density));
+        shelved[ink] = (stamp, slot);
+        slot.Ink = ink;
     }
 
-    Vector2 Reserve(int width, int height)
+    /// <summary>
+    /// Room at the end of a shelf of about the height, or on a new shelf below the others. On a full sheet, inks that this frame
+    /// does not use make room, those unused longest first: side by side on a shelf of about the height, or else whole shelves
+    /// together. When this frame uses too much of the sheet for either, the sheet is emptied.
+    /// </summary>
+    Slot Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 5 / 4 + 8 && shelf.Used + width <= Side);
-        if (index < 0)
+        var slot = Appended(width, height) ?? Freed(width, height) ?? OnFreedShelves(width, height + 4);
+        if (slot == null)
         {
-            var top = shelves is [.., var last] ? last.Top + last.Height : 0;
-            if (top + height + 4 > Side)
-            {
-                EmptyShelves();
-                top = 0;
-            }
-            index = shelves.Count;
-            shelves.Add((top, height + 4, 0));
+            EmptyShelves();
+            slot = Append(Place(0, new Shelf(0, height + 4)), width);
         }
-        var shelf = shelves[index];
-        shelves[index] = shelf with { Used = shelf.Used + width };
-        return new(shelf.Used, shelf.Top);
+        slot.LastUsed = frame;
+        return slot;
+    }
+
+    static bool Fits(Shelf shelf, int height) => shelf.Height >= height && shelf.Height <= height * 5 / 4 + 8;
+
+    Slot? Appended(int width, int height)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (Fits(shelf, height) && shelf.End + width <= Side)
+                return Append(shelf, width);
+        }
+        var top = shelves is [.., var last] ? last.Top + last.Height : 0;
+        return top + height + 4 <= Side ? Append(Place(shelves.Count, new Shelf(top, height + 4)), width) : null;
+    }
+
+    static Slot Append(Shelf shelf, int width)
+    {
+        var slot = new Slot(shelf, shelf.End, width);
+        shelf.Slots.Add(slot);
+        return slot;
+    }
+
+    /// <summary>The stretch of idle or free slots on a shelf of about the height that is wide enough and idle longest.</summary>
+    Slot? Freed(int width, int height)
+    {
+        var (best, first, count, bestUse) = ((Shelf?)null, 0, 0, long.MaxValue);
+        foreach (var shelf in shelves.Where(shelf => Fits(shelf, height)))
+        {
+            for (var start = 0; start < shelf.Slots.Count; start++)
+            {
+                var lastUse = long.MinValue;
+                for (var end = start; end < shelf.Slots.Count && shelf.Slots[end].LastUsed < frame; end++)
+                {
+                    lastUse = Math.Max(lastUse, shelf.Slots[end].LastUsed);
+                    var right = end + 1 == shelf.Slots.Count ? Side : shelf.Slots[end + 1].X;
+                    if (right - shelf.Slots[start].X < width)
+                        continue;
+                    if (lastUse < bestUse)
+                        (best, first, count, bestUse) = (shelf, start, end - start + 1, lastUse);
+                    break;
+                }
+            }
+        }
+        if (best == null)
+            return null;
+        var (x, right2) = (best.Slots[first].X, first + count == best.Slots.Count ? Side : best.Slots[first + count].X);
+        Forget(best.Slots.GetRange(first, count));
+        best.Slots.RemoveRange(first, count);
+        var slot = new Slot(best, x, width);
+        if (first < best.Slots.Count)
+            best.Slots.Insert(first, new Slot(best, x + width, right2 - x - width) { LastUsed = long.MinValue });
+        best.Slots.Insert(first, slot);
+        return slot;
+    }
+
+    /// <summary>A new shelf in the place of neighbouring shelves that this frame does not use, those idle longest first.</summary>
+    Slot? OnFreedShelves(int width, int height)
+    {
+        var (first, count, bestUse) = (0, 0, long.MaxValue);
+        for (var start = 0; start < shelves.Count; start++)
+        {
+            var lastUse = long.MinValue;
+            for (var end = start; end < shelves.Count && shelves[end].LastUsed < frame; end++)
+            {
+                lastUse = Math.Max(lastUse, shelves[end].LastUsed);
+                var bottom = end + 1 == shelves.Count ? Side : shelves[end + 1].Top;
+                if (bottom - shelves[start].Top < height)
+                    continue;
+                if (lastUse < bestUse)
+                    (first, count, bestUse) = (start, end - start + 1, lastUse);
+                break;
+            }
+        }
+        if (count == 0)
+            return null;
+        var (top, bottom2) = (shelves[first].Top, first + count == shelves.Count ? Side : shelves[first + count].Top);
+        foreach (var idle in shelves.GetRange(first, count))
+            Forget(idle.Slots);
+        shelves.RemoveRange(first, count);
+        if (first < shelves.Count && bottom2 - top > height)
+            Place(first, new Shelf(top + height, bottom2 - top - height));
+        return Append(Place(first, new Shelf(top, height)), width);
+    }
+
+    Shelf Place(int index, Shelf shelf)
+    {
+        shelves.Insert(index, shelf);
+        return shelf;
+    }
+
+    void Forget(List<Slot> slots)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.Ink is { } ink)
+                shelved.Remove(ink);
+        }
     }
 
     void EmptyShelves()
@@ -143,6 +262,43 @@ sealed class InkAtlas : IDisposable
 
     sealed record Backdrop(Texture2D Texture)
     {
+        public long LastUsed { get; set; }
+    }
+
+    sealed class Shelf(int top, int height)
+    {
+        public int Top => top;
+
+        public int Height => height;
+
+        /// <summary>From left to right, with no gaps between them.</summary>
+        public List<Slot> Slots { get; } = [];
+
+        public int End => Slots is [.., var last] ? last.X + last.Width : 0;
+
+        public long LastUsed
+        {
+            get
+            {
+                var last = long.MinValue;
+                foreach (var slot in Slots)
+                    last = Math.Max(last, slot.LastUsed);
+                return last;
+            }
+        }
+    }
+
+    /// <summary>A stretch of a shelf that holds an ink, or none when it was freed.</summary>
+    sealed class Slot(Shelf shelf, int x, int width)
+    {
+        public Shelf Shelf => shelf;
+
+        public int X => x;
+
+        public int Width => width;
+
+        public Ink? Ink { get; set; }
+
         public long LastUsed { get; set; }
     }
 }

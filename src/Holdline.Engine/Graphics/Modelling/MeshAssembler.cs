@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Holdline.Engine;
 
 /// <summary>Joins pieces into draws, and gives each its outline: a copy turned inside out, which shows only round the edges.</summary>
@@ -12,6 +14,7 @@ static class MeshAssembler
     {
         List<MeshPart> parts = [];
         List<(Piece Piece, byte Bone, Patch Patch)> outlined = [];
+        Dictionary<MeshVertex, int> merged = new(SameBits.Instance);
         var patches = new Patch[pieces.Length];
         Parallel.For(0, pieces.Length, i => patches[i] = pieces[i].Cut(pixelsPerUnit));
         foreach (var (piece, patch) in pieces.Zip(patches))
@@ -22,7 +25,7 @@ static class MeshAssembler
                 continue;
             var bone = (byte)bones.IndexOf(piece.Bone);
             var translucent = IsTranslucent(patch);
-            AddSurface(PartFor(parts, patch, translucent), patch, piece, bone);
+            AddSurface(PartFor(parts, patch, translucent), patch, piece, bone, merged);
             if (piece.Ink > 0 && !translucent && pixels >= SmallestOutlinedPixels)
                 outlined.Add((piece, bone, patch));
         }
@@ -52,21 +55,22 @@ static class MeshAssembler
         return part;
     }
 
-    static void AddSurface(MeshPart part, Patch patch, Piece piece, byte bone)
+    static void AddSurface(MeshPart part, Patch patch, Piece piece, byte bone, Dictionary<MeshVertex, int> merged)
     {
         // A corner is shaded once for each copy of it that a draw holds, so copies along seams and at poles are merged,
         // and corners that no triangle uses are left out.
-        Dictionary<MeshVertex, int> merged = [];
-        var points = patch.Points.ToArray();
-        var placed = new int[points.Length];
-        Array.Fill(placed, -1);
+        merged.Clear();
+        // Each point's vertex plus one, and 0 while it has none.
+        var placed = new int[patch.Points.Length];
         var (glow, gloss) = (Byte(piece.Glow), Byte(piece.Gloss));
-        AddTriangles(part, patch, index => placed[index] >= 0 ? placed[index] : placed[index] = Place(index), insideOut: false);
+        AddTriangles(part, patch, index => (placed[index] = placed[index] > 0 ? placed[index] : Place(index) + 1) - 1, insideOut: false);
 
         int Place(int index)
         {
-            var point = points[index];
-            var vertex = new MeshVertex(point.Position, point.Normal, point.Colour.Packed(), bone, glow, gloss, 0);
+            var point = patch.Points[index];
+            // Adding zero makes every zero a positive one, so that the bits of corners in one place agree.
+            var vertex = new MeshVertex(point.Position + Vector3.Zero, point.Normal + Vector3.Zero, point.Colour.Packed(), bone, glow,
+                gloss, 0);
             if (!merged.TryGetValue(vertex, out var found))
             {
                 merged[vertex] = found = part.Vertices.Count;
@@ -112,4 +116,20 @@ static class MeshAssembler
     }
 
     static byte Byte(float share) => (byte)MathF.Round(Math.Clamp(share, 0, 1) * 255);
+}
+
+/// <summary>Corners that are alike to the bit, and so are drawn alike.</summary>
+sealed class SameBits : IEqualityComparer<MeshVertex>
+{
+    public static readonly SameBits Instance = new();
+
+    public bool Equals(MeshVertex a, MeshVertex b) => Bits(a).SequenceEqual(Bits(b));
+
+    public int GetHashCode(MeshVertex vertex)
+    {
+        var words = MemoryMarshal.Cast<byte, ulong>(Bits(vertex));
+        return HashCode.Combine(words[0], words[1], words[2], words[3]);
+    }
+
+    static ReadOnlySpan<byte> Bits(in MeshVertex vertex) => MemoryMarshal.AsBytes(new ReadOnlySpan<MeshVertex>(in vertex));
 }
