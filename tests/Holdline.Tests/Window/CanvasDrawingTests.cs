@@ -1,10 +1,11 @@
 using Holdline.Desktop;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Holdline.Tests;
 
 [Collection(nameof(WindowedGame))]
-public class InkAtlasTests
+public class CanvasDrawingTests
 {
     const int Side = 2048;
 
@@ -50,6 +51,39 @@ public class InkAtlasTests
             finally
             {
                 Raylib.MemFree(sheet);
+            }
+        }
+    }
+
+    // Twice as many quads as the UI's buffer holds, so that a frame fills it and starts it again from the front.
+    [Fact]
+    public void A_frame_of_more_quads_than_the_buffer_holds_shows_them_all()
+    {
+        using var game = new WindowedGame(startGame: false);
+        var mosaic = Canvas.Current.Add(new Mosaic().Sized(200).At(0, -300));
+        game.RunUntil(() => mosaic.Bounds.Size.X > 0);
+        using var frame = game.Window.Capture();
+        using var pixels = SKBitmap.FromImage(frame);
+        foreach (var (share, red) in (ReadOnlySpan<(float, bool)>)[(0.25f, true), (0.75f, false)])
+        {
+            var pixel = GameWindow.Viewport.ToPixels(mosaic.Bounds.Min + mosaic.Bounds.Size * new Vector2(0.5f, share));
+            var colour = pixels.GetPixel((int)pixel.X, pixels.Height - (int)pixel.Y);
+            Assert.True(red ? colour is { Red: > 200, Green: < 50 } : colour is { Red: < 50, Green: > 200 }, $"{share}: {colour}");
+        }
+    }
+
+    /// <summary>A square of 200 by 200 quads of one unit, red in its lower half and green in its upper.</summary>
+    sealed class Mosaic : Widget
+    {
+        protected override void Draw(DrawList list)
+        {
+            for (var row = 0; row < 200; row++)
+            {
+                for (var column = 0; column < 200; column++)
+                {
+                    var corner = Area.Min + new Vector2(column, row);
+                    list.Box(new Rect(corner, corner + Vector2.One), row < 100 ? 0xff0000 : 0x00ff00);
+                }
             }
         }
     }
