@@ -31,16 +31,7 @@ sealed class QuadRun : IDisposable
         }
         """;
 
-    const string Fragment = """
-        uniform sampler2D picture;
-        in vec2 cell;
-        in vec4 tint;
-        out vec4 pixel;
-
-        void main() { pixel = texture(picture, cell) * tint; }
-        """;
-
-    readonly GpuProgram program = new(Vertex, Fragment);
+    readonly GpuProgram program = new(Vertex, GpuProgram.TintedPicture);
     readonly CanvasVertex[] corners = new CanvasVertex[MostQuads * 4];
     readonly GpuBuffers buffers = new(
         new byte[MostQuads * 4 * Marshal.SizeOf<CanvasVertex>()],

@@ -9,6 +9,16 @@ sealed unsafe class GpuProgram : IDisposable
     readonly int scene;
     readonly int item;
 
+    /// <summary>A fragment shader for a picture in texture slot 0, tinted: its inputs are "cell" and "tint".</summary>
+    public const string TintedPicture = """
+        uniform sampler2D picture;
+        in vec2 cell;
+        in vec4 tint;
+        out vec4 pixel;
+
+        void main() { pixel = texture(picture, cell) * tint; }
+        """;
+
     public GpuProgram(string vertex, string fragment, string definitions = "")
     {
         var head = $"#version 330\n{definitions}\n";

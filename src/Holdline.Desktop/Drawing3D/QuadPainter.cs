@@ -25,16 +25,7 @@ sealed class QuadPainter : IDisposable
         }
         """;
 
-    const string Fragment = """
-        uniform sampler2D motes;
-        in vec2 cell;
-        in vec4 tint;
-        out vec4 pixel;
-
-        void main() { pixel = texture(motes, cell) * tint; }
-        """;
-
-    readonly GpuProgram program = new(Vertex, Fragment);
+    readonly GpuProgram program = new(Vertex, GpuProgram.TintedPicture);
     readonly QuadBatch veil = new();
     readonly GpuBuffers buffers = new(
         new byte[QuadBatch.MaxQuads * 4 * Marshal.SizeOf<QuadVertex>()],
