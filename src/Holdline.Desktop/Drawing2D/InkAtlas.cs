@@ -168,32 +168,23 @@ sealed class InkAtlas : IDisposable
     /// <summary>The stretch of idle or free slots on a shelf of about the height that is wide enough and idle longest.</summary>
     Slot? Freed(int width, int height)
     {
-        var (best, first, count, bestUse) = ((Shelf?)null, 0, 0, long.MaxValue);
-        foreach (var shelf in shelves.Where(shelf => Fits(shelf, height)))
+        var (best, first, count, oldest) = ((Shelf?)null, 0, 0, long.MaxValue);
+        foreach (var shelf in shelves)
         {
-            for (var start = 0; start < shelf.Slots.Count; start++)
-            {
-                var lastUse = long.MinValue;
-                for (var end = start; end < shelf.Slots.Count && shelf.Slots[end].LastUsed < frame; end++)
-                {
-                    lastUse = Math.Max(lastUse, shelf.Slots[end].LastUsed);
-                    var right = end + 1 == shelf.Slots.Count ? Side : shelf.Slots[end + 1].X;
-                    if (right - shelf.Slots[start].X < width)
-                        continue;
-                    if (lastUse < bestUse)
-                        (best, first, count, bestUse) = (shelf, start, end - start + 1, lastUse);
-                    break;
-                }
-            }
+            if (!Fits(shelf, height))
+                continue;
+            var run = IdleRun(shelf.Slots, static slot => slot.X, static slot => slot.LastUsed, width);
+            if (run.Count > 0 && run.Oldest < oldest)
+                (best, first, count, oldest) = (shelf, run.First, run.Count, run.Oldest);
         }
         if (best == null)
             return null;
-        var (x, right2) = (best.Slots[first].X, first + count == best.Slots.Count ? Side : best.Slots[first + count].X);
+        var (left, right) = (best.Slots[first].X, first + count == best.Slots.Count ? Side : best.Slots[first + count].X);
         Forget(best.Slots.GetRange(first, count));
         best.Slots.RemoveRange(first, count);
-        var slot = new Slot(best, x, width);
+        var slot = new Slot(best, left, width);
         if (first < best.Slots.Count)
-            best.Slots.Insert(first, new Slot(best, x + width, right2 - x - width) { LastUsed = long.MinValue });
+            best.Slots.Insert(first, new Slot(best, left + width, right - left - width) { LastUsed = long.MinValue });
         best.Slots.Insert(first, slot);
         return slot;
     }
@@ -201,30 +192,39 @@ sealed class InkAtlas : IDisposable
     /// <summary>A new shelf in the place of neighbouring shelves that this frame does not use, those idle longest first.</summary>
     Slot? OnFreedShelves(int width, int height)
     {
-        var (first, count, bestUse) = (0, 0, long.MaxValue);
-        for (var start = 0; start < shelves.Count; start++)
-        {
-            var lastUse = long.MinValue;
-            for (var end = start; end < shelves.Count && shelves[end].LastUsed < frame; end++)
-            {
-                lastUse = Math.Max(lastUse, shelves[end].LastUsed);
-                var bottom = end + 1 == shelves.Count ? Side : shelves[end + 1].Top;
-                if (bottom - shelves[start].Top < height)
-                    continue;
-                if (lastUse < bestUse)
-                    (first, count, bestUse) = (start, end - start + 1, lastUse);
-                break;
-            }
-        }
+        var (first, count, _) = IdleRun(shelves, static shelf => shelf.Top, static shelf => shelf.LastUsed, height);
         if (count == 0)
             return null;
-        var (top, bottom2) = (shelves[first].Top, first + count == shelves.Count ? Side : shelves[first + count].Top);
+        var (top, bottom) = (shelves[first].Top, first + count == shelves.Count ? Side : shelves[first + count].Top);
         foreach (var idle in shelves.GetRange(first, count))
             Forget(idle.Slots);
         shelves.RemoveRange(first, count);
-        if (first < shelves.Count && bottom2 - top > height)
-            Place(first, new Shelf(top + height, bottom2 - top - height));
+        if (first < shelves.Count && bottom - top > height)
+            Place(first, new Shelf(top + height, bottom - top - height));
         return Append(Place(first, new Shelf(top, height)), width);
+    }
+
+    /// <summary>
+    /// Of a row of neighbours that reaches to the sheet's edge, the run that this frame does not use, that spans the length,
+    /// and whose latest use is the oldest.
+    /// </summary>
+    (int First, int Count, long Oldest) IdleRun<T>(List<T> row, Func<T, int> start, Func<T, long> lastUsed, int length)
+    {
+        var (first, count, oldest) = (0, 0, long.MaxValue);
+        for (var from = 0; from < row.Count; from++)
+        {
+            var latest = long.MinValue;
+            for (var to = from; to < row.Count && lastUsed(row[to]) < frame; to++)
+            {
+                latest = Math.Max(latest, lastUsed(row[to]));
+                if ((to + 1 == row.Count ? Side : start(row[to + 1])) - start(row[from]) < length)
+                    continue;
+                if (latest < oldest)
+                    (first, count, oldest) = (from, to - from + 1, latest);
+                break;
+            }
+        }
+        return (first, count, oldest);
     }
 
     Shelf Place(int index, Shelf shelf)

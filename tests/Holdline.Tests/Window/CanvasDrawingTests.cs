@@ -9,10 +9,11 @@ public class CanvasDrawingTests
 {
     const int Side = 2048;
 
-    // Frames that each show a stretch of inks, together far more than the sheet holds: the sheet makes room from what earlier
-    // frames showed, so that each frame needs one round of rasterising, and every stamp of a frame shows its own ink.
+    // Frames that each show a stretch of inks, together far more than the sheet holds, and then a frame of inks taller than
+    // any shelf: the sheet makes room from what earlier frames showed, beside other inks or in the place of whole shelves, so
+    // that each frame needs one round of rasterising, and every stamp of a frame shows its own ink.
     [Fact]
-    public unsafe void A_full_sheet_makes_room_from_shelves_that_the_frame_does_not_use()
+    public unsafe void A_full_sheet_makes_room_from_inks_that_the_frame_does_not_use()
     {
         using var game = new WindowedGame(startGame: false);
         using var atlas = new InkAtlas();
@@ -23,15 +24,16 @@ public class CanvasDrawingTests
             from radius in Enumerable.Range(30, 61)
             select new Ink(InkKind.Disc, Size: radius, Thickness: thickness),
         ];
-        for (var first = 0; first + 40 <= inks.Length; first += 4)
+        var frames = Enumerable.Range(0, (inks.Length - 40) / 4 + 1).Select(frame => inks[(frame * 4)..(frame * 4 + 40)])
+            .Append([.. Enumerable.Range(120, 5).Select(radius => new Ink(InkKind.Disc, Size: radius))]);
+        foreach (var shown in frames)
         {
-            var shown = inks.AsSpan(first, 40).ToArray();
             atlas.BeginFrame(1);
             foreach (var ink in shown)
                 atlas.StampOf(ink);
             atlas.StockMissing();
             var stamps = shown.Select(atlas.StampOf).ToArray();
-            Assert.True(stamps.All(stamp => stamp.Texture != 0), $"Frame {first}: {stamps.Count(stamp => stamp.Texture == 0)} missing.");
+            Assert.True(stamps.All(stamp => stamp.Texture != 0), $"{stamps.Count(stamp => stamp.Texture == 0)} missing from {shown[0]}.");
 
             var sheet = (byte*)Rlgl.ReadTexturePixels(stamps[0].Texture, Side, Side, PixelFormat.UncompressedR8G8B8A8);
             try
