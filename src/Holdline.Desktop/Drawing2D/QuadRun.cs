@@ -35,7 +35,7 @@ sealed class QuadRun : IDisposable
     readonly CanvasVertex[] corners = new CanvasVertex[MostQuads * 4];
     readonly GpuBuffers buffers = new(
         new byte[MostQuads * 4 * Marshal.SizeOf<CanvasVertex>()],
-        [.. Enumerable.Range(0, MostQuads).SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => (ushort)(quad * 4 + corner)))],
+        GpuBuffers.QuadIndices(MostQuads),
         [new(2), new(2), new(4, IsBytes: true)], changing: true);
 
     // Quads already in the buffer this frame, and those that wait for their draw.

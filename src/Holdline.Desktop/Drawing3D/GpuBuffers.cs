@@ -31,6 +31,10 @@ sealed unsafe class GpuBuffers : IDisposable
         static int BytesOf(VertexField field) => field.Count * (field.IsBytes ? 1 : sizeof(float));
     }
 
+    /// <summary>Two triangles for each quad of four corners in a row, the quads one after another.</summary>
+    public static ushort[] QuadIndices(int quads) =>
+        [.. Enumerable.Range(0, quads).SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => (ushort)(quad * 4 + corner)))];
+
     /// <summary>Overwrites vertices, from a byte of the buffer on.</summary>
     public void Replace(ReadOnlySpan<byte> vertexBytes, int offset = 0)
     {

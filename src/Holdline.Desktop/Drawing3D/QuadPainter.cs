@@ -29,8 +29,7 @@ sealed class QuadPainter : IDisposable
     readonly QuadBatch veil = new();
     readonly GpuBuffers buffers = new(
         new byte[QuadBatch.MaxQuads * 4 * Marshal.SizeOf<QuadVertex>()],
-        [.. Enumerable.Range(0, QuadBatch.MaxQuads)
-            .SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => (ushort)(quad * 4 + corner)))],
+        GpuBuffers.QuadIndices(QuadBatch.MaxQuads),
         [new(3), new(2), new(4, IsBytes: true)], changing: true);
 
     Texture2D? motes;
