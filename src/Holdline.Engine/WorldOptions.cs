@@ -18,6 +18,9 @@ public sealed record WorldOptions
     /// <summary>Shows a web page in the player's browser.</summary>
     public Action<Uri> OpenPage { get; init; } = _ => { };
 
+    /// <summary>Hands memory that lies freed back to the system, in a pause where the time that takes is not missed.</summary>
+    public Action ReleaseMemory { get; init; } = () => { };
+
     /// <summary>Receives every log line, on whichever thread wrote it.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 }

@@ -34,6 +34,11 @@ sealed class EdgeSmoother : IDisposable
     readonly Texture2D clear = LoadClear();
     RenderTexture2D picture;
 
+    // A drawing helper reaches the picture through a framebuffer of its own, which it makes and unmakes itself.
+    uint helperFramebuffer;
+    int pictures;
+    int helperServes;
+
     /// <summary>Sends what is drawn next into a picture of this size.</summary>
     public void Begin(int width, int height)
     {
@@ -41,11 +46,36 @@ sealed class EdgeSmoother : IDisposable
         {
             Raylib.UnloadRenderTexture(picture);
             picture = Raylib.LoadRenderTexture(width, height);
+            pictures++;
             Raylib.SetTextureFilter(picture.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(picture.Texture, TextureWrap.Clamp);
         }
         Rlgl.EnableFramebuffer(picture.Id);
         Rlgl.Viewport(0, 0, width, height);
+    }
+
+    /// <summary>Sends what a drawing helper draws next into the picture that <see cref="Begin"/> readied.</summary>
+    public void BeginOnHelper()
+    {
+        if (helperServes != pictures)
+        {
+            Gl.DeleteFramebuffer(helperFramebuffer);
+            helperFramebuffer = Rlgl.LoadFramebuffer();
+            Rlgl.FramebufferAttach(helperFramebuffer, picture.Texture.Id, FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(helperFramebuffer, picture.Depth.Id, FramebufferAttachType.Depth,
+                FramebufferAttachTextureType.Renderbuffer, 0);
+            helperServes = pictures;
+        }
+        Rlgl.EnableFramebuffer(helperFramebuffer);
+        Rlgl.Viewport(0, 0, picture.Texture.Width, picture.Texture.Height);
+    }
+
+    /// <summary>Sends what is drawn next back to the window, until <see cref="End"/>.</summary>
+    public void Pause()
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
     }
 
     /// <summary>Lays the smoothed picture into the window, with its bottom left corner at a pixel, and the overlay over it.</summary>

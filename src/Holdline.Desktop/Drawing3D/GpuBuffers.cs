@@ -5,30 +5,26 @@ namespace Holdline.Desktop;
 /// <summary>One input of a vertex shader: floats, or bytes that it reads as shares from 0 to 1.</summary>
 readonly record struct VertexField(int Count, bool IsBytes = false);
 
-/// <summary>Vertices and indices on the graphics card.</summary>
+/// <summary>Vertices and indices on the graphics card, which the window's context and a drawing helper's both draw from.</summary>
 sealed unsafe class GpuBuffers : IDisposable
 {
+    // A vertex array belongs to the context that made it; the helper's is made when it first draws, and goes with its context.
     readonly uint array = Rlgl.LoadVertexArray();
+    readonly VertexField[] layout;
     readonly uint vertices;
     readonly uint indices;
+    uint helperArray;
 
     public GpuBuffers(ReadOnlySpan<byte> vertexBytes, ReadOnlySpan<ushort> indexList, VertexField[] layout, bool changing = false)
     {
+        this.layout = layout;
         Rlgl.EnableVertexArray(array);
         fixed (byte* first = vertexBytes)
             vertices = Rlgl.LoadVertexBuffer(first, vertexBytes.Length, changing);
-        var (stride, offset) = (layout.Sum(BytesOf), 0);
-        for (var i = 0u; i < layout.Length; offset += BytesOf(layout[i++]))
-        {
-            Rlgl.SetVertexAttribute(i, layout[i].Count, layout[i].IsBytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, layout[i].IsBytes, stride,
-                offset);
-            Rlgl.EnableVertexAttribute(i);
-        }
+        Describe();
         fixed (ushort* first = indexList)
             indices = Rlgl.LoadVertexBufferElement(first, indexList.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
-
-        static int BytesOf(VertexField field) => field.Count * (field.IsBytes ? 1 : sizeof(float));
     }
 
     /// <summary>Two triangles for each quad of four corners in a row, the quads one after another.</summary>
@@ -44,7 +40,7 @@ sealed unsafe class GpuBuffers : IDisposable
 
     public void Draw(int indexCount, int firstIndex = 0)
     {
-        Rlgl.EnableVertexArray(array);
+        Rlgl.EnableVertexArray(DrawingHelper.OnHelper ? HelperArray() : array);
         Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
     }
 
@@ -53,5 +49,31 @@ sealed unsafe class GpuBuffers : IDisposable
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
+        // A helper's array went with its context, which ends before anything that it drew from.
+    }
+
+    uint HelperArray()
+    {
+        if (helperArray != 0)
+            return helperArray;
+        helperArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(helperArray);
+        Rlgl.EnableVertexBuffer(vertices);
+        Describe();
+        Rlgl.EnableVertexBufferElement(indices);
+        return helperArray;
+    }
+
+    void Describe()
+    {
+        var (stride, offset) = (layout.Sum(BytesOf), 0);
+        for (var i = 0u; i < layout.Length; offset += BytesOf(layout[i++]))
+        {
+            Rlgl.SetVertexAttribute(i, layout[i].Count, layout[i].IsBytes ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, layout[i].IsBytes, stride,
+                offset);
+            Rlgl.EnableVertexAttribute(i);
+        }
+
+        static int BytesOf(VertexField field) => field.Count * (field.IsBytes ? 1 : sizeof(float));
     }
 }

@@ -8,15 +8,44 @@ public sealed class SceneRenderer : IDisposable
     const int Supersampling = 2;
     const int LargestTarget = 2048;
 
+    // Wider than any picture, so that a scissor takes whole rows.
+    const int WidestPicture = 1 << 14;
+
+    // The driver sorts triangles into tiles of this many pixels a side; the helper's rows end at the edge of one.
+    const int Tile = 64;
+
+    // Below this many, handing half of a shot to the helper and waiting for it costs more than drawing it whole.
+    const int SharedTriangles = 10_000;
+
     static readonly Colour Night = 0x12142e;
 
     readonly Shot shot = new();
-    readonly MeshPainter meshes = new();
+    readonly DrawingHelper? helper;
+    readonly MeshPainter meshes;
     readonly QuadPainter quads = new();
     readonly BackdropCache backdrops = new();
     readonly EdgeSmoother smoother = new();
     readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
     readonly HashSet<RenderTarget> inUse = [];
+    readonly Action paintHelperRows;
+    Rows helperRows;
+    Camera? prepared;
+
+    public SceneRenderer() : this(DrawingHelper.Start())
+    {
+    }
+
+    /// <param name="helper">A helper to draw half of each busy shot, which the renderer then owns.</param>
+    internal SceneRenderer(DrawingHelper? helper)
+    {
+        this.helper = helper;
+        var contexts = helper == null ? 1 : 2;
+        meshes = new MeshPainter(contexts);
+        paintHelperRows = PaintHelperRows;
+    }
+
+    /// <summary>Whether a helper sends half of each busy shot to the driver.</summary>
+    internal bool SharesWork => helper != null;
 
     /// <summary>How many triangles the last <see cref="DrawScreen"/> drew.</summary>
     public int Triangles { get; private set; }
@@ -50,7 +79,7 @@ public sealed class SceneRenderer : IDisposable
             Raylib.BeginTextureMode(texture);
             Clear(cameras[i].Background ?? Colour.Clear);
             if (Take(cameras[i]))
-                Paint(texture.Texture.Height / Supersampling, overBackdrop: false);
+                PaintWhole(texture.Texture.Height / Supersampling, texture.Texture.Height);
             Raylib.EndTextureMode();
         }
     }
@@ -70,36 +99,70 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws the screen's cameras into a rectangle of the window, in pixels from its bottom left.</summary>
-    /// <param name="overlay">A premultiplied picture of that size to lay over them.</param>
-    /// <returns>Whether any camera drew; if none did, the overlay is not shown either.</returns>
-    public bool DrawScreen(int x, int y, int width, int height, Texture2D? overlay = null)
+    /// <summary>
+    /// Takes and gathers the first screen camera's shot, which is all the work of a frame that the driver's threads do not
+    /// wait for: done before <see cref="Compose"/> shows the last frame, it goes on while they finish that.
+    /// </summary>
+    /// <param name="height">The height of the screen's picture in pixels.</param>
+    public void PrepareScreen(int height)
+    {
+        Triangles = 0;
+        prepared = null;
+        var cameras = Scenery.Current.Cameras;
+        for (var i = 0; i < cameras.Count && height > 0; i++)
+        {
+            if (!cameras[i].DrawsOnScreen)
+                continue;
+            if (Take(cameras[i]))
+            {
+                Gather(height, height);
+                prepared = cameras[i];
+            }
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Sends the screen's cameras to the driver, into a picture of this size that <see cref="Compose"/> later lays into the
+    /// window. Call <see cref="PrepareScreen"/> first.
+    /// </summary>
+    /// <returns>Whether any camera drew.</returns>
+    public bool DrawScreen(int width, int height)
     {
         var drawn = false;
         var cameras = Scenery.Current.Cameras;
         Rlgl.DrawRenderBatchActive();
-        (meshes.Triangles, Triangles) = (0, 0);
         for (var i = 0; i < cameras.Count && width > 0 && height > 0; i++)
         {
-            if (!cameras[i].DrawsOnScreen || !Take(cameras[i]))
+            if (!cameras[i].DrawsOnScreen)
                 continue;
-            if (drawn)
+            if (cameras[i] != prepared)
             {
-                ClearDepth();
+                if (!Take(cameras[i]))
+                    continue;
+                Gather(height, height);
             }
-            else
-            {
+            if (!drawn)
                 smoother.Begin(width, height);
-                Clear(SkyOf(cameras[i]));
-            }
-            Paint(height, backdrops.Serves == cameras[i]);
-            Triangles += (shot.Marks.Vertices.Length + shot.Effects.Vertices.Length) / 2;
+            // A later camera draws over the first, in front of all that it drew.
+            PaintScreen(new Surface(drawn ? null : SkyOf(cameras[i]), ClearsDepth: drawn, height,
+                backdrops.Serves == cameras[i] ? cameras[i] : null));
             drawn = true;
         }
+        prepared = null;
         if (drawn)
-            smoother.End(x, y, overlay);
-        Triangles += meshes.Triangles;
+            smoother.Pause();
+        // The driver's threads fill in the last of it while the next frame is worked out.
+        SoftwareDrawing.HandOver();
         return drawn;
+    }
+
+    /// <summary>Lays what <see cref="DrawScreen"/> drew into a rectangle of the window, in pixels from its bottom left.</summary>
+    /// <param name="overlay">A premultiplied picture of that size to lay over it.</param>
+    public void Compose(int x, int y, Texture2D? overlay = null)
+    {
+        helper?.AwaitPictures();
+        smoother.End(x, y, overlay);
     }
 
     /// <summary>The target's picture, premultiplied and with its bottom row first; null until a camera has drawn into it.</summary>
@@ -111,6 +174,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        // Its context goes first, with the vertex arrays and framebuffer that it made of the objects below.
+        helper?.Dispose();
         foreach (var texture in targets.Values)
             Raylib.UnloadRenderTexture(texture);
         meshes.Dispose();
@@ -143,7 +208,7 @@ public sealed class SceneRenderer : IDisposable
             return;
         Raylib.BeginTextureMode(picture);
         Clear(SkyOf(camera));
-        Paint(shownHeight, overBackdrop: false);
+        PaintWhole(shownHeight, picture.Texture.Height);
         Raylib.EndTextureMode();
     }
 
@@ -172,19 +237,91 @@ public sealed class SceneRenderer : IDisposable
         return overBackdrop || !shot.IsEmpty;
     }
 
+    /// <summary>Readies the shot for drawing, from the window's thread.</summary>
     /// <param name="shownHeight">The height at which the picture will be seen, which decides the detail and the outlines.</param>
-    void Paint(int shownHeight, bool overBackdrop)
+    /// <param name="height">The picture's height in pixels.</param>
+    void Gather(int shownHeight, int height)
     {
-        var lens = new Lens(shot.Camera, shownHeight / shot.Camera.Size.Y);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        meshes.Gather(shot, new Lens(shot.Camera, shownHeight / shot.Camera.Size.Y), height);
+        Triangles += meshes.Triangles + (shot.Marks.Vertices.Length + shot.Effects.Vertices.Length) / 2;
+    }
+
+    void PaintWhole(int shownHeight, int height)
+    {
+        Gather(shownHeight, height);
+        Paint(new Surface(Sky: null, ClearsDepth: false, shownHeight, Backdrop: null));
+    }
+
+    /// <summary>
+    /// Paints the gathered screen shot. Where there is a helper, it draws the opaque meshes of the lower rows while this
+    /// thread draws those of the upper; then this one lays what can be seen through over all of them.
+    /// </summary>
+    void PaintScreen(Surface surface)
+    {
+        var split = meshes.Split(surface.ShownHeight, Tile);
+        if (helper == null || meshes.Triangles < SharedTriangles || split <= 0 || split >= surface.ShownHeight)
+        {
+            Paint(surface);
+            return;
+        }
+        PaintBackground(surface);
+        // Sent first, the background is filled in before either half of the meshes.
+        SoftwareDrawing.HandOver();
+        helperRows = new(0, split);
+        helper.Begin(paintHelperRows);
+        DrawOpaque(new(split, surface.ShownHeight));
+        helper.Finish();
+        PaintSeeThrough(surface);
+    }
+
+    void PaintHelperRows()
+    {
+        smoother.BeginOnHelper();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        if (overBackdrop)
-            backdrops.Draw(shot.Camera);
-        meshes.DrawOpaque(shot, lens);
+        DrawOpaque(helperRows);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    void Paint(Surface surface)
+    {
+        PaintBackground(surface);
+        meshes.DrawOpaque(Rows.All);
+        PaintSeeThrough(surface);
+    }
+
+    /// <summary>Clears the picture, to the sky or of its depth alone or not at all, and lays the kept backdrop in it if there is one.</summary>
+    void PaintBackground(Surface surface)
+    {
+        if (surface.Sky is { } sky)
+            Clear(sky);
+        else if (surface.ClearsDepth)
+            ClearDepth();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        if (surface.Backdrop is { } camera)
+            backdrops.Draw(camera);
+    }
+
+    /// <summary>Draws the opaque meshes that reach into some rows of the current picture, and only in those, from either context.</summary>
+    void DrawOpaque(Rows rows)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, (int)rows.Bottom, WidestPicture, (int)(rows.Top - rows.Bottom));
+        meshes.DrawOpaque(rows);
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Lays marks, translucent meshes, effects and the veil over the whole picture, from the window's context.</summary>
+    void PaintSeeThrough(Surface surface)
+    {
+        var lens = new Lens(shot.Camera, surface.ShownHeight / shot.Camera.Size.Y);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         quads.Draw(shot.Marks, shot, lens);
-        meshes.DrawTranslucent(shot);
+        meshes.DrawTranslucent();
         quads.Draw(shot.Effects, shot, lens);
         Rlgl.DisableDepthTest();
         quads.DrawVeil(shot, lens);
@@ -193,6 +330,12 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableShader();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
+
+    /// <summary>
+    /// How a shot is painted: over the sky, or over what is there with the depth cleared, or just over what is there; at the
+    /// height at which it is seen; and over the kept backdrop of a camera, if it serves one.
+    /// </summary>
+    readonly record struct Surface(Colour? Sky, bool ClearsDepth, int ShownHeight, Camera? Backdrop);
 }
 
 /// <summary>How a camera's space becomes the picture.</summary>

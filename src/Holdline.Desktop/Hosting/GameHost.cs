@@ -49,7 +49,7 @@ public sealed class GameHost : IDisposable
     {
         var setting = SettingsFile.Read(options.World.Content, options.SettingsFile);
         options.Adjust?.Invoke(setting);
-        World = new World(options.World);
+        World = new World(options.World with { ReleaseMemory = SoftwareDrawing.ReleaseFreedMemory });
         GameSetting.Current = setting;
         Mixer.Current.Speaker = options.Speaker;
         // A damaged table is to stop the start here, not to fail in the middle of a frame.

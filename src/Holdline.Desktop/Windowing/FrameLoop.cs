@@ -54,6 +54,12 @@ sealed class FrameLoop(GameWindow window, GameHost host)
 
     void WaitUntilDue()
     {
+        // A frame that is behind shows at the next one, once that is worked out; one with time to spare shows now.
+        if (due - clock.Elapsed is { TotalMilliseconds: >= 1 })
+        {
+            window.Show();
+            TakeInput();
+        }
         var from = clock.Elapsed;
         while (due - clock.Elapsed is { TotalMilliseconds: >= 1 } left)
         {

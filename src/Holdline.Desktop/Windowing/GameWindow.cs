@@ -14,6 +14,8 @@ public sealed class GameWindow : IDisposable
     static readonly Color Letterbox = new(0x0b, 0x0c, 0x1e);
 
     readonly CanvasRenderer canvas;
+    Viewport viewport;
+    Frame? pending;
 
     /// <param name="content">Where the pictures and the icon come from.</param>
     /// <param name="fitsMonitor">Whether to size the window for the monitor; otherwise it has its usual size.</param>
@@ -53,17 +55,29 @@ public sealed class GameWindow : IDisposable
         SpriteSources.WarmUp(Art.Of(content), [IconName, .. firstPictures]);
     }
 
-    /// <summary>Draws a frame and shows it.</summary>
+    /// <summary>
+    /// Shows the last frame and draws this one, which shows when <see cref="Show"/> or the next call comes. What the driver
+    /// still has to fill in of the last frame, it fills in while this one is worked out.
+    /// </summary>
     public void Present()
     {
-        Draw();
-        Raylib.EndDrawing();
+        Prepare();
+        Show();
+        Send();
+    }
+
+    /// <summary>Shows the frame that <see cref="Present"/> drew, if it is not on the screen yet.</summary>
+    public void Show()
+    {
+        if (Finish())
+            Raylib.EndDrawing();
     }
 
     /// <summary>Draws a frame, shows it, and returns its pixels.</summary>
     public unsafe SKImage Capture()
     {
-        Draw();
+        Present();
+        Finish();
         var screen = Raylib.LoadImageFromScreen();
         var copy = SKImage.FromPixelCopy(new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
             (nint)screen.Data);
@@ -107,16 +121,37 @@ public sealed class GameWindow : IDisposable
             });
     }
 
-    void Draw()
+    /// <summary>Completes the frame that waits to be shown, if there is one, and says whether there was.</summary>
+    bool Finish()
     {
-        var viewport = Viewport;
+        if (pending is not { } frame)
+            return false;
+        pending = null;
+        if (frame.OverScene)
+            Scene.Compose(frame.Viewport.X, frame.Viewport.Y, frame.Layer);
+        return true;
+    }
+
+    void Prepare()
+    {
+        viewport = Viewport;
         Scene.DrawTargets(viewport.Scale);
         canvas.Prepare(viewport);
+        Scene.PrepareScreen(viewport.Height);
+    }
+
+    void Send()
+    {
         // Over a scene the UI goes first, into a layer that the scene's last pass lays over it.
         var layer = SceneRenderer.ShowsScene ? canvas.DrawLayer(viewport) : (Texture2D?)null;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Letterbox);
-        if (!Scene.DrawScreen(viewport.X, viewport.Y, viewport.Width, viewport.Height, layer))
+        var overScene = Scene.DrawScreen(viewport.Width, viewport.Height);
+        if (!overScene)
             canvas.Draw(viewport);
+        pending = new Frame(viewport, overScene, layer);
     }
+
+    /// <summary>A frame sent to the driver and not yet shown: whether it has a scene, and the UI to lay over that.</summary>
+    readonly record struct Frame(Viewport Viewport, bool OverScene, Texture2D? Layer);
 }

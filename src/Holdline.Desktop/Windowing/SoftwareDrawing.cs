@@ -12,6 +12,7 @@ static unsafe class SoftwareDrawing
     const int MostArenas = -8;
 
     static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("libGL.so.1", "glFlush");
+    static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("libc.so.6", "malloc_trim");
 
     /// <summary>
     /// The driver takes megabytes in each frame and frees them at its end. Handing them back to the system every time
@@ -25,6 +26,13 @@ static unsafe class SoftwareDrawing
         tune(TrimThreshold, 32 << 20);
         tune(MapThreshold, 4 << 20);
         tune(MostArenas, 2);
+    }
+
+    /// <summary>Hands back to the system what <see cref="KeepFreedMemory"/> keeps, where a pause between screens allows it.</summary>
+    public static void ReleaseFreedMemory()
+    {
+        if (Trim != null)
+            Trim(0);
     }
 
     /// <summary>

@@ -1,7 +1,11 @@
 namespace Holdline.Engine;
 
 /// <summary>A mesh in view, with its depth and how many UI units one of its own units covers.</summary>
-public readonly record struct SeenMesh(MeshRenderer Renderer, float Depth, float Zoom);
+public readonly record struct SeenMesh(MeshRenderer Renderer, float Depth, float Zoom)
+{
+    /// <summary>A ball in the camera's space that holds the mesh.</summary>
+    public (Vector3 Centre, float Radius) Reach { get; init; }
+}
 
 public enum ShotOf
 {
@@ -87,7 +91,7 @@ public sealed class Shot
             return;
         var scale = (renderer.Node.WorldMatrix * view).LargestScale();
         // The middle of a landscape may lie beside the camera; most of it is still far away.
-        Meshes.Add(new(renderer, centre.Z, Camera.Zoom * scale / MathF.Max(centre.Z, radius * 0.7f)));
+        Meshes.Add(new(renderer, centre.Z, Camera.Zoom * scale / MathF.Max(centre.Z, radius * 0.7f)) { Reach = (centre, radius) });
     }
 
     static int PlayingEffects(Scenery scenery)

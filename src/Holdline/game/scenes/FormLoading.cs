@@ -76,11 +76,13 @@ public sealed partial class FormLoading : Form
         Show(false);
     });
 
-    // Here, behind the logo, a full collection stalls nothing that moves.
+    // Here, behind the logo, a full collection stalls nothing that moves; and what the last screen's drawing freed goes back
+    // to the system before the next screen takes its own.
     static void ReleaseAssets()
     {
         ResourceMgr.Instance.UnLoadRes_Dynamic();
         GC.Collect();
+        World.Current.Options.ReleaseMemory();
     }
 
     // The work waits a frame, so that the closed shutters are on the screen while it runs.
