@@ -60,11 +60,7 @@ sealed class EdgeSmoother : IDisposable
         if (helperServes != pictures)
         {
             Gl.DeleteFramebuffer(helperFramebuffer);
-            helperFramebuffer = Rlgl.LoadFramebuffer();
-            Rlgl.FramebufferAttach(helperFramebuffer, picture.Texture.Id, FramebufferAttachType.ColorChannel0,
-                FramebufferAttachTextureType.Texture2D, 0);
-            Rlgl.FramebufferAttach(helperFramebuffer, picture.Depth.Id, FramebufferAttachType.Depth,
-                FramebufferAttachTextureType.Renderbuffer, 0);
+            helperFramebuffer = Gl.FramebufferOnto(picture);
             helperServes = pictures;
         }
         Rlgl.EnableFramebuffer(helperFramebuffer);

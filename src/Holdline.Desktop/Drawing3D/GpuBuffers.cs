@@ -49,7 +49,14 @@ sealed unsafe class GpuBuffers : IDisposable
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
-        // A helper's array went with its context, which ends before anything that it drew from.
+        // A helper's array went with its context, which ends before anything that it drew from, or was dropped.
+    }
+
+    /// <summary>Deletes the helper's vertex array, on the helper's thread, so that the buffers can go before its context.</summary>
+    public void DropHelperArray()
+    {
+        Rlgl.UnloadVertexArray(helperArray);
+        helperArray = 0;
     }
 
     uint HelperArray()

@@ -11,7 +11,7 @@ sealed class MeshCache : IDisposable
     const int CoarsestLevel = 2;
     const int FinestLevel = 8;
 
-    static readonly VertexField[] Layout = [new(3), new(3), new(4, IsBytes: true), new(4, IsBytes: true)];
+    public static readonly VertexField[] Layout = [new(3), new(3), new(4, IsBytes: true), new(4, IsBytes: true)];
 
     readonly Dictionary<(Mesh Mesh, int Level), GpuPart[]> parts = [];
 

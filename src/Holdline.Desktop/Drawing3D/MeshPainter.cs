@@ -103,6 +103,27 @@ sealed class MeshPainter : IDisposable
         Rlgl.EnableColorBlend();
     }
 
+    /// <summary>
+    /// Has the driver make ready, in the calling context, every shader that <see cref="DrawOpaque"/> uses: it draws one
+    /// triangle with each into the current picture. It touches nothing that a frame gathers.
+    /// </summary>
+    public void WarmUp(GpuBuffers triangle)
+    {
+        var toon = toons[Context];
+        Span<Vector4> settings = stackalloc Vector4[ItemHead + 3];
+        settings.Clear();
+        (settings[0], settings[ItemHead], settings[ItemHead + 1], settings[ItemHead + 2]) = (Vector4.One, Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ);
+        toon.SetScene([new(1, 1, 0, 0.5f), default, default, default, default, default, default, default]);
+        Rlgl.DisableColorBlend();
+        foreach (var look in (ReadOnlySpan<int>)[Toon.Dissolving, Toon.Whole, Toon.Plain])
+        {
+            toon[look].Use();
+            toon[look].SetItem(settings);
+            triangle.Draw(3);
+        }
+        Rlgl.EnableColorBlend();
+    }
+
     /// <summary>Draws the translucent meshes, from the window's context.</summary>
     public void DrawTranslucent()
     {

@@ -29,6 +29,7 @@ public sealed class SceneRenderer : IDisposable
     readonly HashSet<RenderTarget> inUse = [];
     readonly Action paintHelperRows;
     Rows helperRows;
+    HelperWarmUp? warmUp;
     Camera? prepared;
 
     public SceneRenderer() : this(DrawingHelper.Start())
@@ -42,6 +43,8 @@ public sealed class SceneRenderer : IDisposable
         var contexts = helper == null ? 1 : 2;
         meshes = new MeshPainter(contexts);
         paintHelperRows = PaintHelperRows;
+        if (helper != null)
+            warmUp = new HelperWarmUp(helper, meshes);
     }
 
     /// <summary>Whether a helper sends half of each busy shot to the driver.</summary>
@@ -175,6 +178,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         // Its context goes first, with the vertex arrays and framebuffer that it made of the objects below.
+        EndWarmUp();
         helper?.Dispose();
         foreach (var texture in targets.Values)
             Raylib.UnloadRenderTexture(texture);
@@ -264,6 +268,7 @@ public sealed class SceneRenderer : IDisposable
             Paint(surface);
             return;
         }
+        EndWarmUp();
         PaintBackground(surface);
         // Sent first, the background is filled in before either half of the meshes.
         SoftwareDrawing.HandOver();
@@ -272,6 +277,12 @@ public sealed class SceneRenderer : IDisposable
         DrawOpaque(new(split, surface.ShownHeight));
         helper.Finish();
         PaintSeeThrough(surface);
+    }
+
+    void EndWarmUp()
+    {
+        warmUp?.Dispose();
+        warmUp = null;
     }
 
     void PaintHelperRows()

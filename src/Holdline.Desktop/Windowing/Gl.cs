@@ -55,6 +55,17 @@ static unsafe class Gl
 
     static nint Find(string name) => OperatingSystem.IsLinux() ? GetProcAddress(System.Text.Encoding.ASCII.GetBytes(name + "\0")) : 0;
 
+    /// <summary>A framebuffer of the current context's own onto a picture from Raylib, with its colours and its depth.</summary>
+    public static uint FramebufferOnto(Raylib_cs.RenderTexture2D picture)
+    {
+        var framebuffer = Raylib_cs.Rlgl.LoadFramebuffer();
+        Raylib_cs.Rlgl.FramebufferAttach(framebuffer, picture.Texture.Id, Raylib_cs.FramebufferAttachType.ColorChannel0,
+            Raylib_cs.FramebufferAttachTextureType.Texture2D, 0);
+        Raylib_cs.Rlgl.FramebufferAttach(framebuffer, picture.Depth.Id, Raylib_cs.FramebufferAttachType.Depth,
+            Raylib_cs.FramebufferAttachTextureType.Renderbuffer, 0);
+        return framebuffer;
+    }
+
     /// <summary>Deletes a framebuffer of the current context's own, and nothing attached to it.</summary>
     public static void DeleteFramebuffer(uint framebuffer)
     {
@@ -64,6 +75,11 @@ static unsafe class Gl
 
     [DllImport(Library, EntryPoint = "glDeleteFramebuffers")]
     static extern void DeleteFramebuffers(int count, uint* framebuffers);
+
+    public static void DeleteRenderbuffer(uint renderbuffer) => DeleteRenderbuffers(1, &renderbuffer);
+
+    [DllImport(Library, EntryPoint = "glDeleteRenderbuffers")]
+    static extern void DeleteRenderbuffers(int count, uint* renderbuffers);
 
     /// <summary>Gives a new context the depth test and the culling that Raylib gives its own.</summary>
     public static void MatchRaylib()
