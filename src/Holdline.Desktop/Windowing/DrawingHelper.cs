@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Holdline.Desktop;
 
@@ -124,7 +123,7 @@ sealed unsafe class DrawingHelper : IDisposable
         var configs = Glx.ChooseFBConfig(display, screen, wanted, out var count);
         if (configs == null || count == 0)
             return 0;
-        var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)Glx.GetProcAddress(Encoding.ASCII.GetBytes("glXCreateContextAttribsARB\0"));
+        var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)Gl.Find("glXCreateContextAttribsARB");
         var attributes = stackalloc int[] { ContextMajor, 3, ContextMinor, 3, ContextProfile, CoreProfile, 0 };
         var context = create == null ? 0 : create(display, configs[0], shared, 1, attributes);
         X11.Free(configs);
@@ -176,9 +175,6 @@ sealed unsafe class DrawingHelper : IDisposable
 
         [DllImport(Library, EntryPoint = "glXChooseFBConfig")]
         public static extern nint* ChooseFBConfig(nint display, int screen, int* attributes, out int count);
-
-        [DllImport(Library, EntryPoint = "glXGetProcAddressARB")]
-        public static extern nint GetProcAddress(byte[] name);
 
         [DllImport(Library, EntryPoint = "glXMakeContextCurrent")]
         public static extern int MakeContextCurrent(nint display, nint draw, nint read, nint context);

@@ -27,7 +27,7 @@ static unsafe class Gl
     public static nint Fence()
     {
         var fence = fenceSync(CommandsComplete, 0);
-        Flush();
+        SoftwareDrawing.HandOver();
         return fence;
     }
 
@@ -47,13 +47,11 @@ static unsafe class Gl
             deleteSync(fence);
     }
 
-    [DllImport(Library, EntryPoint = "glFlush")]
-    static extern void Flush();
-
     [DllImport(Library, EntryPoint = "glXGetProcAddressARB")]
     static extern nint GetProcAddress(byte[] name);
 
-    static nint Find(string name) => OperatingSystem.IsLinux() ? GetProcAddress(System.Text.Encoding.ASCII.GetBytes(name + "\0")) : 0;
+    /// <summary>A GL or GLX function by name, or 0 where there is none.</summary>
+    public static nint Find(string name) => OperatingSystem.IsLinux() ? GetProcAddress(System.Text.Encoding.ASCII.GetBytes(name + "\0")) : 0;
 
     /// <summary>A framebuffer of the current context's own onto a picture from Raylib, with its colours and its depth.</summary>
     public static uint FramebufferOnto(Raylib_cs.RenderTexture2D picture)
