@@ -60,10 +60,12 @@ sealed class MeshPainter : IDisposable
                 Translucent: dissolving ? Toon.Dissolving : Toon.Solid);
             var (low, high) = RowsOf(seen.Reach, scaleY, height);
             var (start, count) = WriteItem(renderer, shot);
-            var glass = Array.Exists(parts, static part => part.IsTranslucent);
-            gathered.Add(new(parts, look, start, count, low, high, renderer.Opacity, glass));
+            var (solid, glass) = (0, 0);
             foreach (var part in parts)
-                Triangles += renderer.Opacity >= 1 || part.IsTranslucent ? part.IndexCount / 3 : 2 * part.IndexCount / 3;
+                (solid, glass) = part.IsTranslucent ? (solid, glass + part.IndexCount / 3) : (solid + part.IndexCount / 3, glass);
+            gathered.Add(new(parts, look, start, count, low, high, renderer.Opacity, glass > 0, solid));
+            // A faded mesh is drawn twice: its depth, then its colours.
+            Triangles += (renderer.Opacity >= 1 ? solid : 2 * solid) + glass;
         }
     }
 
@@ -230,20 +232,9 @@ sealed class MeshPainter : IDisposable
     /// <summary>The two shaders that a mesh is drawn with: for its opaque parts, and for its translucent parts or its fading.</summary>
     readonly record struct Looks(int Opaque, int Translucent);
 
+    /// <param name="Triangles">Those of its opaque parts.</param>
     readonly record struct Gathered(
-        GpuPart[] Parts, Looks Look, int ItemStart, int ItemCount, float Low, float High, float Opacity, bool HasGlass)
-    {
-        public int Triangles
-        {
-            get
-            {
-                var count = 0;
-                foreach (var part in Parts)
-                    count += part.IsTranslucent ? 0 : part.IndexCount / 3;
-                return count;
-            }
-        }
-    }
+        GpuPart[] Parts, Looks Look, int ItemStart, int ItemCount, float Low, float High, float Opacity, bool HasGlass, int Triangles);
 
     /// <summary>One context's toon shaders, whose settings are its own.</summary>
     sealed class Toon : IDisposable

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Holdline.Desktop;
 
@@ -11,10 +12,6 @@ static unsafe class Gl
     const int Back = 0x0405;
     const int CounterClockwise = 0x0901;
     const int CullFace = 0x0B44;
-
-    [DllImport(Library, EntryPoint = "glGetString")]
-    public static extern byte* GetString(int name);
-
     const int CommandsComplete = 0x9117;
     const ulong Forever = ulong.MaxValue;
 
@@ -22,6 +19,9 @@ static unsafe class Gl
     static readonly delegate* unmanaged<nint, int, ulong, int> clientWaitSync =
         (delegate* unmanaged<nint, int, ulong, int>)Find("glClientWaitSync");
     static readonly delegate* unmanaged<nint, void> deleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync");
+
+    [DllImport(Library, EntryPoint = "glGetString")]
+    public static extern byte* GetString(int name);
 
     /// <summary>A fence after all that the current context has sent, which the driver passes once it has drawn it all.</summary>
     public static nint Fence()
@@ -54,13 +54,11 @@ static unsafe class Gl
     public static nint Find(string name) => OperatingSystem.IsLinux() ? GetProcAddress(System.Text.Encoding.ASCII.GetBytes(name + "\0")) : 0;
 
     /// <summary>A framebuffer of the current context's own onto a picture from Raylib, with its colours and its depth.</summary>
-    public static uint FramebufferOnto(Raylib_cs.RenderTexture2D picture)
+    public static uint FramebufferOnto(RenderTexture2D picture)
     {
-        var framebuffer = Raylib_cs.Rlgl.LoadFramebuffer();
-        Raylib_cs.Rlgl.FramebufferAttach(framebuffer, picture.Texture.Id, Raylib_cs.FramebufferAttachType.ColorChannel0,
-            Raylib_cs.FramebufferAttachTextureType.Texture2D, 0);
-        Raylib_cs.Rlgl.FramebufferAttach(framebuffer, picture.Depth.Id, Raylib_cs.FramebufferAttachType.Depth,
-            Raylib_cs.FramebufferAttachTextureType.Renderbuffer, 0);
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(framebuffer, picture.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(framebuffer, picture.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         return framebuffer;
     }
 
@@ -74,6 +72,7 @@ static unsafe class Gl
     [DllImport(Library, EntryPoint = "glDeleteFramebuffers")]
     static extern void DeleteFramebuffers(int count, uint* framebuffers);
 
+    /// <summary>Deletes a renderbuffer, which every context shares.</summary>
     public static void DeleteRenderbuffer(uint renderbuffer) => DeleteRenderbuffers(1, &renderbuffer);
 
     [DllImport(Library, EntryPoint = "glDeleteRenderbuffers")]
