@@ -59,7 +59,7 @@ public sealed partial class FormLoading : Form
                 break;
             default:
                 if (loadingType == eLoadingType.SwitchScene_Main)
-                    ReleaseAssets();
+                    ResourceMgr.Instance.UnLoadRes_Dynamic();
                 this.After(ShortestStay, () => Complete(null)).InRealTime();
                 break;
         }
@@ -76,12 +76,11 @@ public sealed partial class FormLoading : Form
         Show(false);
     });
 
-    // Here, behind the logo, a full collection stalls nothing that moves; and what the last screen's drawing freed goes back
-    // to the system before the next screen takes its own.
-    static void ReleaseAssets()
+    // Here, behind the logo, a full collection stalls nothing that moves; and what the last scene and the screens opened over
+    // it left behind goes back to the system before the next scene takes its own.
+    static void ReleaseMemory()
     {
-        ResourceMgr.Instance.UnLoadRes_Dynamic();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         World.Current.Options.ReleaseMemory();
     }
 
@@ -97,7 +96,9 @@ public sealed partial class FormLoading : Form
     {
         var completed = showing;
         Log.Guard(() => Arg<Action<object?>?>(1)?.Invoke(result));
-        if (showing == completed)
-            PlayBack();
+        if (showing != completed)
+            return;
+        ReleaseMemory();
+        PlayBack();
     }
 }
