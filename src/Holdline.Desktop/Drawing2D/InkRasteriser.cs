@@ -12,7 +12,7 @@ sealed class InkRasteriser
     /// <summary>Inks wider or higher than this are backdrops: they get no more pixels than the window shows.</summary>
     public const int Large = 400;
 
-    const int BandPixels = 60_000;
+    const int BandPixels = 15_000;
 
     static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
     [

@@ -44,6 +44,8 @@ sealed class MeshPainter : IDisposable
     /// <param name="height">The picture's height in pixels.</param>
     public void Gather(Shot shot, Lens lens, int height)
     {
+        Foresee(shot, lens);
+        cache.CutWanted();
         WriteScene(shot, lens);
         gathered.Clear();
         Array.Clear(sent);
@@ -53,7 +55,7 @@ sealed class MeshPainter : IDisposable
         foreach (var seen in shot.Meshes)
         {
             var renderer = seen.Renderer;
-            var parts = cache.Get(renderer.Mesh, seen.Zoom * lens.PixelsPerUiUnit * (renderer is Figure ? figureDetail : 1));
+            var parts = cache.Get(renderer.Mesh, PixelsPerUnit(seen, lens, figureDetail));
             var dissolving = renderer.Dissolve > 0;
             var look = new Looks(
                 Opaque: dissolving ? Toon.Dissolving : renderer.Flash.A > 0 || renderer.Rim.A > 0 ? Toon.Whole : Toon.Plain,
@@ -67,6 +69,14 @@ sealed class MeshPainter : IDisposable
             // A faded mesh is drawn twice: its depth, then its colours.
             Triangles += (renderer.Opacity >= 1 ? solid : 2 * solid) + glass;
         }
+    }
+
+    /// <summary>Notes the cuts that the shot lacks, which the next <see cref="Gather"/> makes side by side with its own.</summary>
+    public void Foresee(Shot shot, Lens lens)
+    {
+        var figureDetail = FigureDetail(shot);
+        foreach (var seen in shot.Meshes)
+            cache.Want(seen.Renderer.Mesh, PixelsPerUnit(seen, lens, figureDetail));
     }
 
     /// <summary>The row of pixels, at a multiple of a step, that splits the opaque triangles most evenly.</summary>
@@ -158,6 +168,9 @@ sealed class MeshPainter : IDisposable
     }
 
     static int Context => DrawingHelper.OnHelper ? 1 : 0;
+
+    static float PixelsPerUnit(in SeenMesh seen, Lens lens, float figureDetail) =>
+        seen.Zoom * lens.PixelsPerUiUnit * (seen.Renderer is Figure ? figureDetail : 1);
 
     static float FigureDetail(Shot shot)
     {

@@ -66,6 +66,7 @@ public sealed class SceneRenderer : IDisposable
                 Raylib.UnloadRenderTexture(texture);
         }
         inUse.Clear();
+        ForeseeNewTargets(pixelsPerUnit);
         var cameras = Scenery.Current.Cameras;
         var backdropReady = false;
         for (var i = 0; i < cameras.Count; i++)
@@ -216,10 +217,29 @@ public sealed class SceneRenderer : IDisposable
         Raylib.EndTextureMode();
     }
 
-    RenderTexture2D TextureFor(RenderTarget target, float pixelsPerUnit)
+    /// <summary>
+    /// Notes the cuts that the targets which have no picture yet will want. A screen that opens shows all of its pictures for
+    /// the first time at once, and the first of them to be drawn then makes the cuts for all of them side by side.
+    /// </summary>
+    void ForeseeNewTargets(float pixelsPerUnit)
+    {
+        var cameras = Scenery.Current.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is { IsReleased: false } target && !targets.ContainsKey(target) && Take(cameras[i]))
+                meshes.Foresee(shot, LensFor(SizeOf(target, pixelsPerUnit).Height / Supersampling));
+        }
+    }
+
+    static (int Width, int Height) SizeOf(RenderTarget target, float pixelsPerUnit)
     {
         var scale = MathF.Min(pixelsPerUnit * Supersampling, (float)LargestTarget / Math.Max(target.Width, target.Height));
-        var (width, height) = ((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
+        return ((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
+    }
+
+    RenderTexture2D TextureFor(RenderTarget target, float pixelsPerUnit)
+    {
+        var (width, height) = SizeOf(target, pixelsPerUnit);
         if (targets.TryGetValue(target, out var texture))
         {
             if (texture.Texture.Width == width && texture.Texture.Height == height)
@@ -246,9 +266,11 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="height">The picture's height in pixels.</param>
     void Gather(int shownHeight, int height)
     {
-        meshes.Gather(shot, new Lens(shot.Camera, shownHeight / shot.Camera.Size.Y), height);
+        meshes.Gather(shot, LensFor(shownHeight), height);
         Triangles += meshes.Triangles + (shot.Marks.Vertices.Length + shot.Effects.Vertices.Length) / 2;
     }
+
+    Lens LensFor(int shownHeight) => new(shot.Camera, shownHeight / shot.Camera.Size.Y);
 
     void PaintWhole(int shownHeight, int height)
     {
