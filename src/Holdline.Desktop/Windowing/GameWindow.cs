@@ -10,12 +10,16 @@ public sealed class GameWindow : IDisposable
     public const int UsualHeight = 960;
 
     const string IconName = "UI/app_icon";
+    const int IconSide = 128;
+
+    static readonly SKRect IconArea = SKRect.Create(IconSide, IconSide);
 
     static readonly Color Letterbox = new(0x0b, 0x0c, 0x1e);
 
     readonly CanvasRenderer canvas;
     Viewport viewport;
     Frame? pending;
+    Task<SKBitmap>? icon;
 
     /// <param name="content">Where the pictures and the icon come from.</param>
     /// <param name="fitsMonitor">Whether to size the window for the monitor; otherwise it has its usual size.</param>
@@ -33,8 +37,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(UsualWidth / 2, UsualHeight / 2);
         if (fitsMonitor)
             FitMonitor();
-        if (Art.Of(content).Find(IconName) is { } icon && !OperatingSystem.IsMacOS())
-            SetIcon(icon);
+        // The icon is read and painted on a spare core and set on a later frame, so that the start does not wait for it.
+        if (Art.Of(content).Find(IconName) is { } sprite && !OperatingSystem.IsMacOS())
+            icon = Task.Run(() => InkRasteriser.Paint(IconSide, IconSide, surface => SpriteSources.Draw(surface, sprite, IconArea)));
         Scene = new SceneRenderer();
         canvas = new CanvasRenderer(Scene);
     }
@@ -71,6 +76,12 @@ public sealed class GameWindow : IDisposable
     {
         if (Finish())
             Raylib.EndDrawing();
+        if (icon is { IsCompleted: true } painted)
+        {
+            icon = null;
+            if (painted.IsCompletedSuccessfully)
+                SetIcon(painted.Result);
+        }
     }
 
     /// <summary>Draws a frame, shows it, and returns its pixels.</summary>
@@ -88,6 +99,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        icon?.ContinueWith(painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         canvas.Dispose();
         Scene.Dispose();
         Raylib.CloseWindow();
@@ -106,16 +118,15 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    static unsafe void SetIcon(Sprite icon)
+    static unsafe void SetIcon(SKBitmap painted)
     {
-        const int side = 128;
-        using var pixels = InkRasteriser.Paint(side, side, surface => SpriteSources.Draw(surface, icon, SKRect.Create(side, side)));
+        using var pixels = painted;
         Raylib.SetWindowIcon(
             new Image
             {
                 Data = (void*)pixels.GetPixels(),
-                Width = side,
-                Height = side,
+                Width = pixels.Width,
+                Height = pixels.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8
             });
