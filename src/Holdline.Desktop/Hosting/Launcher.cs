@@ -47,7 +47,8 @@ static class Launcher
     static void Play(DataFolder folder, LogFile log, string? settingsFile, QuitSignals signals)
     {
         var content = ContentFolder.Packaged;
-        GameWindow.WarmUp(content, FormStart.Pictures);
+        // The home screen's ground is read right after the start screen's pictures, while the start screen's bar runs.
+        GameWindow.WarmUp(content, [.. FormStart.Pictures, .. Valley.TileArts]);
         LaunchWarmUp.Begin(content, folder.FullPath);
         using var speaker = new Speaker();
         var options = new HostOptions

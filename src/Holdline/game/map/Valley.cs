@@ -17,6 +17,9 @@ public static class Valley
     /// <summary>The picture of one strip of the ground, counted from the bottom.</summary>
     public static string TileArt(int tile) => $"UI/valley_{tile:00}";
 
+    /// <summary>The pictures of all the ground, the slowest to read of what the home screen first shows.</summary>
+    public static IEnumerable<string> TileArts => Enumerable.Range(0, Tiles).Select(TileArt);
+
     public static float RoadX(float y) => 260 * MathF.Cos(MathF.PI * (y - FirstBend) / TownSpacing);
 
     /// <summary>The centre of a building's picture, inside the bend at which its mission is fought.</summary>
