@@ -66,6 +66,7 @@ public sealed class SceneRenderer : IDisposable
                 Raylib.UnloadRenderTexture(texture);
         }
         inUse.Clear();
+        Scenery.Current.ReadNewModels();
         ForeseeNewTargets(pixelsPerUnit);
         var cameras = Scenery.Current.Cameras;
         var backdropReady = false;

@@ -24,6 +24,7 @@ public sealed class Scenery
 {
     readonly List<Camera> cameras = [];
     readonly List<Visual> visuals = [];
+    readonly List<Mesh> unread = [];
     readonly List<Sunlight> suns = [];
     uint seeds;
 
@@ -42,6 +43,22 @@ public sealed class Scenery
     public IReadOnlyList<Camera> Cameras => cameras;
 
     internal List<Visual> Visuals => visuals;
+
+    /// <summary>
+    /// Reads, side by side, the models that have come into the scene since the last call. Each is otherwise read when it is first
+    /// drawn, and a screen or a wave that brings several would read them one by one in its first frame.
+    /// </summary>
+    public void ReadNewModels()
+    {
+        foreach (var visual in visuals)
+        {
+            if (visual is MeshRenderer { Mesh: { IsRead: false } model } && !unread.Contains(model))
+                unread.Add(model);
+        }
+        if (unread.Count > 1)
+            Parallel.ForEach(unread, model => model.Read());
+        unread.Clear();
+    }
 
     internal List<Sunlight> Suns => suns;
 

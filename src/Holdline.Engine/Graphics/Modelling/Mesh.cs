@@ -21,6 +21,12 @@ public sealed class Mesh(Func<Shape> recipe)
 
     public Extent BoundsOfBone(int bone) => plan.Value.Bounds[bone];
 
+    /// <summary>Whether the model's shapes have been read.</summary>
+    public bool IsRead => plan.IsValueCreated;
+
+    /// <summary>Reads the model's shapes now, where otherwise they are read when somebody first draws it.</summary>
+    public void Read() => _ = plan.Value;
+
     /// <summary>Makes the triangles for a picture in which one unit covers <paramref name="pixelsPerUnit"/> pixels.</summary>
     public IReadOnlyList<MeshPart> Triangulate(float pixelsPerUnit) =>
         MeshAssembler.Assemble(plan.Value.Pieces, plan.Value.Bones, pixelsPerUnit);
