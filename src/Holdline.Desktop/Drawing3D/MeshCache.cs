@@ -18,9 +18,9 @@ sealed class MeshCache : IDisposable
 
     public GpuPart[] Get(Mesh mesh, float pixelsPerUnit)
     {
-        var key = (mesh, LevelOf(pixelsPerUnit));
+        var key = (Mesh: mesh, Level: LevelOf(pixelsPerUnit));
         if (!parts.TryGetValue(key, out var found))
-            parts[key] = found = [.. mesh.Triangulate(1 << key.Item2).Select(Upload)];
+            parts[key] = found = [.. mesh.Triangulate(1 << key.Level).Select(Upload)];
         return found;
     }
 
