@@ -40,6 +40,15 @@ sealed class LoopbackServer : IDisposable
         {
             var caller = await listener.AcceptTcpClientAsync();
             callers.Add(caller);
+            // Each caller is answered on its own, so that one that is slow to ask, or goes away, holds up no other.
+            _ = Task.Run(() => Answer(caller));
+        }
+    }
+
+    async Task Answer(TcpClient caller)
+    {
+        try
+        {
             var reader = new StreamReader(caller.GetStream());
             var request = new StringBuilder();
             while (await reader.ReadLineAsync() is { Length: > 0 } line)
@@ -47,9 +56,13 @@ sealed class LoopbackServer : IDisposable
             var reply = Reply;
             Requests.Enqueue(request.ToString());
             if (reply == null)
-                continue;
+                return;
             await caller.GetStream().WriteAsync(Encoding.ASCII.GetBytes(reply));
             caller.Close();
+        }
+        catch (Exception exception) when (exception is IOException or ObjectDisposedException)
+        {
+            // The caller went away, or the test is over.
         }
     }
 }
