@@ -45,16 +45,11 @@ public sealed class Scenery
     internal List<Visual> Visuals => visuals;
 
     /// <summary>
-    /// Reads, side by side, the models that have come into the scene since the last call. Each is otherwise read when it is first
-    /// drawn, and a screen or a wave that brings several would read them one by one in its first frame.
+    /// Reads, side by side, the models that have come into the scene unread since the last call. Each is otherwise read when it
+    /// is first drawn, and a screen or a wave that brings several would read them one by one in its first frame.
     /// </summary>
     public void ReadNewModels()
     {
-        foreach (var visual in visuals)
-        {
-            if (visual is MeshRenderer { Mesh: { IsRead: false } model } && !unread.Contains(model))
-                unread.Add(model);
-        }
         if (unread.Count > 1)
             Parallel.ForEach(unread, model => model.Read());
         unread.Clear();
@@ -73,6 +68,8 @@ public sealed class Scenery
     {
         visual.Slot = visuals.Count;
         visuals.Add(visual);
+        if (visual is MeshRenderer { Mesh: { IsRead: false } model } && !unread.Contains(model))
+            unread.Add(model);
     }
 
     internal void Remove(Visual visual)
