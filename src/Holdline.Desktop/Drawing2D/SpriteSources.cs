@@ -10,20 +10,27 @@ static class SpriteSources
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly ConcurrentDictionary<Sprite, Lazy<Drawing>> Parsed = new();
 
+    static PictureShelf? shelf;
+
     /// <summary>Parses every drawing on spare cores, so that no screen waits for its pictures when it first opens.</summary>
     /// <param name="first">The names of drawings that are wanted before the others.</param>
-    public static void WarmUp(Art art, IEnumerable<string> first)
+    /// <param name="keptIn">A folder where the recordings are kept from one run to the next.</param>
+    public static void WarmUp(Art art, IEnumerable<string> first, string? keptIn = null)
     {
+        shelf = keptIn == null ? null : new PictureShelf(keptIn);
         var soon = first.Select(art.Find).OfType<Sprite>().Where(IsDrawing).ToList();
         var waiting = new ConcurrentQueue<Sprite>([.. soon, .. art.All.Where(IsDrawing).Except(soon)]);
         // Threads of their own leave the pool free for the inks that a frame is waiting for.
-        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
+        var threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+        for (var i = 0; i < threads; i++)
             new Thread(ParseWaiting) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
         void ParseWaiting()
         {
             while (waiting.TryDequeue(out var sprite))
                 Parse(sprite);
+            if (Interlocked.Decrement(ref threads) == 0)
+                shelf?.Tidy();
         }
     }
 
@@ -45,16 +52,29 @@ static class SpriteSources
 
     static Drawing Parse(Sprite sprite) => Parsed.GetOrAdd(sprite, static sprite => new(() => Record(sprite))).Value;
 
-    // The recording outlives the parser's document, which is many times its size.
     static Drawing Record(Sprite sprite)
     {
+        var source = File.ReadAllBytes(sprite.File);
+        var key = shelf?.KeyOf(source);
+        if (key != null && shelf!.Find(key) is { } kept)
+            return kept;
+        var recorded = Read(source, sprite.Name);
+        if (key != null)
+            shelf!.Keep(key, recorded);
+        return recorded;
+    }
+
+    /// <summary>Parses a drawing and records it: the recording outlives the parser's document, which is many times its size.</summary>
+    internal static Drawing Read(byte[] source, string name)
+    {
         using var svg = new SKSvg();
-        var drawing = svg.Load(sprite.File) ?? throw new InvalidDataException($"The picture {sprite} cannot be read.");
+        using var stream = new MemoryStream(source);
+        var drawing = svg.Load(stream) ?? throw new InvalidDataException($"The picture {name} cannot be read.");
         using var recorder = new SKPictureRecorder();
         drawing.Playback(recorder.BeginRecording(drawing.CullRect, useRTree: true));
         return new(recorder.EndRecording(), drawing.CullRect.Size);
     }
 
     /// <summary>A recording and the size of its page. The recording's own bounds shrink to what is painted, and lose the margins.</summary>
-    readonly record struct Drawing(SKPicture Picture, SKSize Page);
+    internal readonly record struct Drawing(SKPicture Picture, SKSize Page);
 }

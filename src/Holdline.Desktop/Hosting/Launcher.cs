@@ -9,6 +9,9 @@ static class Launcher
     /// <summary>The line in the log that ends a good start.</summary>
     public const string HomeShown = "The home screen is up.";
 
+    /// <summary>Where the data folder keeps the recordings of the drawings, which spare every later start their parsing.</summary>
+    public const string PicturesFolder = "pictures";
+
     public static int Run(string dataPath, string? settingsFile)
     {
         try
@@ -48,7 +51,7 @@ static class Launcher
     {
         var content = ContentFolder.Packaged;
         // The home screen's ground is read right after the start screen's pictures, while the start screen's bar runs.
-        GameWindow.WarmUp(content, [.. FormStart.Pictures, .. Valley.TileArts]);
+        GameWindow.WarmUp(content, folder.PathOf(PicturesFolder), [.. FormStart.Pictures, .. Valley.TileArts]);
         LaunchWarmUp.Begin(content, folder.FullPath);
         using var speaker = new Speaker();
         var options = new HostOptions

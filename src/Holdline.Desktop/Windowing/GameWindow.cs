@@ -52,12 +52,13 @@ public sealed class GameWindow : IDisposable
     internal static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Readies the process for drawing at speed. The sooner it is called, the more is done by the first frame.</summary>
+    /// <param name="picturesKeptIn">A folder where the drawings are kept as read, for the next run.</param>
     /// <param name="firstPictures">The names of the pictures that the first screen shows, which are readied first.</param>
-    public static void WarmUp(ContentFolder content, params string[] firstPictures)
+    public static void WarmUp(ContentFolder content, string? picturesKeptIn = null, params string[] firstPictures)
     {
         SoftwareDrawing.KeepFreedMemory();
         // A large drawing takes a quarter of a second to read, and the screen that shows it would wait for it.
-        SpriteSources.WarmUp(Art.Of(content), [IconName, .. firstPictures]);
+        SpriteSources.WarmUp(Art.Of(content), [IconName, .. firstPictures], picturesKeptIn);
     }
 
     /// <summary>
