@@ -10,7 +10,12 @@ static class SpriteSources
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly ConcurrentDictionary<Sprite, Lazy<Drawing>> Parsed = new();
 
+    static readonly TaskCompletionSource AllParsed = new();
+
     static PictureShelf? shelf;
+
+    /// <summary>Done when <see cref="WarmUp"/> has parsed every drawing.</summary>
+    public static Task WarmedUp => AllParsed.Task;
 
     /// <summary>Parses every drawing on spare cores, so that no screen waits for its pictures when it first opens.</summary>
     /// <param name="first">The names of drawings that are wanted before the others.</param>
@@ -29,8 +34,10 @@ static class SpriteSources
         {
             while (waiting.TryDequeue(out var sprite))
                 Parse(sprite);
-            if (Interlocked.Decrement(ref threads) == 0)
-                shelf?.Tidy();
+            if (Interlocked.Decrement(ref threads) > 0)
+                return;
+            shelf?.Tidy();
+            AllParsed.TrySetResult();
         }
     }
 

@@ -55,6 +55,17 @@ public sealed class Scenery
         unread.Clear();
     }
 
+    /// <summary>
+    /// Reads, side by side, the models of all that the world holds, shown or not. Behind a loading screen this spares the waves
+    /// that a battle has made and hidden the reading of their models in the frame in which they come in.
+    /// </summary>
+    public static void ReadAllModels()
+    {
+        var models = World.Current.Scene.AllBelow<MeshRenderer>().Select(renderer => renderer.Mesh).Where(model => !model.IsRead)
+            .Distinct().ToList();
+        Parallel.ForEach(models, model => model.Read());
+    }
+
     internal List<Sunlight> Suns => suns;
 
     /// <summary>Effects take their randomness from here, so that how a game looks never changes how it goes.</summary>

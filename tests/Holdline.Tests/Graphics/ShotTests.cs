@@ -38,6 +38,17 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void The_models_of_all_that_the_world_holds_are_read_ahead_shown_or_hidden()
+    {
+        Mesh shown = new(() => Shapes.Ball(1, Colour.White)), waiting = new(() => Shapes.Ball(2, Colour.White));
+        world.Scene.With(shown.Show("shown"), new Node("wave").Hidden().With(waiting.Show("monster")));
+
+        Scenery.ReadAllModels();
+
+        Assert.True(shown.IsRead && waiting.IsRead);
+    }
+
+    [Fact]
     public void A_shake_moves_the_picture_but_not_the_view_that_a_kept_backdrop_depends_on()
     {
         world.Scene.With(new Node("stage").With(new Backdrop(Ball)), Ball.Show("monster"));

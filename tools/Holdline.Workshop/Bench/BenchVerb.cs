@@ -39,6 +39,9 @@ sealed class BenchVerb : IVerb
         GameWindow.WarmUp(ContentFolder.Packaged);
         using (var window = new GameWindow(ContentFolder.Packaged, fitsMonitor: false))
         {
+            // A player's game has read its drawings by the end of the start screen's bar, and a new screen's frames would
+            // otherwise stall for the collections of their parsing.
+            SpriteSources.WarmedUp.Wait();
             // The openings come first, while no screen has been seen.
             if (trials.Contains(Trial.Openings))
                 new OpeningBench(window).Run(card);

@@ -10,7 +10,7 @@ namespace Holdline.Workshop;
 sealed class OpeningBench(GameWindow window)
 {
     const int FramesWatched = 12;
-    const int DrawnEvery = 30;
+    const int DrawnEvery = 5;
 
     readonly Dictionary<string, double> frames = [];
     string opening = "";
@@ -38,6 +38,9 @@ sealed class OpeningBench(GameWindow window)
     {
         using var game = GalleryVerb.Prepare(exhibit, Language.English);
         window.Present();
+        // A new game is young all through, and the first collections after it would stall the opening to move all of it to
+        // the old generation. A player's game got there behind the start screen's bar.
+        GC.Collect();
         Showing().ToList().ForEach(name => frames.TryAdd(name, 0));
         game.Stepped += Draw;
         (framesLeft, lastFrame) = (0, Stopwatch.GetTimestamp());
@@ -48,7 +51,8 @@ sealed class OpeningBench(GameWindow window)
     static IEnumerable<string> Showing() => Canvas.Current.Children.OfType<Form>().SelectMany(form => form.mListChildForm.Prepend(form))
         .Where(form => form.IsRunning).Select(form => form.GetType().Name);
 
-    // Few of the frames between openings are drawn, so a screen may pay here for pictures that a player would have had already.
+    // Between openings one frame in five is drawn, where a player's game draws them all: so a screen may pay here for some of
+    // what came into view in the frames before it, such as heroes that arrive a third of a second apart.
     void Draw()
     {
         foreach (var name in Showing().Where(name => frames.TryAdd(name, 0)))

@@ -98,6 +98,7 @@ public sealed partial class FormLoading : Form
         Log.Guard(() => Arg<Action<object?>?>(1)?.Invoke(result));
         if (showing != completed)
             return;
+        Scenery.ReadAllModels();
         ReleaseMemory();
         PlayBack();
     }
