@@ -3,7 +3,10 @@ using Holdline.Desktop;
 
 namespace Holdline.Workshop;
 
-/// <summary>The real program's launch to its home screen with a late save, against a bare program's launch to its first frame.</summary>
+/// <summary>
+/// The real program's launch to its home screen with a late save, against a bare program's launch to its first frame. The
+/// rounds share a data folder, as a player's launches do, so all but the first find the drawings read.
+/// </summary>
 static class StartBench
 {
     const int Rounds = 5;
@@ -23,6 +26,7 @@ static class StartBench
             var game = Meter.MedianOf(rounds.ConvertAll(round => round.Game));
             card.Note("bare_start_ms", bare);
             card.Note("start_ms", game, "with the bar's second");
+            card.Note("first_start_ms", rounds[0].Game, "with the bar's second, and parsing the drawings that later starts find read");
             card.AtMost("start_over_bare", (game - BarMilliseconds) / bare, 5);
         }
         finally
