@@ -62,12 +62,13 @@ static class SpriteSources
     static Drawing Record(Sprite sprite)
     {
         var source = File.ReadAllBytes(sprite.File);
-        var key = shelf?.KeyOf(source);
-        if (key != null && shelf!.Find(key) is { } kept)
-            return kept;
+        if (shelf is not { } kept)
+            return Read(source, sprite.Name);
+        var key = kept.KeyOf(source);
+        if (kept.Find(key) is { } found)
+            return found;
         var recorded = Read(source, sprite.Name);
-        if (key != null)
-            shelf!.Keep(key, recorded);
+        kept.Keep(key, recorded);
         return recorded;
     }
 
