@@ -21,7 +21,7 @@ sealed class PictureShelf(string folder)
 
     readonly ConcurrentDictionary<string, bool> named = [];
 
-    /// <summary>The name on the shelf of a drawing with these bytes.</summary>
+    /// <summary>The name on the shelf of a drawing with these bytes, which <see cref="Tidy"/> then leaves on it.</summary>
     public string KeyOf(byte[] source)
     {
         var key = Convert.ToHexStringLower(SHA256.HashData([.. source, .. Library]), 0, 16);
