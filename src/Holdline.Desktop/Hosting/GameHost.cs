@@ -51,6 +51,7 @@ public sealed class GameHost : IDisposable
         options.Adjust?.Invoke(setting);
         World = new World(options.World with { ReleaseMemory = SoftwareDrawing.ReleaseFreedMemory });
         GameSetting.Current = setting;
+        Debuger.EnableLog = setting.DeveloperLog;
         Mixer.Current.Speaker = options.Speaker;
         // A damaged table is to stop the start here, not to fail in the middle of a frame.
         _ = ConfigDataManager.Instance;

@@ -29,6 +29,9 @@ public sealed class GameSetting
     /// <summary>Prices are in dollars rather than yuan, and the silent login waits for a first save.</summary>
     public bool bOversea;
 
+    /// <summary>The developer log writes to the engine log; the shipped game keeps it silent.</summary>
+    public bool DeveloperLog;
+
     // The jump of a monster that the car hits.
     public float fDriveJumpx;
     public float fDriveJumpY;
