@@ -320,6 +320,24 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void A_result_for_a_mission_without_a_row_settles_nothing_and_lets_the_player_go_home()
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.StartBattle(Mission);
+        game.ClosePopUps();
+        var (gold, energy) = (game.Gold, game.Data.Energy);
+        SceneMgr.Instance.mFighting.PauseFighting(true);
+
+        game.Open<FormFightingEnd>(FormEndType.Suc, 999, EndFailType.Null);
+        game.Tap("btnClose");
+
+        game.WaitFor<FormMain>();
+        Assert.Equal((gold, energy, Mission), (game.Gold, game.Data.Energy, game.Data.FightingMissionID));
+        Assert.Equal(0, game.Data.GetCountStatistics(StatisticsType.FightPassCount));
+        Assert.Equal(["there is no mission 999 to settle"], game.TakeFaults());
+    }
+
+    [Fact]
     public void A_sweep_pays_its_costs_and_only_what_is_affordable_can_be_tapped()
     {
         using var game = TestGame.AtMission(Mission);

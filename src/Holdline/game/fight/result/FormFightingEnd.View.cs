@@ -82,7 +82,7 @@ public sealed partial class FormFightingEnd
     void Celebrate(List<UIItemData> tiles)
     {
         Reveal(mObjSucPanel);
-        txtMission.Key = mMissionConfig.MissionName;
+        txtMission.Key = mMissionConfig!.MissionName;
         mSucItemGrid.ShowEvenly(tiles);
         rays.PopIn(0.6f);
         victoryRibbon.Scaled(2.2f).ScaleTo(1, 0.45f).Eased(Ease.OutBounce);

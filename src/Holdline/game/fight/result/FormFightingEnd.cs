@@ -9,7 +9,9 @@ public sealed partial class FormFightingEnd : Form
     /// <summary>How long each stage of the result is looked at before the next.</summary>
     const float Beat = 2;
 
-    MissionConfigData mMissionConfig = null!;
+    /// <summary>None when the mission has no row: nothing is settled then, and the player may only leave.</summary>
+    MissionConfigData? mMissionConfig;
+    int mMissionID;
     bool isWon;
     bool bVideoShowed;
     bool isLeaving;
@@ -18,19 +20,27 @@ public sealed partial class FormFightingEnd : Form
 
     static GameDataMgr Player => GameDataMgr.Instance;
 
-    int MissionID => mMissionConfig.MissionID;
-
     public override void OnShow()
     {
-        mMissionConfig = ConfigDataManager.Instance.getMissionConfigData(Arg(1, 0))!;
+        mMissionID = Arg(1, 0);
+        mMissionConfig = ConfigDataManager.Instance.getMissionConfigData(mMissionID);
         (isWon, bVideoShowed, isLeaving) = (Arg(0, FormEndType.Fail) == FormEndType.Suc, false, false);
         mObjSucPanel.Active = mObjFailPanel.Active = mObjFail2.Active = mObjDamageMetersPanel.Active = btnReport.Active = false;
+        if (mMissionConfig == null)
+        {
+            Debuger.LogError($"there is no mission {mMissionID} to settle");
+            mBtnBlackBg.Unlock();
+            return;
+        }
         mBtnBlackBg.Lock();
         BattleSettlement.Settle(mMissionConfig, isWon);
     }
 
-    public override void OnReset() =>
-        this.Run(isWon ? VictorySequence() : DefeatSequence(lineBroke: Arg(2, EndFailType.Null) == EndFailType.BlockDown));
+    public override void OnReset()
+    {
+        if (mMissionConfig != null)
+            this.Run(isWon ? VictorySequence() : DefeatSequence(lineBroke: Arg(2, EndFailType.Null) == EndFailType.BlockDown));
+    }
 
     public override void OnClose() => this.CancelJobs();
 
@@ -38,14 +48,15 @@ public sealed partial class FormFightingEnd : Form
     {
         if (!BeginLeaving())
             return;
-        BattleSettlement.Close(mMissionConfig, isWon);
-        BattleExit.Return(MissionID, onHome: isWon ? null : AdviseAfterDefeat);
+        if (mMissionConfig != null)
+            BattleSettlement.Close(mMissionConfig, isWon);
+        BattleExit.Return(mMissionID, onHome: isWon ? null : AdviseAfterDefeat);
     }
 
     public void onClickAdsDouble() => ShowVideo(SubEventId_AD.fightingenditemdouble, () =>
     {
         ShowVictory();
-        BattleSettlement.GrantAgain(mMissionConfig);
+        BattleSettlement.GrantAgain(mMissionConfig!);
     });
 
     public void onClickAdsReborn() => ShowVideo(SubEventId_AD.fightingreset, () =>
@@ -85,8 +96,8 @@ public sealed partial class FormFightingEnd : Form
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_end_victor");
         var factor = bVideoShowed ? 2 : 1;
-        var rewards = Reward.FromRows(mMissionConfig.PassRewards).ConvertAll(reward => reward with { Count = reward.Count * factor });
-        mBtnAdsDouble.Active = !bVideoShowed && MissionID > FormFighting.LastLessonMission;
+        var rewards = Reward.FromRows(mMissionConfig!.PassRewards).ConvertAll(reward => reward with { Count = reward.Count * factor });
+        mBtnAdsDouble.Active = !bVideoShowed && mMissionID > FormFighting.LastLessonMission;
         mBtnAdsDouble.ShowVideoMark();
         Celebrate(VipBonus.Tiles(rewards));
         mBtnBlackBg.LockFor(Beat);
@@ -113,7 +124,7 @@ public sealed partial class FormFightingEnd : Form
 
     void ShowVideo(SubEventId_AD placement, Action reward)
     {
-        ToolsMgr.ShowRewardVideo(OnWatched, placement, $"missionID_{MissionID}");
+        ToolsMgr.ShowRewardVideo(OnWatched, placement, $"missionID_{mMissionID}");
 
         void OnWatched()
         {
@@ -143,9 +154,9 @@ public sealed partial class FormFightingEnd : Form
     {
         if (FormMgr.Instance.GetTopForm() is not FormMain)
             return;
-        if (MissionID == 6 && Player.IsWarroirCanLvlup(Player.DicWarriorData.Keys.First(), 2) == eResultType.Success)
+        if (mMissionID == 6 && Player.IsWarroirCanLvlup(Player.DicWarriorData.Keys.First(), 2) == eResultType.Success)
             ToolsMgr.ShowGuide(701);
-        else if (MissionID == 12)
+        else if (mMissionID == 12)
             ToolsMgr.ShowGuide(901);
     }
 }
