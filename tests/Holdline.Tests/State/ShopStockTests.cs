@@ -91,6 +91,21 @@ public sealed class ShopStockTests
         Assert.Single(Player.ShopItemCountDown[PropShop], end => end != DateTime.MinValue);
     }
 
+    [Theory]
+    [InlineData(GoldShop, 3)]
+    [InlineData(DiamondShop, 2)]
+    [InlineData(PropShop, 9)]
+    public void A_video_cooldown_on_a_grid_past_its_shops_list_is_kept_there(int shop, int grid)
+    {
+        using var game = new StateGame();
+        var good = ConfigDataManager.Instance.getAllShopItemConfigData().First(row => row.shopID == shop);
+        (good.grid, good.adsCountDown) = (grid, 30);
+        Player.ItemCountDown(shop, good.id);
+
+        Assert.Equal(TimeHandler.Now.AddMinutes(30), Player.ShopItemCountDown[shop][grid - 1]);
+        Assert.Single(Player.ShopItemCountDown[shop], end => end != DateTime.MinValue);
+    }
+
     static ShopItemConfigData Good(int shop, int grid, int condition = 0, float weight = 1, double price = 9, int ads = 0) =>
         new() { shopID = shop, grid = grid, condition = condition, weight = weight, goldPrice = price, ads = ads, maxBuyTimes = 1 };
 

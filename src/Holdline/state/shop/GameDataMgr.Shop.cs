@@ -68,8 +68,13 @@ public sealed partial class GameDataMgr
     /// <summary>Starts the video cooldown of the grid that holds the goods row <paramref name="shopID"/>.</summary>
     public void ItemCountDown(int shopType, int shopID)
     {
-        if (Tables.getShopItemConfigData(shopID) is { } good)
-            ShopItemCountDown[shopType][good.grid - 1] = TimeHandler.Now.AddMinutes(good.adsCountDown);
+        if (Tables.getShopItemConfigData(shopID) is not { grid: > 0 } good)
+            return;
+        // A video row on a grid that the list does not reach yet gets a cooldown of its own there.
+        var ends = ShopItemCountDown.TryGetValue(shopType, out var kept) ? kept : ShopItemCountDown[shopType] = [];
+        while (ends.Count < good.grid)
+            ends.Add(DateTime.MinValue);
+        ends[good.grid - 1] = TimeHandler.Now.AddMinutes(good.adsCountDown);
     }
 
     /// <summary>Uses up one video purchase, and returns how many there were before.</summary>
