@@ -9,6 +9,14 @@ namespace Holdline.Tests;
 public partial class ContentCheckTests
 {
     const string Hero = "Warrior warriorID=40003 starupLvlMax=10;20";
+
+    /// <summary>The levels of a season after its first.</summary>
+    const string Pass = "Battlepass id=2 & Battlepass id=3 & Battlepass id=4 & Battlepass id=5 & Battlepass id=6 & Battlepass id=7 & Battlepass id=8 & "
+        + "Battlepass id=9 & Battlepass id=10 & Battlepass id=11 & Battlepass id=12 & Battlepass id=13 & Battlepass id=14 & Battlepass id=15 & "
+        + "Battlepass id=16 & Battlepass id=17 & Battlepass id=18 & Battlepass id=19 & Battlepass id=20 & Battlepass id=21 & Battlepass id=22 & "
+        + "Battlepass id=23 & Battlepass id=24 & Battlepass id=25 & Battlepass id=26 & Battlepass id=27 & Battlepass id=28 & Battlepass id=29 & "
+        + "Battlepass id=30";
+
     const string Maze = "MazeGridGroup MazeGridGroupID=1 MinCount=1 MaxCount=1";
 
     [GeneratedRegex("«([^|]*)\\|([^»]*)»")]
@@ -46,6 +54,9 @@ public partial class ContentCheckTests
     [InlineData("ShopItem shopID=2 grid=1 condition=5 & ShopItem shopID=2 grid=«1|2» condition=9", "grid: the GoldShop needs")]
     [InlineData("GiftPack giftpackType=4 unlockCondition=«-1|3»;0", "GiftPackConfig.csv:4: goodsID")]
     [InlineData("Battlepass & Battlepass survivalPointNeed=«5|0»", "BattlepassConfig.csv:5: survivalPointNeed")]
+    [InlineData("Battlepass id=1« & " + Pass + "|»", "BattlepassConfig.csv:0: id: needs 30 pass levels")]
+    [InlineData("Shop ID=1 & Shop ID=4 refreshTime=«24|0»", "ShopConfig.csv:5: refreshTime: is also the hours between free recruits")]
+    [InlineData("Shop ID=1 refreshTime=«0|24» & Shop ID=4 refreshTime=24", "ShopConfig.csv:4: refreshTime: must be 0")]
     [InlineData("DailyTask taskType=«5|6»", "DailyTaskConfig.csv:4: taskType: nothing that a player can do")]
     [InlineData(Hero + " & MainTask taskType=6 targetID=40003 confirmProgress=«20|21»", "MainTaskConfig.csv:4: confirmProgress")]
     [InlineData(Hero + " & Achievement type=«3|11» target=1", "AchievementConfig.csv:4: target")]

@@ -8,7 +8,10 @@ sealed class ShopRules : IRule
         var shops = content.Table<ShopConfigData>();
         shops.Keys.Cover<eShopType>();
         shops.Column(shop => shop.nameIndex).NameTexts();
-        shops.Column(shop => shop.refreshTime).Must(hours => hours == 0, "must be 0, since the daily reset restocks the shops");
+        shops.Where(shop => shop.ID != FormMarket.HeroRecruitShop).Column(shop => shop.refreshTime)
+            .Must(hours => hours == 0, "must be 0, since the daily reset restocks the shops");
+        shops.Where(shop => shop.ID == FormMarket.HeroRecruitShop).Column(shop => shop.refreshTime)
+            .Must(hours => hours > 0, "is also the hours between free recruits, so 0 would make every single recruit free");
         shops.Where(shop => shop.ID == (int)eShopType.PropShop).Column(shop => shop.refreshPrice).HoldAtLeast(1);
 
         var goods = content.Table<ShopItemConfigData>();

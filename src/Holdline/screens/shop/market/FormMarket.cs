@@ -3,7 +3,8 @@ namespace Holdline.Screens;
 /// <summary>The shops as tabs, recruiting among them. It is complete, but nothing in the game leads here.</summary>
 public sealed class FormMarket : Form
 {
-    const int HeroRecruitShop = 4;
+    /// <summary>The shop whose hours between refreshes are also those between free recruits.</summary>
+    internal const int HeroRecruitShop = 4;
     const int EquipRecruitShop = 5;
 
     readonly ShopGoldPanel goods = new();
