@@ -30,6 +30,7 @@ public partial class ContentCheckTests
     [InlineData("Item itemID=1 & Armor armorID=«2|1»", "ArmorConfig.csv:4: armorID: 1 is an item's id")]
     [InlineData("Global mazeEnterCost=9;1 & Item itemID=9 itemType=«0|9»", "GlobalConfig.csv:4: mazeEnterCost: must be a plain item")]
     [InlineData("Warrior skillID=«50001|9» & Skill skillID=50001", "WarriorConfig.csv:4: skillID: SkillConfig has no row")]
+    [InlineData("Warrior skillID=«50001|50038» & Skill skillID=50001 & Skill skillID=50038", "4: skillID: the battle gives skill 50038 nothing")]
     [InlineData("Item itemName=«str_a|str_b»", "ItemConfig.csv:4: itemName: there is no text")]
     [InlineData("Item itemIcon=a itemType=«0|100»", "ItemConfig.csv:4: itemIcon: there is no picture")]
     [InlineData("Equip weaponName=«onWarrior|no_gun»", "EquipConfig.csv:4: weaponName: there is no template")]

@@ -19,7 +19,8 @@ sealed class HeroRules : IRule
         heroes.Column(hero => hero.defaultWeaponID).Name<EquipConfigData>();
         heroes.Column(hero => hero.fragmentID).Name<ItemConfigData>();
         heroes.Column(hero => hero.bookID).Name<ItemConfigData>();
-        heroes.Column(hero => hero.skillID).Name<SkillConfigData>();
+        heroes.Column(hero => hero.skillID).Name<SkillConfigData>()
+            .Must(skill => skill != 0 && Enum.IsDefined((eSkillType)skill), skill => $"the battle gives skill {skill} nothing to do");
         heroes.Must(hero => hero.skillID, hero => hero.skillID - 50000 == hero.warriorID - 40000, "must end as the hero's id does");
 
         heroes.Column(hero => hero.baseDamage).HoldAtLeast(1);
