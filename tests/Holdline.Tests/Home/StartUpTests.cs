@@ -60,6 +60,23 @@ public class StartUpTests
         Assert.Equal(["first", "second"], done);
     }
 
+    [Theory]
+    [InlineData(eLoadingType.SwitchScene_Main)]
+    [InlineData(eLoadingType.SwitchScene_Maze)]
+    public void A_loading_screen_asked_for_again_on_its_way_keeps_the_first_completion(eLoadingType second)
+    {
+        using var game = TestGame.AtMission(8);
+        List<string> done = [];
+
+        ToolsMgr.ShowLoading(eLoadingType.SwitchScene_Maze, template => done.Add($"first {template != null}"));
+        game.Step();
+        ToolsMgr.ShowLoading(second, _ => done.Add("second"));
+        game.WaitUntil(() => !game.IsShowing<FormLoading>());
+        game.Wait(1);
+
+        Assert.Equal([$"first {second == eLoadingType.SwitchScene_Maze}", "second"], done);
+    }
+
     [Fact]
     public void A_battle_poses_the_camera_lowers_the_frame_rate_and_ends_once()
     {

@@ -23,9 +23,13 @@ public sealed partial class FormLoading : Form
     /// <summary>Counts the showings: a completion action may itself ask for the next loading screen.</summary>
     int showing;
 
+    /// <summary>The completion actions that this showing owes: its own, after those of any that it cut short.</summary>
+    Action<object?>? owed;
+
     public override void OnShow()
     {
         showing++;
+        owed += Arg<Action<object?>?>(1);
         World.Current.TargetFrameRate = FrameRates.Home;
         ShowLogo(false, Load);
     }
@@ -55,7 +59,12 @@ public sealed partial class FormLoading : Form
                 LoadStage(SceneMgr.Instance.mFighting.mMissionConfig?.bgIndex);
                 break;
             case eLoadingType.SwitchScene_Maze:
-                ResourceMgr.Instance.LoadTemplateAsync("MazeScene", ResouceType.PrefabItem).Completed += Complete;
+                var loading = showing;
+                ResourceMgr.Instance.LoadTemplateAsync("MazeScene", ResouceType.PrefabItem).Completed += template =>
+                {
+                    if (showing == loading)
+                        Complete(template);
+                };
                 break;
             default:
                 if (loadingType == eLoadingType.SwitchScene_Main)
@@ -94,8 +103,10 @@ public sealed partial class FormLoading : Form
 
     void Complete(object? result)
     {
-        var completed = showing;
-        Log.Guard(() => Arg<Action<object?>?>(1)?.Invoke(result));
+        var (completed, actions) = (showing, owed);
+        owed = null;
+        foreach (var action in actions?.GetInvocationList() ?? [])
+            Log.Guard(() => ((Action<object?>)action)(result));
         if (showing != completed)
             return;
         Scenery.ReadAllModels();
