@@ -84,8 +84,6 @@ static class Campaign
         [16] = FuncUnlock_Activity,
         [18] = FuncUnlock_Shoot,
         [20] = FuncUnlock_Maze,
-        [24] = FuncUnlock_Supplies,
-        [27] = FuncUnlock_Factory,
     };
 
     /// <summary>Missions with a dialogue before the battle. Its first line has the id of the mission times 100, plus 1.</summary>

@@ -48,14 +48,15 @@ static class Growth
             compCostGold = tier > 1 ? Curves.CompoundGold(tier) : 0,
         };
 
-    /// <summary>Only HP and damage change play. The other lines end at the level that a new player has, so nothing is sold there.</summary>
+    /// <summary>
+    /// Only HP and damage change play. The building cap ends at the level that a new player has, so nothing is sold there, and the
+    /// lines that nothing in the game reads (the factory's shelves, the buildings' income) have no rows, so the screen shows none.
+    /// </summary>
     static IEnumerable<TechConfigData> Tech(eTechType line) => line switch
     {
         eTechType.DefenseLine_AddLife or eTechType.Warroir_AddDamage =>
             TechLevels(line, Curves.TopTechLevel, level => [1, Curves.TechBonus(level)]),
-        eTechType.FactoryReward_AddTimeMax => TechLevels(line, 1, level => [2, 120 * level]),
         eTechType.Building_LvlMax => TechLevels(line, 1, level => [2, level]),
-        eTechType.Building_AddGoldIncome or eTechType.Building_AddExpIncome => TechLevels(line, 0, _ => [1, 0]),
         _ => [],
     };
 

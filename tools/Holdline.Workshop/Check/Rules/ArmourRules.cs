@@ -25,6 +25,7 @@ sealed class ArmourRules : IRule
 
         var suits = content.Table<ArmorSuitEffConfigData>();
         suits.Column(suit => suit.suitName).NameTexts();
-        suits.Column(suit => suit.suitEff).HoldAtLeast(1).Each().Hold(2).At(0).Whole().Positive().Are<eArmorSuitEffType>();
+        // The suit line shows a suit's effects, and no rule applies them: a bonus listed there would be a promise the battle breaks.
+        suits.Column(suit => suit.suitEff).Must(effects => effects.Length == 0, "lists an effect, which nothing in play applies");
     }
 }

@@ -5,6 +5,13 @@ sealed class BaseRules : IRule
 {
     const int TechLevels = 30;
 
+    /// <summary>
+    /// The research lines whose level a rule reads: life and damage, and the building cap. The factory's shelves wait for a factory
+    /// that no button opens, and nothing reads the buildings' income.
+    /// </summary>
+    static readonly int[] ReadInPlay =
+        [(int)eTechType.DefenseLine_AddLife, (int)eTechType.Warroir_AddDamage, (int)eTechType.Building_LvlMax];
+
     public void Check(Inspection content)
     {
         var buildings = content.Table<BuildingConfigData>();
@@ -36,19 +43,21 @@ sealed class BaseRules : IRule
 
     static void CheckTech(Sheet<TechConfigData> tech)
     {
-        tech.Column(level => level.techType).Are<eTechType>().Cover<eTechType>();
+        tech.Column(level => level.techType).Are<eTechType>()
+            .Must(ReadInPlay.Contains, type => $"{(eTechType)type} changes nothing in play, so the research screen must not show it")
+            .Include(ReadInPlay);
         tech.Column(level => level.name).NameTexts();
         tech.Column(level => level.desc).NameTexts();
         tech.Column(level => level.iconRes).NamePictures("Icon");
         tech.Column(level => level.param1).HoldAtLeast(2);
         tech.Column(level => level.techCardCost).Hold(2).At(0).Whole().Name<ItemConfigData>();
-        foreach (var type in Enum.GetValues<eTechType>())
+        foreach (var type in ReadInPlay.Select(type => (eTechType)type))
         {
             var levels = tech.Where(level => level.techType == (int)type).Column(level => level.lvl).CountFrom(0);
             if (type is eTechType.DefenseLine_AddLife or eTechType.Warroir_AddDamage)
                 levels.Require(levels.Values.Contains(TechLevels), $"{type} needs {TechLevels} levels");
             else
-                levels.Must(level => level <= 1, $"{type} changes nothing in play, so it must have no level to buy");
+                levels.Must(level => level <= 1, $"{type} is no more than a new player has, so it must have no level to buy");
         }
     }
 

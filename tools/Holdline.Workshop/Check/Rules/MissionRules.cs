@@ -5,6 +5,9 @@ sealed class MissionRules : IRule
 {
     static readonly int[] Stages = [1, 2, 6, 7, 8, 9, 10];
 
+    /// <summary>Functions that no button of the home screen opens: their rules stand, but the game has no screen for them.</summary>
+    static readonly eFuncUnlock[] Unshown = [eFuncUnlock.FuncUnlock_Supplies, eFuncUnlock.FuncUnlock_Factory];
+
     public void Check(Inspection content)
     {
         var missions = content.Table<MissionConfigData>();
@@ -45,7 +48,9 @@ sealed class MissionRules : IRule
         openers.Must(mission => mission.unlockFunc, mission => mission.MissionID > 0 && mission.MissionID <= hardOpensAt,
             "functions open in Normal, before Hard does");
         openers.Column(mission => mission.unlockFunc).Are<eFuncUnlock>().Unique()
-            .Cover(except: [eFuncUnlock.FuncUnlock_Supplies, eFuncUnlock.FuncUnlock_Factory]);
+            .Must(function => !Unshown.Contains((eFuncUnlock)function),
+                function => $"{(eFuncUnlock)function} has no button to appear on, so its pop-up would announce nothing")
+            .Cover(except: Unshown);
         openers.Where(mission => mission.unlockFunc == (int)eFuncUnlock.FuncUnlock_ArmorCompound)
             .Must(mission => mission.unlockFunc, mission => mission.MissionID <= 5, "the compounding guide needs this open by mission 5");
     }
