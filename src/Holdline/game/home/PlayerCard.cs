@@ -29,7 +29,7 @@ public sealed class PlayerCard : Widget
         var player = GameDataMgr.Instance;
         Head.Sprite = ToolsMgr.GetAccountHeadSprite();
         power.Label.Text = ToolsMgr.CountToKorM(player.TotalWarriorFighting);
-        level.Caption.Text = Loc.Format("str_home_level", player.PlayerLvl);
+        level.Caption.Text = ToolsMgr.LevelText(player.PlayerLvl);
         // The top level has nothing left to earn, and shows a full bar.
         var next = ConfigDataManager.Instance.getAccountLvlConfigData(player.PlayerLvl + 1, false);
         (level.MaxValue, level.Value) = next == null ? (1, 1) : ((float)next.Exp, (float)player.PlayerExp);

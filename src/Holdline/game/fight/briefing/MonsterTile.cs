@@ -22,6 +22,6 @@ public sealed class MonsterTile : Button
         frame.Sprite = ToolsMgr.getNpcMonsterQualityRes((eQuality)kind.quality);
         icon.Sprite = ResourceMgr.Instance.GetSpriteResource(kind.IconName, ResouceType.Icon);
         nature.Sprite = ToolsMgr.getNatureIcon(kind.monsterNature);
-        level.Text = $"Lv {monsterID % 100}";
+        level.Text = ToolsMgr.LevelText(monsterID % 100);
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class FormWarriorInfo
         imgOwnWeapon.Sprite = ToolsMgr.getEquipTypeRes((eEquipType)Row.equipType);
         weaponTile.Active = Record.mEquipIndex != GameDataMgr.None;
         if (weaponTile.Active && Player.getWarriorEquipData(Row.warriorID) is { Row: { } weaponRow } weapon)
-            weaponTile.Show(weaponRow, weapon, $"Lv{weapon.mLvl}");
+            weaponTile.Show(weaponRow, weapon, ToolsMgr.LevelText(weapon.mLvl));
 
         foreach (var (position, slot) in listArmorSlot)
         {

@@ -19,7 +19,7 @@ public sealed partial class FormDispatch : Form
         ];
         txtRefreshDiamondCost.Text = $"{RefreshDiamondCost}";
         txtRefreshDiamondCost.Colour = Player.Diamond >= RefreshDiamondCost ? Colour.White : 0xff2a2a;
-        txtDispatchLvl.Text = $"Lv{Player.DispatchLvl}";
+        txtDispatchLvl.Text = ToolsMgr.LevelText(Player.DispatchLvl);
         btnVideo.ShowVideoMark();
         OnUpdate();
     }

@@ -57,7 +57,7 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
     void ShowOwned(WarriorOwnData hero, double fragments)
     {
         mTxtFightingCapacity.Show(hero.mInfo.FightingValue);
-        mTxtLvl.Text = $"Lv{hero.mInfo.mLvl}";
+        mTxtLvl.Text = ToolsMgr.LevelText(hero.mInfo.mLvl);
         sliderFragment.Show(fragments, Player.GetWarroirLvlupFragCost(hero.Id, 1));
         sliderFragment.Fill = Theme.Fill(sliderFragment.Share < 1 ? Tone.Blue : Tone.Green);
         redDot.Node.Active = Player.GetIndexOnBattleByWarriorID(hero.Id) >= 0;
@@ -68,7 +68,7 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
     {
         mTxtWarriorName.Key = ToolsMgr.getWarriorTitle(hero.Id);
         mTxtWarriorName.Colour = ToolsMgr.GetWarriorNameColor((eQuality)hero.mInfo.NowQuality);
-        (mTxtUnlockLv.Active, mTxtUnlockLv.Text) = (hero.mConfig.unlockLv > 0, $"Lv{hero.mConfig.unlockLv}");
+        (mTxtUnlockLv.Active, mTxtUnlockLv.Text) = (hero.mConfig.unlockLv > 0, ToolsMgr.LevelText(hero.mConfig.unlockLv));
         UnlockDesc.Key = hero.mConfig.unlockDesc;
         (sliderFragment.MaxValue, sliderFragment.Value) = (1, 0);
         sliderFragment.Caption.Text = $"{ToolsMgr.CountToKorM(fragments)}/????";

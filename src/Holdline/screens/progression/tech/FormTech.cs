@@ -57,7 +57,7 @@ public sealed partial class FormTech : Form
 
     void ShowSelected(TechConfigData row)
     {
-        (txtSelectName.Key, txtSelectLvl.Text, imgSelectIcon.Sprite) = (row.name, $"Lv{row.lvl}", TechSlot.IconOf(row));
+        (txtSelectName.Key, txtSelectLvl.Text, imgSelectIcon.Sprite) = (row.name, ToolsMgr.LevelText(row.lvl), TechSlot.IconOf(row));
         txtSelectCurDesc.Text = ToolsMgr.GetTechDesc(row) + NextEffect(Player.GetNextTechConfigByType(row.techType));
         txtSelectGoldCost.Show(row.goldCost, row.goldCost <= Player.Gold);
         TechSlot.ShowCards(sliderSelectCardCost, row);

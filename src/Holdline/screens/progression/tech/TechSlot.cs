@@ -40,7 +40,7 @@ public sealed class TechSlot : UIItemSlot
         if (GetItemData<TechSlotData>() is not { mConfig: var row } data)
             return;
         var (level, atTop) = (GameDataMgr.Instance.GetTechLvlByType(row.techType), GameDataMgr.Instance.IsTechLvlMaxByType(row.techType));
-        (txtName.Key, txtDesc.Text, txtLvl.Text) = (row.name, ToolsMgr.GetTechDesc(row), $"Lv{level}");
+        (txtName.Key, txtDesc.Text, txtLvl.Text) = (row.name, ToolsMgr.GetTechDesc(row), ToolsMgr.LevelText(level));
         (imgIcon.Sprite, imgIcon.Grey, goLock.Active) = (IconOf(row), level == 0, level == 0);
         ShowCards(sliderTechCard, row);
         (sliderTechCard.Active, goCanLvlupFlag.Active) = (!atTop, level != 0 && !atTop);

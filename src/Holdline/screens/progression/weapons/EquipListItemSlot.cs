@@ -24,7 +24,7 @@ public sealed class EquipListItemSlot : UIItemSlot
         base.OnReset();
         if (GetItemData<EquipListItemData>() is not { } data)
             return;
-        tile.Show(data.mConfig, data.mInfo, $"Lv{data.mInfo.mLvl}");
+        tile.Show(data.mConfig, data.mInfo, ToolsMgr.LevelText(data.mInfo.mLvl));
         txtName.Key = data.mConfig.equipName;
         mTxtFightingCapacity.Label.Text = $"{data.mInfo.getEquipDamage()}";
         (goUsingFlag.Active, goSelecteFlag.Active, goOtherUsingFlag.Active) = (data.bIsUsing, data.bSelected, data.bOtherUsing);

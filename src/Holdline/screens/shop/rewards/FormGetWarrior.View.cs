@@ -60,7 +60,7 @@ public sealed partial class FormGetWarrior
         (imgHead.Sprite, mImgQuality.Sprite) = (head, frame);
         ToolsMgr.GetQualityName(quality, eQualityNameType.Warrior, mTxtQualityName);
         txtTitle.Key = isNew ? "str_newhero_title" : "str_newhero_again";
-        (mTxtName.Key, mTxtTitle.Key, txtLv.Text) = (ToolsMgr.getWarriorName(id), ToolsMgr.getWarriorTitle(id), $"Lv{record.mLvl}");
+        (mTxtName.Key, mTxtTitle.Key, txtLv.Text) = (ToolsMgr.getWarriorName(id), ToolsMgr.getWarriorTitle(id), ToolsMgr.LevelText(record.mLvl));
         if (Player.GetWarriorSkill(id) is { } skill)
         {
             skillImg.Sprite = ResourceMgr.Instance.GetSpriteResource(skill.skillRes, ResouceType.Icon);

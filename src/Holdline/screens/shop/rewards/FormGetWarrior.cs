@@ -40,7 +40,8 @@ public sealed partial class FormGetWarrior : Form
         // Only a new hero gets the head start: on top of earned levels it would pass the cap.
         goLvlupBtn.Active = isNew;
         goLvlupBtn.Icon.Active = id != FirstRecruitId && !Player.IsVip;
-        goLvlupBtn.Caption.Key = goLvlupBtn.Icon.Active ? "str_newhero_lvlup" : "str_newhero_lvlup_free";
+        goLvlupBtn.Caption.Text = Loc.Format(goLvlupBtn.Icon.Active ? "str_newhero_lvlup" : "str_newhero_lvlup_free",
+            ToolsMgr.LevelText(1 + HeadStartLevels));
         goCanClickFlag.LockFor(2);
         stage.CancelJobs();
         stage.After(0.5f, Celebrate);
@@ -86,7 +87,7 @@ public sealed partial class FormGetWarrior : Form
         goLvlupBtn.Active = false;
         Player.AddWarriorLvl(hero.warriorID, HeadStartLevels);
         Player.SaveGameData(true);
-        txtLv.Text = $"Lv{1 + HeadStartLevels}";
+        txtLv.Text = ToolsMgr.LevelText(1 + HeadStartLevels);
         txtLv.PopIn();
         GameSoundMgr.Instance.PlaySound("sound_ui_hero_upgrade");
         Celebrate();
