@@ -60,6 +60,20 @@ public sealed class ToolsMgrTests
         Assert.All(skills.Concat(techs), text => Assert.DoesNotMatch(@"^$|^str_|\{|\.\d{4}", text));
     }
 
+    // A Chinese shop writes the tenths that are paid: a bare 90% there would read as 90 % off.
+    [Theory]
+    [InlineData(Language.English, 0.9f, "90%")]
+    [InlineData(Language.English, 0.85f, "85%")]
+    [InlineData(Language.Chinese, 0.9f, "9折")]
+    [InlineData(Language.Chinese, 0.85f, "8.5折")]
+    [InlineData(Language.ChineseTraditional, 0.7f, "7折")]
+    public void A_discount_is_written_as_the_language_s_shops_write_it(Language language, float factor, string text)
+    {
+        using var game = new StateGame();
+        Loc.Language = language;
+        Assert.Equal(text, ToolsMgr.DiscountText((double)(decimal)factor));
+    }
+
     [Fact]
     public void Reward_rows_are_ordered_by_quality_with_items_first()
     {
