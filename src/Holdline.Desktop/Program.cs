@@ -13,6 +13,8 @@ var settings = new Option<string?>("--settings")
     HelpName = "FILE",
 };
 var command = new RootCommand("Holdline: hold the barricade, retake the valley.") { dataDir, settings };
+// The usage names what the player typed: ./play, which runs the build's library, or a published folder's own program.
+command.HelpName = RootCommand.ExecutableName == "Holdline.Desktop" ? "./play" : RootCommand.ExecutableName;
 command.SetAction(given => Launcher.Run(given.GetRequiredValue(dataDir), given.GetValue(settings)));
 
 var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
