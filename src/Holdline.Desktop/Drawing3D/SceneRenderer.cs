@@ -32,10 +32,6 @@ public sealed class SceneRenderer : IDisposable
     HelperWarmUp? warmUp;
     Camera? prepared;
 
-    public SceneRenderer() : this(DrawingHelper.Start())
-    {
-    }
-
     /// <param name="helper">A helper to draw half of each busy shot, which the renderer then owns.</param>
     internal SceneRenderer(DrawingHelper? helper)
     {

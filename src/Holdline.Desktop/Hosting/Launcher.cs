@@ -9,6 +9,9 @@ static class Launcher
     /// <summary>The line in the log that ends a good start.</summary>
     public const string HomeShown = "The home screen is up.";
 
+    /// <summary>The line in the log of a start in which the window's thread sends every picture, with no helper.</summary>
+    public const string DrawsAlone = "The window's thread sends every picture.";
+
     /// <summary>Where the data folder keeps the recordings of the drawings, which spare every later start their parsing.</summary>
     public const string PicturesFolder = "pictures";
 
@@ -69,8 +72,9 @@ static class Launcher
             Speaker = speaker,
         };
         // The window opens first: while the driver starts up, spare cores ready what the game reads next.
-        using var window = OpenWindow(options);
+        using var window = OpenWindow(options, SettingsFile.Read(content, settingsFile).bDrawingHelper);
         using var host = new GameHost(options);
+        Log.Info(window.Scene.SharesWork ? "A helper thread sends half of each busy picture." : DrawsAlone);
         speaker.Open();
         var starting = true;
         for (var loop = new FrameLoop(window, host); loop.IsOpen && !signals.Received; speaker.Update())
@@ -88,11 +92,11 @@ static class Launcher
 
     /// <exception cref="SettingsException">The settings cannot be used, which is told before a window that cannot open.</exception>
     /// <exception cref="DamagedTableException">A table cannot be loaded, which is told before a window that cannot open.</exception>
-    static GameWindow OpenWindow(HostOptions options)
+    static GameWindow OpenWindow(HostOptions options, bool drawingHelper)
     {
         try
         {
-            return new GameWindow(options.World.Content);
+            return new GameWindow(options.World.Content, drawingHelper: drawingHelper);
         }
         catch (CannotRunException)
         {

@@ -23,7 +23,8 @@ public sealed class GameWindow : IDisposable
 
     /// <param name="content">Where the pictures and the icon come from.</param>
     /// <param name="fitsMonitor">Whether to size the window for the monitor; otherwise it has its usual size.</param>
-    public GameWindow(ContentFolder content, bool fitsMonitor = true)
+    /// <param name="drawingHelper">Whether a helper thread may send half of each busy picture (see <see cref="DrawingHelper"/>).</param>
+    public GameWindow(ContentFolder content, bool fitsMonitor = true, bool drawingHelper = true)
     {
         Display.Demand();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
@@ -40,7 +41,7 @@ public sealed class GameWindow : IDisposable
         // The icon is read and painted on a spare core and set on a later frame, so that the start does not wait for it.
         if (Art.Of(content).Find(IconName) is { } sprite && !OperatingSystem.IsMacOS())
             icon = Task.Run(() => InkRasteriser.Paint(IconSide, IconSide, surface => SpriteSources.Draw(surface, sprite, IconArea)));
-        Scene = new SceneRenderer();
+        Scene = new SceneRenderer(drawingHelper ? DrawingHelper.Start() : null);
         canvas = new CanvasRenderer(Scene);
     }
 

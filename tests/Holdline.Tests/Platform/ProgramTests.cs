@@ -119,6 +119,35 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void The_settings_can_leave_the_drawing_to_the_window_s_thread_alone()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var file = Path.Combine(scratch, "settings.json");
+        File.WriteAllText(file, """{"bDrawingHelper": false}""");
+        using var screen = new VirtualScreen();
+        using var game = Start(["--data-dir", Data, "--settings", file], screen.Display);
+        var log = Path.Combine(Data, LogFile.Name);
+        SpinWait.SpinUntil(() => game.HasExited || File.Exists(log) && File.ReadAllText(log).Contains(Launcher.HomeShown),
+            TimeSpan.FromMinutes(1));
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+
+        Assert.Equal((0, ""), Ending(game));
+        Assert.Contains(Launcher.HomeShown, File.ReadAllText(log));
+        Assert.Contains(Launcher.DrawsAlone, File.ReadAllText(log));
+    }
+
+    [Fact]
+    public void The_usage_names_the_command_that_starts_the_game()
+    {
+        using var help = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Holdline.Desktop.dll"), "--help"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        Assert.Contains("Usage:\n  ./play [options]", help.StandardOutput.ReadToEnd().ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_stops_the_game_with_its_name()
     {
         if (!OperatingSystem.IsLinux())

@@ -60,6 +60,12 @@ public sealed class GameSetting
     public string CommunityUrl = "";
     public string StorePageUrl = "";
 
+    /// <summary>
+    /// Where the graphics driver draws on the processor, a second thread with a context of its own sends half of each busy picture.
+    /// Off, the window's thread sends all of it, for a driver that misbehaves with two contexts.
+    /// </summary>
+    public bool bDrawingHelper = true;
+
     public AdManagerSettings Sdk = new();
 
     /// <summary>The running game's settings: the content's own, unless the host has set others.</summary>
