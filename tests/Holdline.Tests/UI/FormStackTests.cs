@@ -70,6 +70,26 @@ public class FormStackTests : UITest
     }
 
     [Fact]
+    public void A_pop_up_under_another_steps_out_of_sight_until_that_one_leaves_however_it_leaves()
+    {
+        var camp = Forms.pushForm<Camp>();
+        var note = Forms.pushPopForm<Note>();
+        Forms.pushPopForm<Letter>();
+        Run(0.3f);
+        Assert.Equal((0, 1), (note.Opacity, camp.Opacity));
+
+        Forms.GetTopForm()!.OnClickClose();
+        Run(0.5f);
+        Assert.Equal(1, note.Opacity);
+
+        Forms.pushPopForm<Letter>();
+        Run(0.3f);
+        Forms.GetTopForm()!.CloseSelf();
+        Run(0.3f);
+        Assert.Equal(1, note.Opacity);
+    }
+
+    [Fact]
     public void Five_toasts_show_above_later_screens_and_a_sixth_is_dropped()
     {
         for (var toast = 1; toast <= 6; toast++)
@@ -125,6 +145,11 @@ public class FormStackTests : UITest
     sealed class NoteLong : Spy;
 
     sealed class Note : Spy
+    {
+        protected override Widget Build() => PopUp("str_ok");
+    }
+
+    sealed class Letter : Spy
     {
         protected override Widget Build() => PopUp("str_ok");
     }

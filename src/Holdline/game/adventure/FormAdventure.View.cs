@@ -4,17 +4,18 @@ public sealed partial class FormAdventure
 {
     UIItemGrid grid = null!;
     Widget goDescribe = null!;
+    Window window = null!;
     Window describeWindow = null!;
     Picture imgDescribe = null!;
     Label txtDescribe = null!;
 
     protected override Widget Build() => Kit.Stack(
-        PopUp("str_adventure_title", grid = Kit.Grid(() => new AdventureSlot(this), animation: eSlotShowAnim.Scale)),
+        window = PopUp("str_adventure_title", grid = Kit.Grid(() => new AdventureSlot(this), animation: eSlotShowAnim.Scale)),
         goDescribe = DescribePanel()).Filling();
 
-    Widget DescribePanel() => Kit.Stack(
+    Widget DescribePanel() => new InnerPopUp(window,
         describeWindow = new Window(null, OnClickCloseDescribe).With(
             imgDescribe = Kit.Image().Sized(AdventureSlot.BannerWidth, AdventureSlot.BannerHeight),
-            Kit.Inset(txtDescribe = Kit.Paragraph(null, 38, Anchor.Left)).Padded(36)))
-        .Covering().On(Theme.Dimmer).Tinted(Colour.White.WithAlpha(0.8f)).OnTap(OnClickCloseDescribe);
+            Kit.Inset(txtDescribe = Kit.Paragraph(null, 38, Anchor.Left)).Padded(36)),
+        OnClickCloseDescribe);
 }

@@ -16,6 +16,8 @@ public abstract partial class Form
     Tween? tweenOpen;
     Tween? tweenClose;
     Tween? tweenDimmer;
+    Tween? tweenRecede;
+    bool receded;
 
     public eFormOpenAnim animType { get; protected set; }
 
@@ -24,6 +26,9 @@ public abstract partial class Form
 
     public bool IsClosing => tweenClose is { IsPlaying: true };
 
+    /// <summary>Whether this form lays a dimmer over what lies beneath it.</summary>
+    internal bool Dims { get; private set; }
+
     float AnimationSeconds => animType == eFormOpenAnim.Move ? 0.38f : 0.2f;
 
     void PlayOpening()
@@ -31,6 +36,7 @@ public abstract partial class Form
         // A form that is opened again on its way out must not be closed by the old animation.
         tweenClose?.Cancel();
         tweenOpen?.Cancel();
+        ComeBack();
         if (AnimatedPanel() is not { } panel)
             return;
         panel.IgnoresPointer = false;
@@ -60,6 +66,30 @@ public abstract partial class Form
                 CloseSelf();
         });
         FadeDimmer(0, delay: 0.1f);
+        FormMgr.Instance.Restack();
+    }
+
+    /// <summary>
+    /// Steps out of sight while a pop-up lies over this one, so that its title, close button and buttons neither show through
+    /// the other's dimmer nor compete with it, and comes back as that one leaves. A pop-up fades whole, as the other's dimmer
+    /// stands in for its own; a full screen keeps its ground and fades its window only.
+    /// </summary>
+    internal void Recede(bool away)
+    {
+        if (receded == away)
+            return;
+        receded = away;
+        tweenRecede?.Cancel();
+        tweenRecede = Receding().FadeTo(away ? 0 : 1, AnimationSeconds).InRealTime();
+    }
+
+    Widget Receding() => isPopForm ? this : goPanelBg ?? this;
+
+    void ComeBack()
+    {
+        tweenRecede?.Cancel();
+        receded = false;
+        Receding().Opacity = 1;
     }
 
     Widget? AnimatedPanel()

@@ -11,6 +11,7 @@ public abstract partial class Form
     protected T Floating<T>(T panel, eFormOpenAnim animation = eFormOpenAnim.Scale, bool closesOutside = true) where T : Widget
     {
         (goPanelBg, animType, Background, Colour) = (panel, animation, Theme.Dimmer, Colour.White.WithAlpha(DimmerAlpha));
+        Dims = true;
         if (closesOutside)
             Add(new RectClickCloseForm());
         childScrollRects.AddRange(panel.AllBelow<ScrollView>());

@@ -38,6 +38,7 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         // In front before it shows, so that whatever its showing opens lands in front of it.
         Raise(form);
         form.Show(true);
+        Restack();
         return form;
     }
 
@@ -55,6 +56,7 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         form.param = param;
         Raise(form);
         form.Show(true);
+        Restack();
         return form;
     }
 
@@ -118,6 +120,18 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         }
     }
 
+    /// <summary>Every pop-up under another's dimmer steps out of sight; the others come back.</summary>
+    internal void Restack()
+    {
+        var covered = false;
+        for (var i = mFormStack.Count - 1; i >= 0; i--)
+        {
+            var form = mFormStack[i];
+            form.Recede(covered && form.Dims);
+            covered |= form.Dims && form.IsShow() && !form.IsClosing;
+        }
+    }
+
     static bool Matches(Form form, Type type) => form.Name.Contains(type.Name, StringComparison.Ordinal);
 
     Form Fetch(Type type)
@@ -133,5 +147,6 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         var form = mFormStack[index];
         mFormStack.RemoveAt(index);
         form.Show(false);
+        Restack();
     }
 }

@@ -35,9 +35,9 @@ public sealed partial class FormFightingSelect
         Kit.MainButton("str_briefing_fight", OnClickFighting).Named("Fight").FullWidth().High(144).With(new Breather(0.02f)))
         .FullWidth().Spaced(30);
 
-    Widget DetailPanel() => Kit.Stack(
+    Widget DetailPanel() => new InnerPopUp(window,
         new Window("str_monster_guide", onCloseMonsterDetail).Wide(900).With(
             Kit.Icon("UI/img_quan_zise", 480).With(monsterModel = new ModelView(480)),
-            monsterNotes = new MonsterNotes()).Padded(42, 60, 42, 54))
-        .Covering().On(Theme.Dimmer).Tinted(Colour.White.WithAlpha(0.75f)).OnTap(onCloseMonsterDetail);
+            monsterNotes = new MonsterNotes()).Padded(42, 60, 42, 54),
+        onCloseMonsterDetail);
 }
