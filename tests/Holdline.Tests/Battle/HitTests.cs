@@ -127,4 +127,26 @@ public sealed class HitTests : BattleTest
 
         int Marks() => monster.Node.AllBelow<Particles>().Count(effect => effect.IsRunning);
     }
+
+    [Fact]
+    public void Close_hits_on_one_monster_show_as_one_sum_and_a_number_over_another_gives_way_to_the_newer()
+    {
+        Start(Rook);
+        var (one, other) = (Dummy(), Dummy(1));
+        one.beHint(56, eDamageValueType.Normal, eBeHitAniType.Null);
+        one.beHint(56, eDamageValueType.Normal, eBeHitAniType.Null);
+        other.beHint(7, eDamageValueType.Normal, eBeHitAniType.Null);
+        Game.Wait(0.3);
+        one.beHint(5, eDamageValueType.Normal, eBeHitAniType.Null);
+        Assert.Equal([112, 7, 5], Numbers.Showing.Select(number => number.Value));
+
+        var crowd = Enumerable.Range(0, 12).Select(i => Dummy(0.01f * i)).ToList();
+        Game.Wait(1);
+        crowd.ForEach(monster => monster.beHint(40, eDamageValueType.Normal, eBeHitAniType.Null));
+        crowd[^1].beHint(1, eDamageValueType.Crit, eBeHitAniType.Null);
+        Numbers.Draw(new DrawList(), Scenery.Current.Cameras.First(camera => camera.DrawsOnScreen));
+        Assert.Equal([(1, NumberLook.Crit)], Numbers.Showing);
+    }
+
+    static FloatingNumbers Numbers => BattleOverlay.Current.Numbers;
 }

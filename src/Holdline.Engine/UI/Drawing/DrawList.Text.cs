@@ -9,9 +9,7 @@ public sealed partial class DrawList
     public void Text(ReadOnlySpan<char> text, Vector2 centre, float fontSize, Corners<Colour> colours, Colour outline, float scale = 1)
     {
         var (fonts, language, outer) = (Fonts.Of(World.Current.Content), Loc.Language, State);
-        var width = 0f;
-        foreach (var letter in text)
-            width += fonts.For(letter, language).Advance(letter) * fontSize;
+        var width = TextWidth(text, fontSize);
         State = outer with { Transform = Matrix3x2.CreateScale(scale, centre) * outer.Transform };
         Letters(text, -0.385f, new(outline), MathF.Round(1 + 0.1f * fontSize));
         Letters(text, -0.35f, colours, 0);
@@ -27,5 +25,14 @@ public sealed partial class DrawList
                 pen.X += face.Advance(letter) * fontSize;
             }
         }
+    }
+
+    /// <summary>How wide <see cref="Text"/> draws a line at a scale of one, its outline aside.</summary>
+    public static float TextWidth(ReadOnlySpan<char> text, float fontSize)
+    {
+        var (fonts, language, width) = (Fonts.Of(World.Current.Content), Loc.Language, 0f);
+        foreach (var letter in text)
+            width += fonts.For(letter, language).Advance(letter) * fontSize;
+        return width;
     }
 }

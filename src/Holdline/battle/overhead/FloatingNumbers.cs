@@ -1,35 +1,80 @@
 namespace Holdline.Battle;
 
 /// <summary>
-/// The damage and heal numbers in the air. They share a ring of places, so in a crush the oldest makes way for the newest.
+/// The damage and heal numbers in the air. They share a ring of places, so in a crush the oldest makes way for the newest. Hits on
+/// one monster that land close together add up to one number, and a number that would lie over another gives way to it for good,
+/// so that two numbers never read as one false figure.
 /// </summary>
 public sealed class FloatingNumbers
 {
     const float Seconds = 0.65f;
     const float Jitter = 30;
 
+    /// <summary>How long after its birth a number still takes in further hits on its monster.</summary>
+    const float GatheringSeconds = 0.2f;
+
+    /// <summary>The clear room kept above and below each number; beside it, half a letter's height on each side, so that two
+    /// numbers in a row never read as one.</summary>
+    const float Room = 4;
+
     readonly Number[] ring = new Number[20];
+    readonly int[] order = new int[20];
+    readonly Rect[] taken = new Rect[20];
     Scatter random = new(1);
     int next;
 
     /// <summary>The numbers in the air, oldest first.</summary>
     public IEnumerable<(double Value, NumberLook Look)> Showing =>
-        ring.Where(number => number.Age < 1).OrderBy(number => number.Born).Select(number => (number.Value, number.Look!));
+        ring.Where(number => number is { Gone: false, Age: < 1 }).OrderBy(number => number.Born).Select(number => (number.Value, number.Look!));
 
-    public void ShowDamage(Vector3 place, double damage, eDamageValueType kind)
+    /// <param name="target">Whom the hit landed on: its close hits gather into one number.</param>
+    public void ShowDamage(object target, Vector3 place, double damage, eDamageValueType kind)
     {
+        var look = NumberLook.Of(kind);
+        if (Gathering(target, look) is { } index)
+        {
+            ref var number = ref ring[index];
+            (number.Value, number.Place, number.Text) = (number.Value + damage, place, null);
+            return;
+        }
         var sway = kind == eDamageValueType.Crit ? 0 : random.Next() <= 0.5f ? -1 : 1;
-        Add(new Number(place, random.InCube().XY() * Jitter, sway, damage, NumberLook.Of(kind), GameTime.Now));
+        Add(new Number(target, place, random.InCube().XY() * Jitter, sway, damage, look, GameTime.Now));
     }
 
-    public void ShowHeal(Vector3 place, double amount) => Add(new Number(place, default, 0, amount, NumberLook.Heal, GameTime.Now));
+    public void ShowHeal(object target, Vector3 place, double amount) =>
+        Add(new Number(target, place, default, 0, amount, NumberLook.Heal, GameTime.Now));
 
     public void Clear() => Array.Clear(ring);
 
     internal void Draw(DrawList list, Camera camera)
     {
-        DrawAll(list, camera, crits: false);
-        DrawAll(list, camera, crits: true);
+        var count = Placing();
+        for (var placed = 0; placed < count; placed++)
+        {
+            ref var number = ref ring[order[placed]];
+            var (centre, scale) = Pose(number, camera);
+            var size = number.Look!.Size;
+            var room = new Vector2(DrawList.TextWidth(number.Text, size) + size, 0.8f * size + 2 * Room);
+            var box = Rect.Around(centre, room * Math.Min(scale, 1));
+            if (Overlaps(box, placed))
+            {
+                number.Gone = true;
+                taken[placed] = default;
+                continue;
+            }
+            taken[placed] = box;
+            list.Text(number.Text, centre, number.Look.Size, new(number.Look.Top, number.Look.Bottom), Theme.Ink, scale);
+        }
+    }
+
+    int? Gathering(object target, NumberLook look)
+    {
+        for (var i = 0; i < ring.Length; i++)
+        {
+            if (ring[i] is { Gone: false, Age: < GatheringSeconds / Seconds } number && number.Look == look && number.Target == target)
+                return i;
+        }
+        return null;
     }
 
     void Add(Number number)
@@ -38,25 +83,52 @@ public sealed class FloatingNumbers
         next = (next + 1) % ring.Length;
     }
 
-    void DrawAll(DrawList list, Camera camera, bool crits)
+    /// <summary>Lists the numbers to draw in the order that they claim their room: crits first, then the newest first.</summary>
+    int Placing()
     {
+        var count = 0;
         for (var i = 0; i < ring.Length; i++)
         {
-            ref var number = ref ring[(next + i) % ring.Length];
-            if (number is not { Age: < 1 and var age, Look: { } look } || look == NumberLook.Crit != crits)
+            ref var number = ref ring[i];
+            if (number is not { Gone: false, Age: < 1, Look: { } look })
                 continue;
             number.Text ??= look.Prefix + ToolsMgr.CountToKorM(number.Value);
-            var rise = Ease.OutCubic.Apply(age);
-            var centre = camera.ToScreen(number.Place).XY() + number.Offset + new Vector2(55 * number.Sway, 100) * rise;
-            var scale = age < 0.15f ? float.Lerp(look.Pop, 1, age / 0.15f) : Math.Min(1, (1 - age) / 0.2f);
-            list.Text(number.Text, centre, look.Size, new(look.Top, look.Bottom), Theme.Ink, scale);
+            var slot = count++;
+            for (; slot > 0 && Claims(number, ring[order[slot - 1]]); slot--)
+                order[slot] = order[slot - 1];
+            order[slot] = i;
         }
+        return count;
     }
 
-    record struct Number(Vector3 Place, Vector2 Offset, int Sway, double Value, NumberLook? Look, double Born)
+    static bool Claims(in Number number, in Number other) =>
+        (number.Look == NumberLook.Crit, number.Born).CompareTo((other.Look == NumberLook.Crit, other.Born)) > 0;
+
+    bool Overlaps(Rect box, int placed)
     {
-        /// <summary>Written when it is first drawn.</summary>
+        for (var i = 0; i < placed; i++)
+        {
+            if (!taken[i].IsEmpty && !box.Intersect(taken[i]).IsEmpty)
+                return true;
+        }
+        return false;
+    }
+
+    static (Vector2 Centre, float Scale) Pose(in Number number, Camera camera)
+    {
+        var (age, look) = (number.Age, number.Look!);
+        var rise = Ease.OutCubic.Apply(age);
+        var centre = camera.ToScreen(number.Place).XY() + number.Offset + new Vector2(55 * number.Sway, 100) * rise;
+        return (centre, age < 0.15f ? float.Lerp(look.Pop, 1, age / 0.15f) : Math.Min(1, (1 - age) / 0.2f));
+    }
+
+    record struct Number(object Target, Vector3 Place, Vector2 Offset, int Sway, double Value, NumberLook? Look, double Born)
+    {
+        /// <summary>Written when it is first placed, and again when a hit adds to it.</summary>
         public string? Text { get; set; }
+
+        /// <summary>It gave way to another, and shows no more.</summary>
+        public bool Gone { get; set; }
 
         /// <summary>The share of its life that has passed.</summary>
         public readonly float Age => Look == null ? 1 : (float)(GameTime.Now - Born) / Seconds;

@@ -42,9 +42,9 @@ public sealed class MonsterCanvasItem(float width) : Component
     /// <summary>Shooting: the box that springs from a kill.</summary>
     public void ShowAward() => awardedAt = GameTime.Now;
 
-    public void ShowDamage(double damage, eDamageValueType kind) => BattleOverlay.Current.Numbers.ShowDamage(Node.Position, damage, kind);
+    public void ShowDamage(double damage, eDamageValueType kind) => BattleOverlay.Current.Numbers.ShowDamage(this, Node.Position, damage, kind);
 
-    public void ShowHeal(double amount) => BattleOverlay.Current.Numbers.ShowHeal(Node.Position, amount);
+    public void ShowHeal(double amount) => BattleOverlay.Current.Numbers.ShowHeal(this, Node.Position, amount);
 
     protected override void OnCreate() => monster = Node.GetAbove<MonsterBehaviour>()!;
 
