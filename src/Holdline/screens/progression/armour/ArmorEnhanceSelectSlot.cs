@@ -36,7 +36,8 @@ public sealed class ArmorEnhanceSelectSlot : UIItemSlot
         Kit.EmptyCell(Side),
         goReal = Kit.Stack(
             itemSlot = new SimpleItemSlot(Side) { bCanClickShowInfo = false },
-            goMask = new Widget().Sized(Side - 4).On(Plate.Flat(Theme.Night.WithAlpha(0.55f), 34))),
-        goSelected = new Widget().Covering().On(Theme.Selection))
+            goMask = new Widget().Sized(Side - 4).On(Plate.Flat(Theme.Night.WithAlpha(0.55f), 34)),
+            goSelected = new Widget().Covering().On(Theme.Selection)))
+        // The badge goes on last, over the selection's frame.
         .Also(_ => redDotItem = goReal.AddBadge([.. FormArmorEnhance.CompoundBadges]));
 }

@@ -27,9 +27,12 @@ static class GoalKit
         new Slider { Background = Theme.Pill, Fill = Theme.Fill(Tone.Gold) }
             .Sized(length, 34).Pinned(Anchor.Centre, 0, -length / 2).Turned(roll: -90);
 
-    /// <summary>A tick on a veil, over a reward that has been taken.</summary>
-    public static Widget TakenVeil(float radius = 28) =>
-        Kit.Stack(Kit.Icon("UI/check", 104)).Covering().On(Plate.Flat(Theme.Inset.Bottom.WithAlpha(0.62f), radius));
+    /// <summary>
+    /// A veil over a reward that has been taken, with a tick in the corner where the cell's lock would be, so that it covers
+    /// neither the reward's count nor its name.
+    /// </summary>
+    public static Widget TakenVeil(Anchor corner, float radius = 28) =>
+        Kit.Stack(Kit.Icon("UI/check", 72).Pinned(corner, 0, -6)).Covering().On(Plate.Flat(Theme.Inset.Bottom.WithAlpha(0.62f), radius));
 
     /// <summary>A line of small reward tiles.</summary>
     public static UIItemGrid RewardLine(float tileSize) => Kit.Strip(() => new SimpleItemSlot(tileSize)).Spaced(8);

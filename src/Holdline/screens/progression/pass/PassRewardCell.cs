@@ -15,7 +15,7 @@ sealed class PassRewardCell : Widget
             itemSlot,
             btnGet = Kit.Button(Tone.Green, "str_claim", claim).Small().Wide(180).Named(claimName).With(new Breather(0.03f)),
             goSuo = Kit.Tappable(unlock, Kit.Icon("UI/lock", 72)).Named("Lock").Padded(14).Pinned(Anchor.TopRight),
-            goMask = GoalKit.TakenVeil().Also(veil => veil.Solid = true));
+            goMask = GoalKit.TakenVeil(Anchor.TopRight).Also(veil => veil.Solid = true));
     }
 
     public void Show(double[] reward, bool reached, bool claimable, bool locked)

@@ -63,7 +63,7 @@ public sealed class SigninItemSlot : UIItemSlot
                 .Filling().Spaced(8).Padded(14, 14, 14, 30),
             goCanget = Kit.Tag(Tone.Green, "str_claim").Named("Claim").Sized(180, 54).Pinned(Anchor.Bottom, 0, -12).With(new Breather()),
             goWaitSignin = Kit.Icon("UI/lock", 48).Pinned(Anchor.BottomRight, 4, -2),
-            goGetted = GoalKit.TakenVeil(30)).High(CellHeight).Pinned(Anchor.Centre)).Sized(NormalWidth, CellHeight + 6);
+            goGetted = GoalKit.TakenVeil(Anchor.BottomRight, 30)).High(CellHeight).Pinned(Anchor.Centre)).Sized(NormalWidth, CellHeight + 6);
 
     static Widget Ornament(string art, float x, float roll) =>
         Kit.Stack(Kit.Rays(320), Kit.Icon(art, 200).Turned(roll: roll)).Pinned(Anchor.Centre, x, 6);
