@@ -23,8 +23,7 @@ public sealed partial class DispatchSlot
 
     protected override Widget Build() => Kit.Tappable(OnClickBtn,
         ImgBg = GoalKit.RowPlate(),
-        Kit.Column(Heading(), Details()).FullWidth().High(262).Spaced(14).Padded(24, 14, 24, 20),
-        goEff = new Twinkles().Covering());
+        Kit.Column(Heading(), Details()).FullWidth().High(262).Spaced(14).Padded(24, 14, 24, 20));
 
     Widget Heading() => Kit.Row(
         ImgShishi = Kit.Image().Sized(225, 60).At(-16, 0).With(txtShishi = Kit.Text(null, 30).Wide(180).Pinned(Anchor.Centre, -10, 2)),
@@ -35,7 +34,8 @@ public sealed partial class DispatchSlot
         .FullWidth().High(68).Spaced(0);
 
     Widget Details() => Kit.Row(
-        rewardGrid = GoalKit.RewardLine(112),
+        // The sparkles of a finished errand play over its rewards, clear of its name.
+        Kit.Stack(rewardGrid = GoalKit.RewardLine(112), goEff = new Twinkles().Covering()),
         Kit.Column(
             starItemGrid = new StarItemGrid(48, stars: 4),
             requirements = new DispatchRequirements(30),
