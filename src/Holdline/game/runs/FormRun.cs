@@ -41,7 +41,8 @@ public abstract partial class FormRun : Form
     {
         var status = Scene?.mStatus ?? eSceneType.Prepare;
         (mObjStart.Active, mTopPanel.Active) = (status == eSceneType.Prepare, status != eSceneType.Prepare);
-        mObjEnd.Active = status == eSceneType.End;
+        // The reward form opens as the run ends and has a ribbon of its own; this one would only show dimmed behind it.
+        mObjEnd.Active = status == eSceneType.End && FormMgr.Instance.GetTopForm() == this;
         boxCounter.Show(dbGetBox);
     }
 
