@@ -15,6 +15,13 @@ public sealed class HeroCard : Widget
         this.With(background, portrait, frame, nature);
     }
 
+    /// <summary>Lays a mark over the portrait and the frame, beneath the nature and whatever the card holds besides.</summary>
+    public T Mark<T>(T mark) where T : Widget
+    {
+        Add(mark).SiblingIndex = nature.SiblingIndex;
+        return mark;
+    }
+
     /// <summary>Puts the picture in shadow, for a hero who has not joined.</summary>
     public bool InShadow { set => background.Colour = portrait.Colour = value ? 0x565a86 : Colour.White; }
 

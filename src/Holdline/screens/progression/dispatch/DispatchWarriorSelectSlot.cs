@@ -15,6 +15,8 @@ public sealed class DispatchWarriorSelectSlotData(int hero, int slot, bool selec
 public sealed class DispatchWarriorSelectSlot : UIItemSlot
 {
     const float CardWidth = 176;
+
+    public static readonly float CardHeight = WarriorOwnSlot.SizeFor(CardWidth).Y;
     // Lighter than the well of the list, so that the empty cells read as seats still free.
     static readonly Plate Seat = new(0x2a3066, 0x1f2452, 28) { Outline = 4, OutlineColour = Theme.Night };
     static readonly Plate Picked = Theme.Selection with { Top = Theme.Night.WithAlpha(0.4f), Bottom = Colour.Clear };
@@ -43,8 +45,8 @@ public sealed class DispatchWarriorSelectSlot : UIItemSlot
     protected override Widget Build() => Kit.Tappable(OnClickItem,
         goImgWarrior = Kit.Stack(
             ownSlot = new WarriorOwnSlot(CardWidth) { nIndex = 1, IgnoresPointer = true },
-            goSelectFlag = Kit.Stack(Kit.Icon("UI/check", 110)).Covering().On(Picked),
             goIsDispatchingFlag = Kit.Icon("UI/clock", 80).Pinned(Anchor.Centre),
             goNotRequireFlag = Kit.Icon("UI/lock", 80).Pinned(Anchor.Centre)),
-        goMask = WarriorOwnSlot.EmptySeat(CardWidth, Seat)).Sized(CardWidth, WarriorOwnSlot.SizeFor(CardWidth).Y);
+        goMask = WarriorOwnSlot.EmptySeat(CardWidth, Seat)).Sized(CardWidth, CardHeight)
+        .Also(_ => goSelectFlag = ownSlot.Mark(Kit.Stack(Kit.Icon("UI/check", 110)).Covering().On(Picked)));
 }

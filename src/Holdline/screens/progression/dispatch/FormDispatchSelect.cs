@@ -4,10 +4,14 @@ namespace Holdline.Screens;
 public sealed class FormDispatchSelect : Form
 {
     const int LeastCells = 20;
+    const int PerLine = 5;
+    const int MostLinesInView = 4;
+    const float CardGap = 12;
 
     readonly List<int> listSelectWarrior = [];
     UIItemGrid warriorSelectGrid = null!;
     UIItemGrid seletedGrid = null!;
+    Widget heroList = null!;
     DispatchRequirements requirements = null!;
     GlossButton btnDispatch = null!;
     Window window = null!;
@@ -30,6 +34,9 @@ public sealed class FormDispatchSelect : Form
             .. heroes.Select(hero => new DispatchWarriorSelectSlotData(hero, nDispatchIndex, listSelectWarrior.Contains(hero))),
             .. Enumerable.Repeat(new UIItemData(), Math.Max(0, LeastCells - heroes.Count)),
         ];
+        // The window is as high as the lines of heroes, so that the empty cells after them wait below the fold.
+        var lines = Math.Clamp((heroes.Count + PerLine - 1) / PerLine, 1, MostLinesInView);
+        heroList.High(lines * (DispatchWarriorSelectSlot.CardHeight + CardGap) - CardGap + 40);
         seletedGrid.DataProvider = [.. Enumerable.Range(0, mInfo.nRequireWarriorNum)
             .Select(place => new SimpleWarriorSlotData(place < listSelectWarrior.Count ? listSelectWarrior[place] : -1))];
         requirements.Show(ConfigDataManager.Instance.getDispatchConfigData(mInfo.nDispatchConfigID)!, Colour.White);
@@ -65,7 +72,7 @@ public sealed class FormDispatchSelect : Form
             Kit.Column(
                 seletedGrid = Kit.Strip(() => new SimpleWarriorSlot()),
                 Kit.Row(Kit.Text("str_dispatch_needs", 34), requirements = new DispatchRequirements(34))).FullWidth().Spaced(14)),
-        Kit.List(warriorSelectGrid = Kit.Grid(() => new DispatchWarriorSelectSlot(), perLine: 5).Spaced(12)
+        heroList = Kit.List(warriorSelectGrid = Kit.Grid(() => new DispatchWarriorSelectSlot(), perLine: PerLine).Spaced(CardGap)
             .Also(grid => grid._OnSelect = OnSelectSlotSelect), "str_condition_notenough"),
-        btnDispatch = Kit.MainButton("str_dispatch_setoff", OnClickDispatch).Named("SetOff")).Tall();
+        btnDispatch = Kit.MainButton("str_dispatch_setoff", OnClickDispatch).Named("SetOff")).Broad();
 }

@@ -8,7 +8,10 @@ static class GoalKit
     public static readonly Plate Teal = Theme.Inked(0x35c2c8, 0x1f62a8, 34);
 
     /// <summary>A window that takes nearly the whole screen, and leaves the top bar's balances in sight.</summary>
-    public static Window Tall(this Window window) => window.Sized(1030, 1620).Padded(30, 88, 30, 42).Spaced(18).At(0, -40);
+    public static Window Tall(this Window window) => window.Broad().High(1620).At(0, -40);
+
+    /// <summary>A window as wide as a tall one, and as high as its content.</summary>
+    public static Window Broad(this Window window) => window.Wide(1030).Padded(30, 88, 30, 42).Spaced(18);
 
     /// <summary>A coloured banner with an emblem in a sunburst at its left, and a row of content beside that.</summary>
     public static Widget Banner(Plate plate, Widget emblem, params IEnumerable<Widget?> content)

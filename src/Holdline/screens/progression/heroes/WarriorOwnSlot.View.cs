@@ -26,6 +26,9 @@ public sealed partial class WarriorOwnSlot
         Kit.Stack(Kit.Icon("UI/tab_heroes", width * 0.58f).Also(ghost => (ghost.Grey, ghost.Opacity) = (true, 0.25f)))
             .Sized(width - 8, width * 4 / 3 - 8).Pinned(Anchor.Top, 0, -4).On(plate);
 
+    /// <summary>Lays a mark over the card's picture, beneath its figures and its badge.</summary>
+    public T Mark<T>(T mark) where T : Widget => card.Mark(mark);
+
     protected override Widget Build()
     {
         handle = Kit.Tappable(OnClickItem, Kit.Column(
@@ -47,5 +50,5 @@ public sealed partial class WarriorOwnSlot
         Kit.Icon("UI/lock", 60).Pinned(Anchor.TopRight, -14, -14),
         mTxtUnlockLv = Kit.Tag(Tone.Violet).Pinned(Anchor.Top, 0, -20),
         Kit.Column(mTxtWarriorName = Kit.Paragraph(null, 30), UnlockDesc = Kit.Paragraph(null, 28))
-            .Wide(width - 48).Spaced(2).Pinned(Anchor.Bottom, 0, 20));
+            .Wide(width - 56).Spaced(0).Pinned(Anchor.Bottom, 0, 30));
 }
