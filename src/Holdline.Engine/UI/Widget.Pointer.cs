@@ -23,6 +23,12 @@ public partial class Widget
     /// <summary>Lets the pointer pass through this widget and everything in it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// Until this moment of real time a solid widget takes the pointer itself and lets nothing inside it be reached, so that what
+    /// has just appeared takes no tap that was aimed at what lay there before.
+    /// </summary>
+    public double SettlesAt { get; set; } = double.NegativeInfinity;
+
     public bool TakesPresses => Pressed != null || Tapped != null;
 
     public bool TakesDrags => Dragged != null;
@@ -48,6 +54,8 @@ public partial class Widget
     {
         if (IgnoresPointer || (Masks && !Covers(FromCanvas(point))))
             return null;
+        if (GameTime.RealNow < SettlesAt)
+            return Solid && Covers(FromCanvas(point)) ? this : null;
         for (var i = Children.Count - 1; i >= 0; i--)
         {
             if (Children[i] is Widget { Active: true } child && child.HitTest(point) is { } hit)

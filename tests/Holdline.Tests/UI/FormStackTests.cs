@@ -57,7 +57,7 @@ public class FormStackTests : UITest
     public void A_pop_up_closes_once_however_often_it_is_tapped_beside_and_survives_being_reopened_on_its_way_out()
     {
         var note = Forms.pushPopForm<Note>();
-        Run(0.3f);
+        Run(0.5f);
         Tap(new(0, -800));
         Tap(new(0, -800));
         Run(0.3f);
@@ -110,7 +110,7 @@ public class FormStackTests : UITest
     {
         var openForms = -1;
         ToolsMgr.ShowDialog("Sure?", null, () => openForms = Forms.Stack.Count);
-        Run(0.3f);
+        Run(0.5f);
 
         Tap(Forms.GetTopForm()!.AllBelow<GlossButton>()[^1].Bounds.Centre);
 

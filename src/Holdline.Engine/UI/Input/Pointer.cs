@@ -31,6 +31,9 @@ public sealed class Pointer(Canvas canvas)
 
     public bool WentUp { get; private set; }
 
+    /// <summary>Whether a gesture is being delivered: what opens now, the player opened.</summary>
+    public bool IsDelivering { get; private set; }
+
     public void MoveTo(Vector2 position) => reports.Enqueue((Report.Move, position));
 
     public void Press() => reports.Enqueue((Report.Press, default));
@@ -108,12 +111,17 @@ public sealed class Pointer(Canvas canvas)
     {
         try
         {
+            IsDelivering = true;
             if (widget is { IsAlive: true })
                 widget.Receive(gesture, new Touch(Position, delta, start));
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
+        }
+        finally
+        {
+            IsDelivering = false;
         }
     }
 

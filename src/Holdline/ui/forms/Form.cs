@@ -7,6 +7,9 @@ namespace Holdline.UI;
 /// </summary>
 public abstract partial class Form : DirtyNode
 {
+    /// <summary>Longer than it takes to see that something new has come up and to stop the finger that was on its way.</summary>
+    const double UnaskedSettleSeconds = 0.4;
+
     Dictionary<int, Callback<object?[]>>? eventDic;
     int showings;
 
@@ -47,6 +50,9 @@ public abstract partial class Form : DirtyNode
             return;
         }
         showings++;
+        // A form that the player's tap opened is what they are looking for; one that came up by itself, at a battle's end or
+        // after a timer, would take the taps that were meant for what it covers.
+        SettlesAt = Canvas.Current.Pointer.IsDelivering ? double.NegativeInfinity : GameTime.RealNow + UnaskedSettleSeconds;
         OnShow();
         Active = true;
         Dirty(true);

@@ -1,0 +1,36 @@
+namespace Holdline.Tests;
+
+public class BattleEndTapTests
+{
+    /// <summary>Won with a hero among the rewards, and no story after it.</summary>
+    const int Mission = 11;
+
+    [Fact]
+    public void What_comes_up_at_a_battles_end_takes_no_tap_that_was_meant_for_a_skill_card()
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.StartBattle(Mission);
+        game.Wait(0.5);
+        var card = game.PointOn(game.FindAll("Skill0")[0])!.Value;
+        var heroes = game.Data.DicWarriorData.Keys.ToHashSet();
+
+        // A press on the card while the last monster falls, let go once the new hero is presented, and the taps after it.
+        game.Pointer.MoveTo(card);
+        game.Pointer.Press();
+        game.Step();
+        SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
+        game.WaitUntil(() => game.Top is FormGetWarrior);
+        game.Pointer.Release();
+        game.Step();
+        game.TapAt(card, times: 3);
+
+        Assert.IsType<FormGetWarrior>(game.Top);
+        Assert.False(game.Services.Adverts.IsShowing);
+        var hero = Assert.Single(game.Data.DicWarriorData.Keys, id => !heroes.Contains(id));
+        Assert.Equal(1, game.Data.DicWarriorData[hero].mLvl);
+
+        // Once it has been seen, the same spot is the presentation's own.
+        game.Wait(0.5);
+        Assert.True(game.Pointer.TargetAt(card)?.IsBelow(game.Top) ?? false, $"{game.Pointer.TargetAt(card)}");
+    }
+}
