@@ -52,6 +52,26 @@ public class StorePurchaseTests
     }
 
     [Fact]
+    public void The_shops_daily_pack_is_bought_once_on_its_day_and_again_on_its_next()
+    {
+        using var game = TestGame.AtMission(28);
+        Answer(game, BuyButton(InShop(game, "DailyPack")), paid: true);
+        game.ClosePopUps();
+        game.Tap("Tab_Shop");
+        game.Wait(0.5);
+        Assert.False(CanBuy(game.FindAll("DailyPack")[0]));
+
+        // The same weekday comes round again.
+        game.Skip(TimeSpan.FromDays(7));
+        game.Data.CheckSignIn();
+        game.Tap("Tab_Fight");
+        game.Wait(0.5);
+        Answer(game, BuyButton(InShop(game, "DailyPack")), paid: true);
+
+        static bool CanBuy(Widget daily) => daily.AllBelow<GlossButton>().Any(button => button is { Name: "Buy", IsRunning: true });
+    }
+
+    [Fact]
     public void Only_the_first_purchase_of_a_diamond_pack_is_doubled()
     {
         using var game = TestGame.AtMission(28);
