@@ -78,6 +78,23 @@ public class GuideTests
         Assert.True(game.CanTap("Tab_Storage"));
     }
 
+    [Fact]
+    public void The_forges_guide_waits_for_three_of_the_same_to_forge()
+    {
+        using var game = TestGame.AtMission(5);
+        SceneMgr.GameSetting.bShowGuide = true;
+        var piece = ConfigDataManager.Instance.getAllArmorConfigData().First(armour => armour.compCostArmorID > 0).compCostArmorID;
+        game.Data.AddArmor(piece, 2 - game.Data.GetArmorCountByID(piece, true), false);
+
+        for (var spare = 2; spare <= 3; spare++)
+        {
+            FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
+            game.Wait(1);
+            Assert.Equal(spare == 3, FormGuide.Current?.mGuideConfig?.ID == 601);
+            game.Data.AddArmor(piece, 1, false);
+        }
+    }
+
     static void Obey(TestGame game, FormGuide guide, GuideConfigData step)
     {
         if (guide.Target is not { } target)

@@ -3,6 +3,9 @@ namespace Holdline.Game;
 /// <summary>The base map: the road through the valley with its missions and towns, and the way in to everything else.</summary>
 public sealed partial class FormMainGame : Form
 {
+    /// <summary>The forge's guide waits for the forge, which the mission before this one opens.</summary>
+    const int FirstForgeMission = 5;
+
     static GameDataMgr Player => GameDataMgr.Instance;
 
     static ConfigDataManager Tables => ConfigDataManager.Instance;
@@ -86,11 +89,13 @@ public sealed partial class FormMainGame : Form
             2 => 303,
             3 when !Player.GetAllUnlockedBuildingIndex().Contains(2) => 401,
             4 => 501,
-            5 when Player.IsFuncUnlock(eFuncUnlock.FuncUnlock_ArmorCompound, false) => 601,
             _ => null,
         };
         if (missionGuide != null)
             ToolsMgr.ShowGuide(missionGuide.Value);
+        // The forge is shown off once there are three of the same to forge, however long that takes.
+        if (Player.FightingMissionID >= FirstForgeMission && RedDotChecks.CanForgeAnything())
+            ToolsMgr.ShowGuide(601);
         if (!Player.IsGuideDataShowed(8011) && Player.DicWarriorData.Count > 5
             && Player.IsFuncUnlock(eFuncUnlock.FuncUnlock_Warrior, false))
             ToolsMgr.ShowGuide(801);

@@ -25,6 +25,9 @@ public static partial class RedDotChecks
     [RedDotCheck(eRedDotType.ArmorEnhance_CanCompound_Leg)]
     public static bool IsShowRedDot_CanCompound_Leg(int nTarget) => CanCompound(nTarget, eArmorPosType.Leg);
 
+    /// <summary>Whether the forge is open and three of the same piece lie spare for it.</summary>
+    public static bool CanForgeAnything() => Enum.GetValues<eArmorPosType>().Any(position => CanCompound(Any, position));
+
     [RedDotCheck(eRedDotType.Warrior_NewArmor_Head)]
     public static bool IsShowRedDot_NewArmor_Head(int nTarget) => HasBetterArmour(nTarget, eArmorPosType.Head);
 
