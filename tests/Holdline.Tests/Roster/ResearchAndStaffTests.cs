@@ -33,6 +33,22 @@ public class ResearchAndStaffTests
     }
 
     [Fact]
+    public void Before_research_is_open_a_line_that_opens_by_itself_says_where_its_blueprints_went()
+    {
+        using var game = TestGame.AtMission(8);
+        Assert.False(game.Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech, false));
+        (game.Data.GetTechData()[Gunpowder], game.Data.DicOwnItem[Blueprint]) = (0, 0);
+        var price = game.Data.GetCurTechConfigByType(Gunpowder)!;
+
+        game.Data.ModifyItem(Blueprint, price.techCardCost[1]);
+        game.Wait(0.2);
+
+        Assert.Equal((1, 0.0), (game.Data.GetTechLvlByType(Gunpowder), game.Data.getItemCount(Blueprint)));
+        Assert.False(game.IsShowing<FormTechUnlock>());
+        Assert.True(game.Shows(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(price.techCardCost[1]), Loc.Get(price.name))));
+    }
+
+    [Fact]
     public void A_building_is_offered_the_free_heroes_and_its_own_whom_a_tap_withdraws()
     {
         const int building = 1, busy = 40001, chosen = 40012;

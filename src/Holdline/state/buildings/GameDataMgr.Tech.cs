@@ -63,11 +63,15 @@ public sealed partial class GameDataMgr
     {
         foreach (var techType in playerData.dicTechData.Keys.ToArray())
         {
-            if (GetTechLvlByType(techType) != 0 || CanAddTechLvlByType(techType) != eResultType.Success)
+            if (GetTechLvlByType(techType) != 0 || CanAddTechLvlByType(techType) != eResultType.Success
+                || GetCurTechConfigByType(techType) is not { } price)
                 continue;
             DoAddTechLvlByType(techType);
             if (IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech, false))
                 FormMgr.Instance.pushPopForm<FormTechUnlock>((eTechType)techType);
+            // Before research is open to the player, the blueprints that it took must not vanish from storage unexplained.
+            else
+                ToolsMgr.ShowTips(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(price.techCardCost[1]), Loc.Get(price.name)));
         }
     }
 

@@ -38,6 +38,11 @@ sealed class RosterBook : IGalleryBook
         Exhibit.Of<FormSimpleItemInfo>(Tables.getItemConfigData(4102)),
         Exhibit.Of<FormSimpleItemInfo>(null, Tables.getArmorConfigData(30108)) with { Name = "FormSimpleItemInfo-armour" },
         Stocked(nameof(FormTech), game => game.Open<FormTech>()),
+        Stocked("FormTech-short", game =>
+        {
+            game.Data.DicOwnItem[Blueprint] = 1;
+            game.Open<FormTech>();
+        }),
         Exhibit.Of<FormTechUnlock>(eTechType.Warroir_AddDamage),
         Stocked(nameof(FormNpcAppoint), game =>
         {

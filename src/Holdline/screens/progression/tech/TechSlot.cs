@@ -44,6 +44,9 @@ public sealed class TechSlot : UIItemSlot
         (imgIcon.Sprite, imgIcon.Grey, goLock.Active) = (IconOf(row), level == 0, level == 0);
         ShowCards(sliderTechCard, row);
         (sliderTechCard.Active, goCanLvlupFlag.Active) = (!atTop, level != 0 && !atTop);
+        // The arrow says that the line can still rise; only bright does it say that the next level can be paid for now.
+        var ready = GameDataMgr.Instance.CanAddTechLvlByType(row.techType) == eResultType.Success;
+        (goCanLvlupFlag.Grey, goCanLvlupFlag.Opacity) = (!ready, ready ? 1 : 0.45f);
         (goCantLvlupFlag.Active, goCantLvlupFlag.Key) = (atTop, level == 0 ? "str_tech_locked" : "str_tech_complete");
         goSelectFlag.Active = data.bSelect;
         card.Background = data.bSelect ? Theme.LitCard : level == 0 ? Theme.DullCard : Theme.Card;
