@@ -45,6 +45,26 @@ public class TaskScreenTests
     }
 
     [Theory]
+    [InlineData("a chest of the day", "Chest0")]
+    [InlineData("a level of the pass", "ClaimFree")]
+    public void What_a_claim_gives_stays_on_screen_long_enough_to_read(string claim, string button)
+    {
+        using var game = TestGame.AtMission(20);
+        game.Data.Liveness = Tables.getAllLivenessConfigData()[0].liveness;
+        (game.Data.SurvivalPoint, _) = (290, game.Data.DateTime1(false));
+        if (button == "ClaimFree")
+            game.Open<FormBattlepass>();
+        else
+            game.Open<FormTask>();
+
+        game.Tap(button);
+        game.Wait(1.4);
+        Assert.True(game.IsShowing<FormGetItemTips>(), claim);
+        game.Wait(1);
+        Assert.False(game.IsShowing<FormGetItemTips>(), claim);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_claimed_achievement_gives_way_to_its_next_stage_which_a_slow_double_tap_leaves_alone(bool nextIsReached)

@@ -7,10 +7,12 @@ sealed class GoalsBook : IGalleryBook
     [
         Filled<FormTask>("", HalfADaysWork),
         Filled<FormTask>("-chest", HalfADaysWork, game => game.Tap("Chest4")),
+        Filled<FormTask>("-claim", HalfADaysWork, game => game.Tap("Chest1")),
         Filled<FormTask>("-achievements", HalfADaysWork, game => game.Tap("str_task_achievements")),
         Exhibit.Of<FormTaskMain>(),
         Filled<FormBattlepass>("", EarnPassPoints),
         Filled<FormBattlepass>("-help", EarnPassPoints, game => game.Tap("Help")),
+        Filled<FormBattlepass>("-claim", EarnPassPoints, game => game.Tap("ClaimFree")),
         Filled<FormActivity>("", TurnSomeCards),
         Filled<FormActivity>("-previews", data => data.CardPoint = 12),
         Filled<FormActivity>("-help", TurnSomeCards, game => game.Tap("Help")),
