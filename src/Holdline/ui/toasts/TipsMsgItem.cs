@@ -7,6 +7,7 @@ public sealed class TipsMsgItem : Widget
     const float showTime = 1.5f;
 
     readonly Label txtMsg = Kit.Text(null, 40).Also(label => label.MaxLines = 2);
+    Action<TipsMsgItem>? recycle;
 
     public TipsMsgItem(eTipsType type)
     {
@@ -15,14 +16,32 @@ public sealed class TipsMsgItem : Widget
         Opacity = 0;
     }
 
+    public string Text => txtMsg.Text;
+
     public void Show(cTipsMsg request, Action<TipsMsgItem> doRecycle)
     {
         (LocalY, txtMsg.Colour, txtMsg.Text) = (0, request.mMsgColor, request.mMsg);
         MoveUp(doRecycle);
     }
 
+    /// <summary>Rises again from the start, as the same toast asked for anew.</summary>
+    public void Restart()
+    {
+        this.CancelTweens();
+        LocalY = 0;
+        MoveUp(recycle!);
+    }
+
+    /// <summary>Goes at once.</summary>
+    public void Finish()
+    {
+        Dispose();
+        recycle?.Invoke(this);
+    }
+
     public void MoveUp(Action<TipsMsgItem> doRecycle)
     {
+        recycle = doRecycle;
         Opacity = 1;
         BringToFront();
         FadeTo(0, showTime).Eased(Ease.InCubic).InRealTime();

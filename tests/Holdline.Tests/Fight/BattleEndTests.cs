@@ -1,6 +1,6 @@
 namespace Holdline.Tests;
 
-public class BattleEndTapTests
+public class BattleEndTests
 {
     /// <summary>Won with a hero among the rewards, and no story after it.</summary>
     const int Mission = 11;
@@ -33,4 +33,26 @@ public class BattleEndTapTests
         game.Wait(0.5);
         Assert.True(game.Pointer.TargetAt(card)?.IsBelow(game.Top) ?? false, $"{game.Pointer.TargetAt(card)}");
     }
+
+    [Fact]
+    public void A_skill_that_still_recharges_says_so_once_however_often_it_is_tapped_and_not_over_the_result()
+    {
+        using var game = TestGame.AtMission(Mission);
+        game.StartBattle(Mission);
+        var card = game.FindAll("Skill0")[0];
+        Assert.False(((FightingWarriorSlot)card).IsReady);
+
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Tap(card);
+            game.Wait(0.3);
+        }
+        Assert.Single(Toasts(), Loc.Get("str_skill_not_ok"));
+
+        game.EndBattle(won: false);
+        Assert.Empty(Toasts());
+    }
+
+    static IEnumerable<string> Toasts() =>
+        Canvas.Current.AllBelow<TipsMsgItem>().Where(line => line.IsRunning && line.Opacity > 0).Select(line => line.Text);
 }
