@@ -110,6 +110,19 @@ public class HeroListTests
         Assert.False(FormGuide.mIsInGuide);
     }
 
+    [Fact]
+    public void The_line_is_laid_out_as_it_stands_on_the_battlefield()
+    {
+        using var game = AtHeroTab();
+        var onScreen = Enumerable.Range(0, GameDataMgr.MaxWarriorInFighting)
+            .OrderBy(place => game.FindAll($"Hero{place}")[0].Bounds.Centre.X)
+            .Select(place => game.Data.GetWarriorDataOnBattleByIndex(place)!.mWarriorID).ToList();
+
+        game.StartBattle(28);
+
+        Assert.Equal(game.Battle.mListTempWarrior.OrderBy(hero => hero.mFightingPos.X).Select(hero => hero.HeroId), onScreen);
+    }
+
     static TestGame AtHeroTab(int mission = 28)
     {
         var game = TestGame.AtMission(mission);

@@ -29,6 +29,18 @@ public sealed partial class FormWarrior
             rectLine = Kit.Row(Rule(), Kit.Heading("str_warrior_not_owned"), Rule()).FullWidth().Padded(20, 8),
             mNotOwnGrid = Cards()).Padded(12, 20)).Filling().Padded(0, 4).On(Theme.Inset));
 
+    /// <summary>Each place of the line where its hero stands across the lane, so that the line fills from the middle outwards.</summary>
+    Widget LinePlaces()
+    {
+        listOnbattleSlot =
+        [
+            .. Enumerable.Range(0, GameDataMgr.MaxWarriorInFighting)
+                .Select(index => new WarriorOnBattleSlot(() => OnFightingGridSelect(index), OnCardDropped)),
+        ];
+        return Kit.Row([.. listOnbattleSlot.Index().OrderBy(place => FieldLayout.HeroPlace(place.Index).X).Select(place => place.Item)])
+            .Spaced(10);
+    }
+
     static Widget Rule() => Kit.Divider().On(Plate.Flat(Theme.Mist.WithAlpha(0.3f), 2));
 
     Widget LinePanel() => Kit.Column(
@@ -36,11 +48,7 @@ public sealed partial class FormWarrior
             Kit.LeftText("str_battle_line", 50).Growing(),
             Kit.Pill(txtTotalFighting = Kit.Cost("UI/power", 46).Also(power => power.Label.LetterShade = FontGradient.Golden)))
             .FullWidth().Padded(14, 0),
-        Kit.Row(listOnbattleSlot =
-        [
-            .. Enumerable.Range(0, GameDataMgr.MaxWarriorInFighting)
-                .Select(index => new WarriorOnBattleSlot(() => OnFightingGridSelect(index), OnCardDropped)),
-        ]).Spaced(10),
+        LinePlaces(),
         Kit.Row(
             txtHint = Kit.Paragraph(null, 32, Anchor.Left).Tinted(Theme.Mist),
             btnOnBattle = Kit.Button(Tone.Gold, "str_formation", OnClickDoOnBattle).Small().Wide(320).Named("Formation"),
