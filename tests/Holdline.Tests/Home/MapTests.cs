@@ -43,6 +43,38 @@ public class MapTests
     }
 
     [Fact]
+    public void A_building_freed_in_battle_is_repaired_when_the_player_is_home_though_its_hero_redrew_the_map_before()
+    {
+        using var game = TestGame.AtMission(6);
+        game.Open<FormFightingSelect>(6);
+        game.Tap("Fight");
+        TellOn(game, () => game.Battle.mHaveEnter);
+        game.ClosePopUps();
+        SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
+        // The story after the win, then the hero, whose leaving redraws the map behind the result.
+        TellOn(game, () => game.Top is FormFightingEnd && !game.IsShowing<FormGetWarrior>());
+
+        Assert.Equal((7, 0), (game.Data.FightingMissionID, game.Data.GetBuildingLvl(1)));
+        game.Wait(3);
+        game.Tap("btnClose");
+        game.WaitUntil(() => !SceneMgr.Instance.IsInFightingScene && !game.IsShowing<FormLoading>());
+        game.Wait(0.5);
+
+        Assert.Equal(1, game.Data.GetBuildingLvl(1));
+        Assert.NotNull(Building(1).GetBelow<SparkleBurst>());
+    }
+
+    /// <summary>Taps on through the stories and presentations until the condition holds.</summary>
+    static void TellOn(TestGame game, Func<bool> until) => game.WaitUntil(() =>
+    {
+        if (until())
+            return true;
+        if (game.CanTap("btnClose"))
+            game.Tap("btnClose");
+        return false;
+    }, 60);
+
+    [Fact]
     public void After_the_last_mission_the_map_still_works_and_the_next_difficulty_starts_from_the_ruins()
     {
         using var game = TestGame.AtMission(61);

@@ -74,13 +74,14 @@ public sealed class BuildingBehaviour : Button
         ToolsMgr.Timer(TaskGuideSeconds, () => goTaskGuide.Active = false, this);
     }
 
-    // The ruin's picture comes first: the map answers the report with a repair, whose picture is to stay.
+    // The ruin's picture comes first: the map answers the report with a repair, whose picture is to stay. A map redrawn behind the
+    // battle that freed the ruin keeps the repair, its sound and its sparkle for when the player is home to see them.
     void ShowRuin(BuildingConfigData row, MissionConfigData? mission)
     {
         Wear(row.emptyRes);
         Active = mission != null;
         goCanAttackFlag.Active = mission?.MissionID == Player.FightingMissionID;
-        if (mission?.MissionID < Player.FightingMissionID)
+        if (mission?.MissionID < Player.FightingMissionID && !SceneMgr.Instance.IsInFightingScene)
             ReportTap();
     }
 

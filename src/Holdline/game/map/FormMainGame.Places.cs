@@ -27,9 +27,13 @@ public sealed partial class FormMainGame
         var missions = Player.getAllMissionConfig().FindAll(mission => Player.isMissionInGameMode(mission.MissionID));
         if (markers.Count == 0)
             PlaceMarkers(missions);
-        if (Player.FightingMissionID == shownFrontier + 1 && Player.FightMissionProgress > 1)
-            markers.ElementAtOrDefault(Player.FightMissionProgress - 1)?.ShowRepairEff();
-        shownFrontier = Player.FightingMissionID;
+        // The marker of a mission just passed lights up when the player is home to see it, not behind the battle.
+        if (!SceneMgr.Instance.IsInFightingScene)
+        {
+            if (Player.FightingMissionID == shownFrontier + 1 && Player.FightMissionProgress > 1)
+                markers.ElementAtOrDefault(Player.FightMissionProgress - 1)?.ShowRepairEff();
+            shownFrontier = Player.FightingMissionID;
+        }
         foreach (var (index, marker) in markers.Index())
             marker.UpdateSelection(index);
         foreach (var (barrier, mission) in listBarriers.Zip(missions.Where(mission => mission.unlockBuilding <= 0)))
