@@ -56,6 +56,32 @@ public class DispatchScreenTests
     }
 
     [Fact]
+    public void A_row_stays_under_the_finger_while_the_list_is_open_and_takes_its_sorted_place_when_it_opens_again()
+    {
+        using var game = WithEasyMissions();
+        game.Data.DoDispatch(1, [40001]);
+        var list = game.Open<FormDispatch>();
+        Assert.Equal([1, 0, 2], RowSlots(list)[..3]);
+        var send = game.PointOn(game.FindAll("Send")[0])!.Value;
+
+        game.TapAt(send);
+        game.WaitFor<FormDispatchSelect>();
+        game.Tap("DispatchWarriorSelectSlot");
+        game.Tap("SetOff");
+        game.Wait(0.5);
+        Assert.Equal([1, 0, 2], RowSlots(list)[..3]);
+
+        // The same spot now hurries home the heroes just sent, not those of the row that was above.
+        game.TapAt(send);
+        Assert.Equal(0, game.WaitFor<FormDispatchSpeedUp>().param[0]);
+
+        FormMgr.Instance.PopForm();
+        FormMgr.Instance.PopForm();
+        game.Open<FormDispatch>();
+        Assert.Equal([0, 1, 2], RowSlots(list)[..3]);
+    }
+
+    [Fact]
     public void Idle_missions_are_rolled_anew_for_diamonds_or_a_video_which_then_cools_down()
     {
         using var game = WithEasyMissions();
@@ -78,6 +104,9 @@ public class DispatchScreenTests
         Assert.NotSame(idle, missions[1]);
         Assert.False(game.CanTap("Video"));
     }
+
+    static int[] RowSlots(FormDispatch list) =>
+        [.. list.AllBelow<DispatchSlot>().Where(row => row.IsRunning).Select(row => row.GetItemData<DispatchSlotData>()!.mInfo.nDispatchIndex)];
 
     static TestGame WithEasyMissions()
     {
