@@ -58,6 +58,26 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
+    public void The_clock_counts_from_the_start_button_not_from_the_choice_of_the_run(SceneType run)
+    {
+        using var game = At(eGameMode.Normal);
+        var form = run == SceneType.Shoot ? (FormRun)game.EnterRun<FormShoot>() : game.EnterRun<FormDrive>();
+        game.Skip(TimeSpan.FromMinutes(3));
+        Assert.Same(form, game.Top);
+        Assert.False(game.IsShowing<FormGetItem>());
+        Assert.False(game.CanTap("Leave"));
+        Assert.Empty(World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mListTempMonster);
+
+        game.Tap("Start", times: 2);
+        var seconds = run == SceneType.Shoot ? SceneMgr.Instance.mShoot!.mConfig!.lastTime : SceneMgr.Instance.mDrive!.mDriveConfig!.driveLastTime;
+        Assert.InRange((form.mEndTime - TimeHandler.Now).TotalSeconds, seconds - 1, seconds);
+        Assert.True(game.CanTap("Leave"));
+        Assert.Equal(1, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Shoot)]
+    [InlineData(SceneType.Drive)]
     public void Time_that_runs_out_behind_the_loading_screen_does_not_end_the_run_again(SceneType run)
     {
         using var game = At(eGameMode.Normal);

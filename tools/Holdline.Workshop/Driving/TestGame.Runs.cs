@@ -5,18 +5,29 @@ public sealed partial class TestGame
 {
     const float SteeringHeight = -760;
 
-    /// <summary>Chooses a run from the list of side modes, and waits until it can be played.</summary>
-    public T StartRun<T>() where T : FormRun, new()
+    /// <summary>Chooses a run from the list of side modes, and waits on its screen until the start can be tapped.</summary>
+    public T EnterRun<T>() where T : FormRun, new()
     {
         Open<FormAdventure>();
         Tap(typeof(T) == typeof(FormShoot) ? nameof(eAdventureType.Shoot) : nameof(eAdventureType.Drive));
-        WaitUntil(() => Top is T && CanTap("Leave"));
+        WaitUntil(() => Top is T && CanTap("Start"));
         return (T)Top!;
+    }
+
+    /// <summary>Enters a run and starts it, and waits until it can be played.</summary>
+    public T StartRun<T>() where T : FormRun, new()
+    {
+        var run = EnterRun<T>();
+        Tap("Start");
+        WaitUntil(() => CanTap("Leave"));
+        return run;
     }
 
     /// <summary>Plays the run that is on like a keen player, until it ends or for so many seconds. The finger stays down.</summary>
     public void PlayRun(double seconds = 300)
     {
+        if (Top is FormRun && CanTap("Start"))
+            Tap("Start");
         Pointer.MoveTo(new(0, SceneMgr.Instance.IsInDrivingScene ? SteeringHeight : 0));
         Pointer.Press();
         Step();

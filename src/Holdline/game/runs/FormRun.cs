@@ -2,6 +2,7 @@ namespace Holdline.Game;
 
 /// <summary>
 /// The screen of a timed run. It counts down, gathers what the run earns and pays it when the time is up.
+/// The clock waits for the start button, so that the day's run is not spent while the player still reads the screen.
 /// A run ends once, and one that is left early pays nothing.
 /// </summary>
 public abstract partial class FormRun : Form
@@ -27,13 +28,15 @@ public abstract partial class FormRun : Form
         (isLeaving, dbGetBox) = (false, 0);
         rewards.Clear();
         ShowHint();
-        OnClickStart();
     }
 
     public void OnClickStart()
     {
-        Scene?.mStatus = eSceneType.Doing;
+        if (Scene is not { mStatus: eSceneType.Prepare } scene)
+            return;
+        scene.mStatus = eSceneType.Doing;
         mEndTime = TimeHandler.Now.AddSeconds(RunSeconds);
+        FadeHint();
         OnReset();
     }
 

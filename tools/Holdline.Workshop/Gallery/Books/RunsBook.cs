@@ -1,6 +1,6 @@
 namespace Holdline.Workshop;
 
-/// <summary>The list of side modes, and the shooting and driving runs in mid-play.</summary>
+/// <summary>The list of side modes, and the shooting and driving runs before the start and in mid-play.</summary>
 sealed class RunsBook : IGalleryBook
 {
     public IEnumerable<Exhibit> Exhibits =>
@@ -12,6 +12,7 @@ sealed class RunsBook : IGalleryBook
             game.Open<FormAdventure>();
             game.Tap("Help");
         }),
+        new(nameof(FormShoot) + "-ready", game => game.EnterRun<FormShoot>()),
         new(nameof(FormShoot), game =>
         {
             game.StartRun<FormShoot>();
