@@ -89,6 +89,24 @@ public class RunTests
         Assert.Equal(0, Passes(game));
     }
 
+    [Fact]
+    public void Leaving_a_run_the_logo_shows_only_while_the_shutters_are_shut()
+    {
+        using var game = At(eGameMode.Normal);
+        game.StartRun<FormShoot>();
+        game.Tap("Leave");
+        var loading = Canvas.Current.AllBelow<FormLoading>().Single(form => form.IsShow());
+        var (logoSeen, frames) = (false, 0);
+        for (; loading.IsShow(); game.Step(), frames++)
+        {
+            Assert.True(loading.emblem.Opacity == 0 || loading.upperShutter.LocalY - loading.lowerShutter.LocalY < 1,
+                $"frame {frames}: logo at {loading.emblem.Opacity} over a gap of {loading.upperShutter.LocalY - loading.lowerShutter.LocalY}");
+            logoSeen |= loading.emblem.Opacity > 0.99f;
+        }
+        Assert.True(logoSeen);
+        AssertHome(game);
+    }
+
     static TestGame At(eGameMode mode)
     {
         var game = TestGame.AtMission(Exhibit.MidGame);

@@ -4,9 +4,8 @@ public sealed partial class FormLoading
 {
     const float ShutterHeight = 960;
 
-    Widget upperShutter = null!;
-    Widget lowerShutter = null!;
-    Widget emblem = null!;
+    /// <summary>The part of the clip in which the shutters move; in the rest the logo comes or goes over them.</summary>
+    const float ShutterShare = 0.6f;
 
     protected override Widget Build() => Kit.Stack(
         upperShutter = Shutter(new(Theme.Night, 0x353c80), Anchor.Top, Anchor.Bottom),
@@ -20,12 +19,22 @@ public sealed partial class FormLoading
         new Widget().FullWidth().High(26).Aligned(edge).On(Plate.Flat(Theme.Ink)),
         new Widget().FullWidth().High(14).Aligned(edge).On(Plate.Flat(0xf5b82e))).FullWidth().High(ShutterHeight).Aligned(side).On(plate);
 
-    /// <summary>0 is open and 1 is shut.</summary>
+    internal Widget upperShutter { get; private set; } = null!;
+
+    internal Widget lowerShutter { get; private set; } = null!;
+
+    internal Widget emblem { get; private set; } = null!;
+
+    /// <summary>
+    /// 0 is open and 1 is shut. The logo shows only once the shutters have met, and goes before they part, so that no strip of
+    /// the scene behind ever runs across it.
+    /// </summary>
     void Pose(float shut)
     {
-        var gap = ShutterHeight * (1 - Ease.OutCubic.Apply(shut));
+        var gap = ShutterHeight * (1 - Ease.OutCubic.Apply(Math.Clamp(shut / ShutterShare, 0, 1)));
         (upperShutter.LocalY, lowerShutter.LocalY) = (gap, -gap);
-        emblem.Opacity = Math.Clamp(shut * 2 - 0.8f, 0, 1);
-        emblem.LocalScale = new(float.Lerp(0.5f, 1, Ease.OutBack.Apply(shut)));
+        var logo = Math.Clamp((shut - ShutterShare) / (1 - ShutterShare), 0, 1);
+        emblem.Opacity = logo;
+        emblem.LocalScale = new(float.Lerp(0.5f, 1, Ease.OutBack.Apply(logo)));
     }
 }

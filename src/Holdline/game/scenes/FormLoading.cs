@@ -15,7 +15,7 @@ public enum eLoadingType
 /// </summary>
 public sealed partial class FormLoading : Form
 {
-    const float ClipSeconds = 0.35f;
+    const float ClipSeconds = 0.45f;
     const float ShortestStay = 0.3f;
 
     eLoadingType loadingType;
