@@ -183,18 +183,38 @@ public class MazeBoardTests
     }
 
     [Theory]
-    [InlineData(false, eMazeGridStatus.CanEnter)]
-    [InlineData(true, eMazeGridStatus.HaveDone)]
-    public void A_locked_chest_opens_only_to_the_key_and_leaves_it_held(bool hasKey, eMazeGridStatus status)
+    [InlineData(false, eMazeGridStatus.CanEnter, "str_maze_cell_locked_desc")]
+    [InlineData(true, eMazeGridStatus.HaveDone, "str_maze_cell_locked_keyheld")]
+    public void A_locked_chest_opens_only_to_the_key_and_leaves_it_held(bool hasKey, eMazeGridStatus status, string words)
     {
         using var game = InMaze();
-        var cell = PlayUntilOffered(game, LockBox);
+        PlayUntil(game, () => game.Top is FormMaze && AllCells(game).Any(cell => cell is { mType: LockBox, mStatus: not eMazeGridStatus.Hide }));
         game.Data.HaveKey2ItemBox = hasKey;
+        var cell = PlayUntilOffered(game, LockBox);
+        Assert.True(game.Shows(words));
 
         game.Tap("Go", times: 2);
 
         Assert.Equal((status, hasKey, hasKey), (cell.mStatus, game.Data.HaveKey2ItemBox, game.Maze.mPlayer.Node.Active));
         Assert.Equal(hasKey, game.IsShowing<FormGetItem>());
+    }
+
+    [Fact]
+    public void A_speech_bubble_floats_over_its_own_speaker_and_over_nobody_else()
+    {
+        using var game = InMaze();
+        game.WatchAdvert("Reveal");
+        game.WaitForMaze();
+        var camera = SceneMgr.Instance.mMainCamera;
+        var heads = game.Maze.Cells.Where(cell => cell.mInfo.mType is Monster or Dialogue)
+            .ToDictionary(cell => cell, cell => camera.ToScreen(cell.Node.Position + new Vector3(0, 3, 0)).XY());
+        var speakers = heads.Keys.Where(cell => cell.mInfo.mType == Dialogue).ToList();
+        Assert.NotEmpty(speakers);
+        foreach (var speaker in speakers)
+        {
+            var bubble = camera.ToScreen(speaker.Node.Find("Greeting")!.Position).XY();
+            Assert.Equal(speaker, heads.Keys.MinBy(cell => Vector2.Distance(heads[cell], bubble)));
+        }
     }
 
     [Fact]

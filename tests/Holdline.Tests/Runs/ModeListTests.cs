@@ -55,14 +55,17 @@ public class ModeListTests
     }
 
     [Fact]
-    public void The_maze_is_refused_without_its_price()
+    public void The_maze_is_refused_without_its_price_long_enough_to_read_where_compasses_come_from()
     {
         using var game = TestGame.AtMission(Exhibit.MidGame);
-        var card = AdventureSlotData.MazePrice.Item;
+        var (card, price) = AdventureSlotData.MazePrice;
         game.Data.ModifyItem(card, -game.Data.getItemCount(card));
         game.Open<FormAdventure>();
+        Assert.True(game.Shows(Loc.Format("str_maze_compasses", 0, price)));
         game.Tap("Maze");
+        game.Wait(3);
         Assert.True(game.Shows("str_lack_mazecard") && game.Data.NeedCostPoint);
+        Assert.Contains(Loc.Get("str_daily_kind_1"), Loc.Get("str_lack_mazecard"));
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
     }
 }

@@ -50,8 +50,11 @@ public static class MazeProps
     /// <summary>The red glow under a monster.</summary>
     public static Node Menace() => Pool(Pigment.Red, 4.2f);
 
-    /// <summary>The speech bubble over somebody who has something to say.</summary>
-    public static Node Greeting() => Hovering(Bubble.Show(), 4.6f).At(-0.9f, 4.6f, -1.4f);
+    /// <summary>
+    /// The speech bubble over somebody who has something to say. It keeps to the speaker's own shoulder: set further back, it
+    /// would float over the cell behind, and whoever stands there would seem to be the one who talks.
+    /// </summary>
+    public static Node Greeting() => Hovering(Bubble.Show(), 4).At(-0.9f, 4, 0.5f).Named("Greeting");
 
     static Node Hovering(Node node, float height) => node.Moving((it, seconds) => it.LocalY = height + 0.15f * MathF.Sin(seconds * 3));
 

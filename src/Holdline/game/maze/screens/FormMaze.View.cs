@@ -28,9 +28,16 @@ public sealed partial class FormMaze
                 buffPanel = Kit.Stack(buffs = Kit.Grid(() => new MazeBuffSlot(96)))
                     .Wide(128).Padded(8, 14).On(Theme.Pill with { Radius = 30 }))
                 .Pinned(Anchor.TopLeft, 22, -220),
-            Kit.Pill(txtHint = Kit.Text(null, 34).Tinted(Theme.Mist)).Padded(34, 12).Pinned(Anchor.Bottom, 0, 190),
-            Kit.Button(Tone.Red, "str_maze_giveup", OnClickGiveUp).Named("GiveUp").Wide(300).Pinned(Anchor.BottomLeft, 30, 36),
-            btnReveal = Kit.VideoButton("str_maze_reveal", OnClickReveal).Named("Reveal").Wide(420).Pinned(Anchor.BottomRight, -30, 36))
+            Controls())
             .Covering();
     }
+
+    // A bar of its own under the board, so that no cell lies beneath the hint or a button and every one can be tapped.
+    Widget Controls() => Kit.Column(
+            txtHint = Kit.Text(null, 34).Tinted(Theme.Mist),
+            Kit.Row(
+                Kit.Button(Tone.Red, "str_maze_giveup", OnClickGiveUp).Named("GiveUp").Wide(300),
+                Kit.Spacer(),
+                btnReveal = Kit.VideoButton("str_maze_reveal", OnClickReveal).Named("Reveal").Wide(420)).FullWidth())
+        .FullWidth().Spaced(14).Padded(30, 22, 30, 36).On(Theme.Panel with { Radius = 0 }).Pinned(Anchor.Bottom);
 }

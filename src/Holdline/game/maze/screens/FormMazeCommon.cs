@@ -19,7 +19,9 @@ public sealed class FormMazeCommon : Form
     {
         if (ConfigDataManager.Instance.getMazeGridGroupConfigData(Cell.mazeGridGroupID) is not { } group)
             return;
-        (window.Title.Key, txtDesc.Key) = (group.GroupTitle, group.GroupDesc);
+        // The chest's own words say the key is still to be found; once it is held, they say so.
+        (window.Title.Key, txtDesc.Key) =
+            (group.GroupTitle, Cell.mType == LockBox && Player.HaveKey2ItemBox ? "str_maze_cell_locked_keyheld" : group.GroupDesc);
         (imgIcon.Sprite, glow.Colour, btnGo.Caption.Key) = Cell.mType switch
         {
             Monster => (GuardIcon(), Theme.Bad, "str_briefing_fight"),
