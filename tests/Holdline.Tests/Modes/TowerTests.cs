@@ -43,6 +43,30 @@ public class TowerTests
         game.Tap("Ranking");
         game.WaitUntil(() => Canvas.Current.AllBelow<LeaderboardSheet>().Any(sheet => sheet.IsRunning));
         Assert.Equal(2, Assert.Single(Leaderboard.Best("tower")).Score);
+        Assert.True(game.Shows(Loc.Format("str_records_floor", 1)));
+    }
+
+    [Fact]
+    public void The_line_that_has_just_opened_the_tower_wins_its_first_two_floors_without_a_skill()
+    {
+        const int OpensTheTower = 10;
+        using var game = TestGame.AtMission(OpensTheTower + 1);
+        Assert.Equal((int)eFuncUnlock.FuncUnlock_Tower, ConfigDataManager.Instance.getMissionConfigData(OpensTheTower)!.unlockFunc);
+        game.Open<FormAdventure>();
+        game.Tap("Tower");
+        for (var floor = 1; floor <= 2; floor++)
+        {
+            Assert.Equal(floor, FloorToFight(game).mTowerID);
+            game.Tap("Fight");
+            game.WaitFor<FormFightingSelect>();
+            game.Tap("Fight");
+            game.WaitUntil(() => game.Battle.mHaveEnter);
+            game.WaitFor<FormFightingEnd>(300);
+            Assert.Equal(floor + 1, game.Data.NowTowerID);
+            game.Tap("btnClose");
+            game.Wait(1);
+            game.ClosePopUps();
+        }
     }
 
     [Theory]

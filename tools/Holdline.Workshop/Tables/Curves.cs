@@ -52,7 +52,11 @@ static class Curves
     public static double WaveSeconds(int progress, int wave) =>
         Along([(0, 10), (5, 11), (10, 15), (60, 15)], progress) * (0.85 + 0.08 * wave);
 
-    public static int TowerProgress(int floor) => 5 + floor * 7 / 2;
+    /// <summary>
+    /// The tower opens after mission 10, so its first floors stay within reach of the line that has just won it; from the tenth
+    /// floor on they climb three and a half missions a floor, to the end of the campaign.
+    /// </summary>
+    public static int TowerProgress(int floor) => (int)Along([(1, 2), (2, 4), (4, 10), (10, 40), (TowerFloors, 180)], floor);
 
     public static readonly int[] MazeProgress = [16, 40, 100];
 

@@ -1,6 +1,9 @@
 namespace Holdline.Desktop;
 
-/// <summary>The tower's leaderboard: the highest floors reached on this computer, and when.</summary>
+/// <summary>
+/// The tower's leaderboard: the highest floors won on this computer, and when. A score is the floor that the win opened, so the
+/// floor won is the one below it.
+/// </summary>
 public sealed class LeaderboardSheet(IReadOnlyList<LeaderboardEntry> entries) : ServiceSheet
 {
     static readonly Plate[] Medals =
@@ -13,7 +16,7 @@ public sealed class LeaderboardSheet(IReadOnlyList<LeaderboardEntry> entries) : 
 
     static Widget Row(LeaderboardEntry entry, int place) => Kit.Card(
             Text($"{place + 1}", 42).Sized(80).On(place < Medals.Length ? Medals[place] : Theme.Pill),
-            Text(Loc.Format("str_records_floor", entry.Score), 46),
+            Text(Loc.Format("str_records_floor", entry.Score - 1), 46),
             Kit.Spacer(),
             Text($"{entry.Reached:yyyy-MM-dd}", 32).Tinted(Theme.Mist))
         .On(place == 0 ? Theme.LitCard : Theme.Card);
