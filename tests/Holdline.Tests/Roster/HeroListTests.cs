@@ -90,6 +90,21 @@ public class HeroListTests
     }
 
     [Fact]
+    public void A_reserve_hero_who_can_rise_has_the_badge_on_his_card_that_his_page_has()
+    {
+        using var game = AtHeroTab(mission: 30);
+        var hero = Card(game, "Reserve0").Hero!;
+        game.Data.ModifyItem(hero.mConfig.fragmentID, game.Data.GetWarroirLvlupFragCost(hero.Id, 1));
+        game.Data.Gold += game.Data.GetWarroirLvlupGoldCost(hero.Id, 1);
+        game.Data.Diamond += game.Data.GetWarroirLvlupDiamondCost(hero.Id, 1);
+        HeroBadges.NotifyGrowth();
+
+        Assert.True(game.HasBadge("Reserve0"));
+        game.Tap("Reserve0");
+        Assert.True(game.HasBadge("LevelUp"));
+    }
+
+    [Fact]
     public void The_formation_guide_can_be_followed_to_its_end()
     {
         using var game = TestGame.AtMission(12);

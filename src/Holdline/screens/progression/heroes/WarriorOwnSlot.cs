@@ -60,7 +60,7 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
         mTxtLvl.Text = ToolsMgr.LevelText(hero.mInfo.mLvl);
         sliderFragment.Show(fragments, Player.GetWarroirLvlupFragCost(hero.Id, 1));
         sliderFragment.Fill = Theme.Fill(sliderFragment.Share < 1 ? Tone.Blue : Tone.Green);
-        redDot.Node.Active = Player.GetIndexOnBattleByWarriorID(hero.Id) >= 0;
+        // On the line or in reserve, the card asks what the hero's own page asks.
         redDot.nTarget = hero.Id;
     }
 
