@@ -38,6 +38,23 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void The_briefing_weighs_the_energy_held_against_a_price_and_shows_no_price_for_a_free_tower_floor()
+    {
+        using var game = TestGame.AtMission(30);
+        game.Data.Energy = 60;
+        game.Tap((Widget)FormMgr.Instance.GetFormFromStack<FormMainGame>()!.Find("30")!);
+        Assert.Contains($"<color=#A8ECDE>60</color><color=#FFFFFF>/{Row(30).energyCost}</color>", game.Texts);
+        game.ClosePopUps();
+
+        game.Open<FormAdventure>();
+        game.Tap("Tower");
+        game.Tap("Fight");
+        game.WaitFor<FormFightingSelect>();
+        Assert.DoesNotContain(game.Texts, text => text.Contains("</color><color=#FFFFFF>/"));
+        Assert.True(game.CanTap("Fight"));
+    }
+
+    [Fact]
     public void A_building_that_is_owned_already_does_not_charge_its_battle_twice()
     {
         using var game = TestGame.AtMission(Mission);

@@ -29,8 +29,11 @@ public sealed partial class FormFightingSelect : Form
 
         onCloseMonsterDetail();
         goChallengePanel.Active = mission.MissionID >= Player.FightingMissionID;
+        // A free battle, as a tower floor is, has no price to weigh the energy against: "60/0" would read as an empty store.
+        goEnergy.Active = mission.energyCost > 0;
         var colour = Player.Energy >= mission.energyCost ? "#A8ECDE" : "#FF2A2A";
-        txtEnergy.Label.Text = $"<color={colour}>{Player.Energy}</color><color=#FFFFFF>/{mission.energyCost}</color>";
+        var (held, cost) = (ToolsMgr.CountToKorM(Player.Energy), ToolsMgr.CountToKorM(mission.energyCost));
+        txtEnergy.Label.Text = $"<color={colour}>{held}</color><color=#FFFFFF>/{cost}</color>";
     }
 
     public void OnClickFighting()
