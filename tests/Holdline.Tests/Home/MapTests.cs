@@ -75,6 +75,27 @@ public class MapTests
     }, 60);
 
     [Fact]
+    public void A_shut_difficulty_wears_a_lock_and_says_what_opens_it_for_as_long_as_it_is_shut()
+    {
+        using (var game = TestGame.AtMission(39))
+        {
+            var shut = Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_normal"), 60);
+            Assert.Contains(shut, game.Texts);
+            game.Tap("btnModeDown");
+            game.Wait(10);
+            Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
+            Assert.Contains(shut, game.Texts);
+        }
+        using (var game = TestGame.AtMission(61))
+        {
+            Assert.False(game.CanTap("ModeLock"));
+            game.Tap("btnModeDown");
+            Assert.Equal(eGameMode.Hard, game.Data.mGameMode);
+            Assert.Contains(Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_hard"), 60), game.Texts);
+        }
+    }
+
+    [Fact]
     public void After_the_last_mission_the_map_still_works_and_the_next_difficulty_starts_from_the_ruins()
     {
         using var game = TestGame.AtMission(61);

@@ -35,7 +35,7 @@ public sealed partial class FormMainGame : Form
 
     public void updateMode()
     {
-        modeSwitch.Show(Player.mGameMode);
+        modeSwitch.Show(Player.mGameMode, Player.GameModeLock(add: true));
         ground.ShowMode(Player.mGameMode);
         OnClickBtnUp();
     }

@@ -49,22 +49,30 @@ public sealed partial class GameDataMgr
     /// <summary>Steps to the next or the previous difficulty, or says in a toast what must be passed first.</summary>
     public bool CanChangeGameMode(bool add)
     {
-        const int modes = (int)eGameMode.Count;
-        var target = (eGameMode)(((int)mGameMode + (add ? 1 : modes - 1)) % modes);
-        if (mGameMode != eGameMode.Purgatory && target != eGameMode.Normal)
+        if (GameModeLock(add) is { } locked)
         {
-            var needed = Global.changeModePass.GetOrLast((int)mGameMode);
-            if (playerData.mModeFightingMission[(int)target - 1] <= needed)
-            {
-                var easier = Loc.Get(target == eGameMode.Hard ? "str_gameMode_normal" : "str_gameMode_hard");
-                ToolsMgr.ShowTips(Loc.Format("str_gameMode_tip", easier, needed));
-                return false;
-            }
+            ToolsMgr.ShowTips(locked);
+            return false;
         }
-        mGameMode = target;
+        mGameMode = NextGameMode(add);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.MODE);
         return true;
     }
+
+    /// <summary>What still shuts the mode one step harder (or easier), in words; null when it is open.</summary>
+    public string? GameModeLock(bool add)
+    {
+        var target = NextGameMode(add);
+        if (mGameMode == eGameMode.Purgatory || target == eGameMode.Normal)
+            return null;
+        var needed = Global.changeModePass.GetOrLast((int)mGameMode);
+        if (playerData.mModeFightingMission[(int)target - 1] > needed)
+            return null;
+        var easier = Loc.Get(target == eGameMode.Hard ? "str_gameMode_normal" : "str_gameMode_hard");
+        return Loc.Format("str_gameMode_tip", easier, needed);
+    }
+
+    eGameMode NextGameMode(bool add) => (eGameMode)(((int)mGameMode + (add ? 1 : (int)eGameMode.Count - 1)) % (int)eGameMode.Count);
 
     /// <summary>A mission that frees no building, counted from 0 over all difficulties.</summary>
     public MissionConfigData? GetMissionByBarrierIndex(int nBarrierIndex)
