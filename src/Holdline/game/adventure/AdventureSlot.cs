@@ -62,7 +62,7 @@ public sealed class AdventureSlot(FormAdventure formAdventure) : UIItemSlot
     void ShowMazePrice()
     {
         var (card, count) = AdventureSlotData.MazePrice;
-        txtDesc2Progress.Text = Loc.Format("str_maze_compasses", GameDataMgr.Instance.getItemCount(card), count);
+        txtDesc2Progress.Text = Loc.Format("str_maze_compasses", ToolsMgr.CountToKorM(GameDataMgr.Instance.getItemCount(card)), ToolsMgr.CountToKorM(count));
         enterCostSlot.SetSlot(eRewardType.Item, card, -1);
     }
 

@@ -26,9 +26,9 @@ static class ShopKit
         Kit.Stack(Kit.Icon("UI/glow", size * 1.3f).Pinned(Anchor.Centre).Tinted(Theme.Highlight.WithAlpha(0.45f)), goods).High(size);
 
     /// <summary>A tile with an icon and an amount under it, for goods that are described rather than granted as rewards.</summary>
-    public static Widget Sample(string icon, string amount, float size = 110) => Kit.Column(
+    public static Widget Sample(string icon, double amount, float size = 110) => Kit.Column(
             new Picture(IconOf(icon)).Sized(size),
-            Kit.Text(null, 34).Also(label => label.Text = "x" + amount))
+            Kit.Text(null, 34).Also(label => label.Text = ToolsMgr.XCount(amount)))
         .Spaced(0).Wide(size + 60).Padded(8, 14).On(Theme.Pill with { Radius = 26 });
 
     /// <summary>Replaces what a widget holds.</summary>

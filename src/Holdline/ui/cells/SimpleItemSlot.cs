@@ -84,8 +84,9 @@ public class SimpleItemSlot(float size = 150) : UIItemSlot
 
     void ShowCount(SimpleItemData data)
     {
-        var count = ToolsMgr.CountToKorM(data.dbCount);
-        txtCount.Text = data.dbMaxCount >= 0 ? $"{count}/{ToolsMgr.CountToKorM(data.dbMaxCount)}" : "x" + count;
+        txtCount.Text = data.dbMaxCount >= 0
+            ? $"{ToolsMgr.CountToKorM(data.dbCount)}/{ToolsMgr.CountToKorM(data.dbMaxCount)}"
+            : ToolsMgr.XCount(data.dbCount);
         txtCount.Active = data.dbMaxCount >= 0 || data.dbCount > 0;
         txtCount.Colour = data.clrStrCount.A > 0 ? data.clrStrCount : Colour.White;
     }

@@ -28,6 +28,9 @@ public static partial class ToolsMgr
         return whole == 0 ? "0" : $"{whole:F0}";
     }
 
+    /// <summary>An amount of goods as a tile or a line shows it: x300K.</summary>
+    public static string XCount(double count) => "x" + CountToKorM(count);
+
     public static TimeSpan getDeltaTime(DateTime start, DateTime end) => start >= end ? TimeSpan.Zero : end - start;
 
     public static string getDeltaTimeStr(DateTime start, DateTime end) => getTimeStrOfTimeSpan(getDeltaTime(start, end));

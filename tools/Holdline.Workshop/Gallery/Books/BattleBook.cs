@@ -27,6 +27,18 @@ sealed class BattleBook : IGalleryBook
             game.Wait(3);
         }, 12),
         Exhibit.Of<FormBuildingFight>(1, Mission(BossMission)),
+        // A hoard large enough to be shortened.
+        new(nameof(FormBuildingFight) + "-hoard", game =>
+        {
+            (game.Data.Energy, game.Data.Carnet, game.Data.EnergyRecoverTime) = (123456, 2500000, TimeHandler.Now.AddDays(1));
+            game.Open<FormBuildingFight>(1, Mission(BossMission));
+            game.Wait(1);
+        }),
+        new(nameof(FormFightingSelect) + "-tower", game =>
+        {
+            game.Open<FormFightingSelect>(ConfigDataManager.Instance.getAllTowerConfigData()[0].MissionGroupID);
+            game.Wait(1);
+        }),
         new(nameof(FormNewMonster), game =>
         {
             game.StartBattle(2);

@@ -47,7 +47,7 @@ public sealed partial class FormBuildingFight
 
         static bool ShowCost(Amount amount, int cost, double held)
         {
-            amount.Label.Text = $"X<color={(held >= cost ? "#A8ECDE" : "#FF2A2A")}>{cost}</color>";
+            amount.Label.Text = $"X<color={(held >= cost ? "#A8ECDE" : "#FF2A2A")}>{ToolsMgr.CountToKorM(cost)}</color>";
             return held >= cost;
         }
     }

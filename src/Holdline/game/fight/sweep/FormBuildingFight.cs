@@ -20,7 +20,7 @@ public sealed partial class FormBuildingFight : Form
 
     public override void OnReset()
     {
-        (mTxtEnergyCount.Label.Text, mTxtCarnetCount.Label.Text) = ($"{Player.Energy}", $"{Player.Carnet}");
+        (mTxtEnergyCount.Label.Text, mTxtCarnetCount.Label.Text) = (ToolsMgr.CountToKorM(Player.Energy), ToolsMgr.CountToKorM(Player.Carnet));
         sweeps.Active = false;
         if (Player.getBuildingStarInfo(nBuildingIndex) is not { } building)
             return;

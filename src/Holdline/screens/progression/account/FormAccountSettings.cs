@@ -60,7 +60,7 @@ public sealed class FormAccountSettings : Form
         if (Tables.getAccountLvlConfigData(Player.PlayerLvl + 1) is { } next)
         {
             (sldExp.MaxValue, sldExp.Value) = (next.Exp, Player.PlayerExp);
-            sldExp.Caption.Text = $"{Player.PlayerExp}/{next.Exp}";
+            sldExp.Caption.Text = $"{ToolsMgr.CountToKorM(Player.PlayerExp)}/{ToolsMgr.CountToKorM(next.Exp)}";
         }
         else
         {

@@ -94,7 +94,7 @@ public partial class FormArmorEnhance : Form
 
     void UpdateInfo()
     {
-        txtTargetCount.Text = $"{nCurTargetCount}";
+        txtTargetCount.Text = ToolsMgr.CountToKorM(nCurTargetCount);
         recipe.Active = curSelectedArmorConfig != null;
         if (curSelectedArmorConfig is not { } row)
             return;

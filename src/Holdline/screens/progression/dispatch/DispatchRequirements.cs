@@ -15,7 +15,7 @@ sealed class DispatchRequirements : Widget
     public void Show(DispatchConfigData row, Colour colour)
     {
         heroes.Icon.Sprite = Art.Get($"UI/yingxiong_icon_{row.requireQuality}");
-        (heroes.Label.Text, heroes.Label.Colour) = ($"x{row.requireWarriorNum[0]}", colour);
+        (heroes.Label.Text, heroes.Label.Colour) = (ToolsMgr.XCount(row.requireWarriorNum[0]), colour);
         (power.Label.Text, power.Label.Colour) = (ToolsMgr.CountToKorM(row.requireFight[0]), colour);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class DispatchSlot : UIItemSlot
         var (idle, finished) = (!Player.IsDispatchGoing(Slot), Data.mIsNeedShowEff);
         (txtTaskName.Key, starItemGrid.starCount) = (mission.strName, mission.nStar);
         txtTimeDesc.Text = row.timeMinute + Loc.Get("str_dispatch_minute");
-        txtSpeedupCost.Text = $"{row.speedUpCost}";
+        txtSpeedupCost.Text = ToolsMgr.CountToKorM(row.speedUpCost);
         ToolsMgr.SetRewardGrid(rewardGrid, mission.reward);
         ShowGrade(row.requireQuality);
         requirements.Show(row, ConditionIsEnough(false) ? 0x7098b7 : 0xc95050);

@@ -32,7 +32,7 @@ public sealed partial class FormDispatch : Form
             .. slotOrder.Where(missions.ContainsKey).Concat(missions.Keys.Except(slotOrder))
                 .Select(slot => new DispatchSlotData(missions[slot])),
         ];
-        txtRefreshDiamondCost.Text = $"{RefreshDiamondCost}";
+        txtRefreshDiamondCost.Text = ToolsMgr.CountToKorM(RefreshDiamondCost);
         txtRefreshDiamondCost.Colour = Player.Diamond >= RefreshDiamondCost ? Colour.White : 0xff2a2a;
         txtDispatchLvl.Text = ToolsMgr.LevelText(Player.DispatchLvl);
         btnVideo.ShowVideoMark();

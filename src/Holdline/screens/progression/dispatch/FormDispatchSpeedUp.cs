@@ -13,7 +13,7 @@ public sealed class FormDispatchSpeedUp : Form
     public override void OnShow()
     {
         var mission = Player.GetCurDispatchDatas()[Slot];
-        txtCount.Text = $"{ConfigDataManager.Instance.getDispatchConfigData(mission.nDispatchConfigID)?.speedUpCost}";
+        txtCount.Text = ConfigDataManager.Instance.getDispatchConfigData(mission.nDispatchConfigID) is { } row ? ToolsMgr.CountToKorM(row.speedUpCost) : "";
         txtTime.Until = mission.dtEndTime;
     }
 

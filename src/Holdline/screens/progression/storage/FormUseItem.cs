@@ -26,7 +26,7 @@ public sealed partial class FormUseItem : Form
         simpleItemSlot.SetSlot(eRewardType.Item, mCurItemConfig.itemID, mMaxCount);
         mMinusBtn.Interactable = nCurUseCount > 1;
         mAddBtn.Interactable = mMaxBtn.Interactable = nCurUseCount < mMaxCount;
-        mtxtUseNum.Text = $"{nCurUseCount}";
+        mtxtUseNum.Text = ToolsMgr.CountToKorM(nCurUseCount);
     }
 
     public void OnAddClick() => Choose(nCurUseCount + 1);

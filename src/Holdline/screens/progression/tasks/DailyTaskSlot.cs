@@ -15,7 +15,7 @@ public sealed class DailyTaskSlot : GoalSlot
     public override void OnReset()
     {
         base.OnReset();
-        ShowGoal(Loc.Format(Task.taskDesc, Task.taskTarget), Task.reward, IsDone(Task), Player.IsDailyTaskRewardGetted(Task.ID));
+        ShowGoal(Loc.Format(Task.taskDesc, ToolsMgr.CountToKorM(Task.taskTarget)), Task.reward, IsDone(Task), Player.IsDailyTaskRewardGetted(Task.ID));
         ShowProgress(Math.Min(Player.GetDailyTaskProgress(Task.ID), Task.taskTarget), Task.taskTarget);
     }
 

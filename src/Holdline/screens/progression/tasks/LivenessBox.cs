@@ -21,7 +21,7 @@ public sealed class LivenessBox : DirtyNode
             goOpened = Kit.Tappable(preview,
                 Kit.Icon("Icon/box_gold_open", ChestSize).Tinted(0xb8b0c0),
                 Kit.Icon("UI/check", 64)),
-            Kit.Text(null, 32).Pinned(Anchor.Bottom, 0, -34).Also(label => label.Text = $"{chest.liveness}"));
+            Kit.Text(null, 32).Pinned(Anchor.Bottom, 0, -34).Also(label => label.Text = ToolsMgr.CountToKorM(chest.liveness)));
     }
 
     public LivenessConfigData livenessConfigData { get; }

@@ -41,7 +41,7 @@ public sealed class PanelDailyTask : GoalPanel
                 .Select(task => new DailyTaskItemData(task)),
         ];
         var liveness = (int)Player.Liveness;
-        (sliderLiveness.Value, txtCurLiveness.Text) = (liveness, $"{liveness}");
+        (sliderLiveness.Value, txtCurLiveness.Text) = (liveness, ToolsMgr.CountToKorM(liveness));
         listLiveNessBox.ForEach(chest => chest.Dirty(true));
     }
 

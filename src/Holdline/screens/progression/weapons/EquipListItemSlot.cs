@@ -26,7 +26,7 @@ public sealed class EquipListItemSlot : UIItemSlot
             return;
         tile.Show(data.mConfig, data.mInfo, ToolsMgr.LevelText(data.mInfo.mLvl));
         txtName.Key = data.mConfig.equipName;
-        mTxtFightingCapacity.Label.Text = $"{data.mInfo.getEquipDamage()}";
+        mTxtFightingCapacity.Label.Text = ToolsMgr.CountToKorM(data.mInfo.getEquipDamage());
         (goUsingFlag.Active, goSelecteFlag.Active, goOtherUsingFlag.Active) = (data.bIsUsing, data.bSelected, data.bOtherUsing);
     }
 

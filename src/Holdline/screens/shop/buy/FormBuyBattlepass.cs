@@ -12,11 +12,11 @@ public sealed class FormBuyBattlepass : Form
     public override void OnShow()
     {
         var (icons, counts) = (ConfigDataManager.GlobalData.battlepassIcon, ConfigDataManager.GlobalData.battlepassCount);
-        samples.Refill(icons.Zip(counts, (icon, count) => ShopKit.Sample(icon, $"{count}", 150)).Chunk(PerLine).Select(Kit.Row));
+        samples.Refill(icons.Zip(counts, (icon, count) => ShopKit.Sample(icon, count, 150)).Chunk(PerLine).Select(Kit.Row));
         // Each bobs at a pace of its own.
         foreach (var picture in samples.AllBelow<Picture>())
             picture.Attach(new Bobber(6, Dice.Range(1.6f, 2.4f)));
-        txtDetails.Text = Loc.Format("str_battlepass_rewardlist", [.. counts.Cast<object>()]);
+        txtDetails.Text = Loc.Format("str_battlepass_rewardlist", [.. counts.Select(count => (object)ToolsMgr.CountToKorM(count))]);
         btnBuy.Caption.Text = ToolsMgr.GetPriceText((int)ConfigDataManager.Instance.getAllBattlepassConfigData()[0].battlePassGoodsID);
     }
 

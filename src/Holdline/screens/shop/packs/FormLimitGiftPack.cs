@@ -24,7 +24,7 @@ public sealed partial class FormLimitGiftPack : Form
             _ => "",
         });
         contents.Refill(Reward.FromRows(pack.reward).Select((reward, index) => Line(reward, Describe(reward, index))));
-        (btnBuy.Caption.Text, txtDiamondCount.Label.Text) = (ToolsMgr.GetPriceText(Checkout.PriceOf(pack)), $"{pack.price}");
+        (btnBuy.Caption.Text, txtDiamondCount.Label.Text) = (ToolsMgr.GetPriceText(Checkout.PriceOf(pack)), ToolsMgr.CountToKorM(pack.price));
     }
 
     public override void OnClickClose()
@@ -62,7 +62,7 @@ public sealed partial class FormLimitGiftPack : Form
     {
         var name = ToolsMgr.GetRewardName(reward.Type, reward.Id);
         return reward.Type == eRewardType.Item && index == 0
-            ? Loc.Format("str_limit_ditails", name, reward.Count)
-            : $"{name} x{reward.Count}";
+            ? Loc.Format("str_limit_ditails", name, ToolsMgr.CountToKorM(reward.Count))
+            : $"{name} {ToolsMgr.XCount(reward.Count)}";
     }
 }

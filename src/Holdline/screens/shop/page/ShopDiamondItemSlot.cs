@@ -31,7 +31,7 @@ public sealed class ShopDiamondItemSlot : ShopGoodsSlot
         (imgIcon.Sprite, txtName.Key) = (ShopKit.IconOf(item.itemIcon), item.itemName);
         (txtMark.Key, txtMark.Active) = ("str_shop_double", Stock.bIsFirst && !Stock.bAds);
         mTxtGoldCount.Text = Player.getDropItemListByID((int)item.itemParam) is [var diamonds, ..]
-            ? $"{diamonds.ItemCount}{Loc.Get("str_diamond")}"
+            ? $"{ToolsMgr.CountToKorM(diamonds.ItemCount)}{Loc.Get("str_diamond")}"
             : "";
         goBtnPrice.Caption.Text = Stock.bAds ? "" : ToolsMgr.GetPriceText(Config.goodsID);
     }

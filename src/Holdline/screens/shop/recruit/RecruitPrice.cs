@@ -12,7 +12,7 @@ readonly record struct RecruitPrice(int Draws, int Diamonds)
     public void ShowOn(Amount amount)
     {
         amount.Icon.Sprite = Art.Get(IsInTickets ? "Icon/recruit_ticket" : "Icon/diamond");
-        (amount.Label.Text, amount.Label.Colour) = ($"x{(IsInTickets ? Draws : Diamonds)}", IsAffordable ? Colour.White : Theme.Bad);
+        (amount.Label.Text, amount.Label.Colour) = (ToolsMgr.XCount(IsInTickets ? Draws : Diamonds), IsAffordable ? Colour.White : Theme.Bad);
     }
 
     public void ShowDiscountOn(Label tag, float discount) =>

@@ -35,7 +35,7 @@ public sealed class ShopEquipRecruitPanel : ShopPanel
             .. Preview(big).Select(drop =>
                 new PropOddsSlotData { mOdds = drop.dropProp, rewardType = drop.ItemType, count = (int)drop.ItemCount, nID = drop.ItemID }),
         ];
-        eachNum1.Text = "x" + ToolsMgr.CountToKorM(Preview(ordinary).FirstOrDefault()?.ItemCount ?? 0);
+        eachNum1.Text = ToolsMgr.XCount(Preview(ordinary).FirstOrDefault()?.ItemCount ?? 0);
         var most = (int)big.diamondPrice;
         var progress = most == 0 ? Player.RecruitEquipCount : Player.RecruitEquipCount % most;
         box.Sprite = ShopKit.IconOf(progress < VideosPerBigBox - 1 ? "box_armor_1" : "box_armor_3");

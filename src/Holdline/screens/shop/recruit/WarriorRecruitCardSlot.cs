@@ -39,7 +39,7 @@ public sealed class WarriorRecruitCardSlot : Widget
         face.Show(hero);
         face.Hidden().Turned(yaw: 90);
         mImgBg.Turned().Active = true;
-        mTxtCount.Text = $"x{drop.ItemCount}";
+        mTxtCount.Text = ToolsMgr.XCount(drop.ItemCount);
     }
 
     /// <summary>The flight of a card that is alone, which then turns over by itself.</summary>

@@ -24,7 +24,7 @@ public sealed class RewardItemSlot : UIItemSlot
             return;
         imgQuality.Sprite = ToolsMgr.getEquipItemQualityRes((eQuality)item.quality);
         imgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(item.iconName, item.resourceType);
-        (txtName.Key, txtNum.Text) = (item.name, $"{data.mCount}");
+        (txtName.Key, txtNum.Text) = (item.name, ToolsMgr.CountToKorM(data.mCount));
     }
 
     protected override Widget Build() => Kit.Column(

@@ -18,7 +18,7 @@ public sealed class VipOffer : Widget
     static GameDataMgr Player => GameDataMgr.Instance;
 
     public static IEnumerable<Widget> DailyGift(float iconSize) =>
-        Card.iconName.Zip(Card.reward, (icon, reward) => ShopKit.Sample(icon, ToolsMgr.CountToKorM(reward[2]), iconSize));
+        Card.iconName.Zip(Card.reward, (icon, reward) => ShopKit.Sample(icon, reward[2], iconSize));
 
     public void Show()
     {
