@@ -61,6 +61,17 @@ public sealed class ForgeTests : IDisposable
 
     int Spare(int id) => game.Data.GetArmorCountByID(id, true);
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_forge_wears_the_same_badge_on_the_map_as_on_its_tab(int spare, bool lit)
+    {
+        game.Data.ListOwnArmor.Clear();
+        game.Data.AddArmor(Tier1, spare, true);
+
+        Assert.Equal((lit, lit), (game.HasBadge("btnArmor"), game.HasBadge("Tab_ArmorEnhance")));
+    }
+
     void Open(int spare, double gold)
     {
         game.Data.ListOwnArmor.Clear();

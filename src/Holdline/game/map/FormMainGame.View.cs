@@ -48,7 +48,7 @@ public sealed partial class FormMainGame
         new MapEntry("btnDispatch", "Icon/FuncUnlock_Dispatch", "str_map_dispatch", OnClickDispatch, Fly.Dispatch)
             .OpensWith(FuncUnlock_Dispatch).Announces(Dispatch_Canget),
         new MapEntry("btnArmor", "Icon/FuncUnlock_ArmorCompound", "str_home_tab_armour", OnClickArmorEnhance)
-            .OpensWith(FuncUnlock_ArmorCompound)).Spaced(12);
+            .OpensWith(FuncUnlock_ArmorCompound).Announces([.. FormArmorEnhance.CompoundBadges])).Spaced(12);
 
     EntryDrawer Drawer() => new(
         OnAllBtnsMgrBtnClick,
