@@ -102,7 +102,29 @@ public class DispatchScreenTests
         game.Services.Adverts.Close(true);
         game.Wait(1);
         Assert.NotSame(idle, missions[1]);
-        Assert.False(game.CanTap("Video"));
+        Assert.True(game.IsCoolingDown("Video"));
+        game.Tap("Video");
+        Assert.False(game.Services.Adverts.IsShowing);
+    }
+
+    [Fact]
+    public void With_every_mission_under_way_neither_refresh_plays_an_advert_or_takes_diamonds()
+    {
+        using var game = WithEasyMissions();
+        foreach (var slot in game.Data.GetCurDispatchDatas().Keys)
+            game.Data.DoDispatch(slot, [40001]);
+        var (diamonds, cooldown) = (game.Diamond, game.Data.CommonAdCanClickTime);
+        game.Open<FormDispatch>();
+
+        foreach (var refresh in new[] { "Refresh", "Video" })
+        {
+            game.WaitUntil(() => !game.Shows("str_dispatch_noidle"));
+            game.Tap(refresh);
+            Assert.True(game.Shows("str_dispatch_noidle"));
+            Assert.False(game.Services.Adverts.IsShowing);
+        }
+        Assert.Equal((diamonds, cooldown), (game.Diamond, game.Data.CommonAdCanClickTime));
+        Assert.DoesNotContain(game.Analytics, line => line.StartsWith("ad_click", StringComparison.Ordinal));
     }
 
     static int[] RowSlots(FormDispatch list) =>

@@ -52,20 +52,26 @@ public sealed class HeroPageTests : IDisposable
     }
 
     [Fact]
-    public void A_video_buys_a_level_without_gold_but_not_past_the_cap()
+    public void A_video_beside_the_paid_level_buys_one_without_gold_but_not_past_the_cap()
     {
-        (Hero.mLvl, game.Data.Gold) = (game.Data.GetWarriorLvlMax(Rook) - 1, 0);
+        var cap = game.Data.GetWarriorLvlMax(Rook);
+        (Hero.mLvl, game.Data.Gold) = (cap - 2, 0);
         var page = Open();
 
-        page.OnClickLvlUp_Ad();
-        game.WaitUntil(() => game.Services.Adverts.IsShowing);
-        game.Services.Adverts.Close(true);
-        game.Wait(1);
+        game.WatchAdvert("FreeLevel");
+        Assert.Equal((cap - 1, 0.0), (Hero.mLvl, game.Gold));
+        Assert.True(game.IsCoolingDown("FreeLevel"));
+        game.Tap("FreeLevel");
+        Assert.False(game.Services.Adverts.IsShowing);
+
+        game.Skip(TimeSpan.FromSeconds(ConfigDataManager.GlobalData.adCommonCD));
+        game.WatchAdvert("FreeLevel");
+        Assert.Equal(cap, Hero.mLvl);
+        Assert.False(game.CanTap("FreeLevel"));
         page.OnClickLvlUp_Ad();
         game.Wait(0.5);
-
-        Assert.Equal(game.Data.GetWarriorLvlMax(Rook), Hero.mLvl);
         Assert.False(game.Services.Adverts.IsShowing);
+        Assert.True(game.Shows("str_result_lvlmax"));
     }
 
     [Fact]

@@ -45,9 +45,9 @@ public class GoodsTests
 
         Assert.Equal(left - 1, stock.mRemainTimes);
         Assert.True(Worth(game) > worth);
-        Assert.False(video.Active);
+        Assert.True(TestGame.IsCoolingDown(video));
         game.Skip(TimeSpan.FromMinutes(stock.GetConfigData()!.adsCountDown));
-        Assert.True(video.Active);
+        Assert.False(TestGame.IsCoolingDown(video));
     }
 
     [Fact]

@@ -93,7 +93,8 @@ public class RecruitTests
         var pieces = game.Data.playerData.mListOwnArmor.Count;
 
         MarketBook.Open(game, "str_shop_name_gear").WatchAdvert("Video");
-        Assert.False(game.IsShowing<FormGetItem>() || game.CanTap("Video"));
+        Assert.False(game.IsShowing<FormGetItem>());
+        Assert.True(game.IsCoolingDown("Video"));
         game.Restart();
 
         Assert.True(game.Data.playerData.mListOwnArmor.Count > pieces);

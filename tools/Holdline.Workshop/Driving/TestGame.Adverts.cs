@@ -11,4 +11,9 @@ public sealed partial class TestGame
         Services.Adverts.Close(toTheEnd);
         Wait(0.2);
     }
+
+    /// <summary>Whether a video button of this name shows the time left on its cooldown, and so takes no tap.</summary>
+    public bool IsCoolingDown(string button) => FindAll(button).Exists(IsCoolingDown);
+
+    public static bool IsCoolingDown(Widget button) => button.Get<AdvertCooldown>()?.IsCoolingDown == true;
 }

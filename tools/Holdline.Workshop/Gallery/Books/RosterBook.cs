@@ -23,8 +23,8 @@ sealed class RosterBook : IGalleryBook
         Stocked("FormWarriorInfo-skill", game => OpenHero(game).OnClickSkillDescribe(true)),
         Stocked("FormWarriorInfo-video", game =>
         {
-            var form = OpenHero(game);
-            (form.Find("LevelUp")!.Active, form.Find("FreeLevel")!.Active) = (false, true);
+            OpenHero(game);
+            game.Data.EnterAdCommonCd();
         }),
         Stocked("FormWarriorInfo-levelup", game => OpenHero(game).OnClickLvlUp(), seconds: 0.3),
         Stocked("FormWarriorInfo-cap", game => OpenHeroAtCap(game)),

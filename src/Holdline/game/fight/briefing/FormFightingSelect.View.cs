@@ -31,7 +31,7 @@ public sealed partial class FormFightingSelect
     }
 
     Widget Buttons() => Kit.Row(
-        BtnUpAttack = Kit.VideoButton(null, OnClickAdsUpAttack).Named("AttackUp").FullWidth().High(144)
+        BtnUpAttack = Kit.VideoButton(null, OnClickAdsUpAttack).Named("AttackUp").FullWidth().High(144).WaitsForAdverts()
             .With(mMaskBtnAttUp = Kit.Icon("UI/check", 76).Pinned(Anchor.TopRight, 12, 22)),
         Kit.MainButton("str_briefing_fight", OnClickFighting).Named("Fight").FullWidth().High(144).With(new Breather(0.02f)))
         .FullWidth().Spaced(30);

@@ -51,7 +51,7 @@ public sealed partial class FormFightingEnd
             spoils = Kit.Band(txtMission = Kit.Heading(), mSucItemGrid = Kit.Rewards(size: 170)).Padded(40, 180, 40, 50),
             victoryRibbon = Kit.Ribbon(Tone.Red, new LanguagePicture("UI/title_victory").Wide(640)).Pinned(Anchor.Top, 0, 64),
             new Twinkles().Sized(1040, 640).Pinned(Anchor.Top, 0, 560)),
-        Offer(mBtnAdsDouble = Kit.VideoButton("str_double_get", onClickAdsDouble).Named("Double").Wide(500))).Spaced(0);
+        Offer(mBtnAdsDouble = Kit.VideoButton("str_double_get", onClickAdsDouble).Named("Double").Wide(500).WaitsForAdverts())).Spaced(0);
 
     Widget DefeatPanel() => Kit.Column(
         vanquished = new SquadLineUp { Grey = true },
@@ -63,7 +63,7 @@ public sealed partial class FormFightingEnd
                     Shortcut("UI/tab_armour", "str_result_go_armour", OnClickEquipUp).Named("GoArmour")).Spaced(40))
                 .Padded(40, 180, 40, 50).Also(band => band.Background = band.Background! with { OutlineColour = 0x7f86ad }),
             Kit.Ribbon(Tone.Grey, new LanguagePicture("UI/title_defeat").Wide(620)).Pinned(Anchor.Top, 0, 64)),
-        Offer(mBtnReborn = Kit.VideoButton("str_result_revive", onClickAdsReborn).Named("Revive").Wide(640))).Spaced(0);
+        Offer(mBtnReborn = Kit.VideoButton("str_result_revive", onClickAdsReborn).Named("Revive").Wide(640).WaitsForAdverts())).Spaced(0);
 
     // The room is kept when there is no offer, so that the panel above does not jump.
     static Widget Offer(GlossButton button) => Kit.Stack(button.With(new Breather(0.03f))).High(240);

@@ -38,6 +38,6 @@ public sealed partial class FormMaze
             Kit.Row(
                 Kit.Button(Tone.Red, "str_maze_giveup", OnClickGiveUp).Named("GiveUp").Wide(300),
                 Kit.Spacer(),
-                btnReveal = Kit.VideoButton("str_maze_reveal", OnClickReveal).Named("Reveal").Wide(420)).FullWidth())
+                btnReveal = Kit.VideoButton("str_maze_reveal", OnClickReveal).Named("Reveal").Wide(420).WaitsForAdverts()).FullWidth())
         .FullWidth().Spaced(14).Padded(30, 22, 30, 36).On(Theme.Panel with { Radius = 0 }).Pinned(Anchor.Bottom);
 }

@@ -23,7 +23,7 @@ public sealed partial class PanelCard
                     Kit.IconButton(Tone.Green, "UI/plus", OnClickBuyKey, 76).Named("BuyKeys")).Padded(22, 8, 14, 8),
                 Kit.Spacer(),
                 goNextFloor = Kit.Button(Tone.Gold, "str_card_nextfloor", OnClickNextFloor).Small(),
-                goAdsTip = Kit.VideoButton("str_card_video", OnAdsTipClick).Small().Wide(300).Named("Video")).FullWidth())
+                goAdsTip = Kit.VideoButton("str_card_video", OnAdsTipClick).Small().Wide(300).Named("Video").WaitsForAdverts()).FullWidth())
             .Filling().Spaced(14),
         goHelpPanel = GoalKit.Help("str_card_help", out rtransHelpPanel));
 

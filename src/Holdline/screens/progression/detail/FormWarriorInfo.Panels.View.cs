@@ -28,7 +28,7 @@ public sealed partial class FormWarriorInfo
     Amount mTxtLvlUpGoldCost = null!;
     Amount mTxtLvlupDiamondCost = null!;
     GlossButton btnLvlup = null!;
-    GlossButton goLvlup_Ad = null!;
+    GlossButton btnLvlup_Ad = null!;
     Widget goStarup = null!;
     Widget goStartupCost = null!;
     SimpleItemSlot mBookCostIconSlot = null!;
@@ -88,15 +88,17 @@ public sealed partial class FormWarriorInfo
 
     Widget LevelUpRow()
     {
-        btnLvlup = Kit.MainButton("str_hero_lvlup", OnClickLvlUp).Wide(380).Named("LevelUp");
+        btnLvlup = Kit.MainButton("str_hero_lvlup", OnClickLvlUp).Wide(330).Named("LevelUp");
         badges.Add(btnLvlup.AddBadge(eRedDotType.Warrior_CanLvlup));
+        // The free level beside the paid one, wherever a level can still be had.
+        btnLvlup_Ad = Kit.VideoButton("str_free", OnClickLvlUp_Ad).Wide(230).Named("FreeLevel").WaitsForAdverts();
         return Kit.Row(
             Well(
                 mTxtLvlupFragCost = Shards(44),
                 mTxtLvlUpGoldCost = Kit.Cost("Icon/gold", 44),
                 mTxtLvlupDiamondCost = Kit.Cost("Icon/diamond", 44)),
-            btnLvlup,
-            goLvlup_Ad = Kit.VideoButton("str_hero_lvlup", OnClickLvlUp_Ad).Wide(380).Named("FreeLevel")).FullWidth();
+            btnLvlup_Ad,
+            btnLvlup).FullWidth();
     }
 
     Widget StarUpRow()

@@ -98,7 +98,7 @@ public sealed partial class FormWarriorInfo
 
         var atCap = Record.mLvl >= Player.GetWarriorLvlMax(Row.warriorID);
         (goLvlup.Active, goStarup.Active) = (!atCap, atCap);
-        (btnLvlup.Active, goLvlup_Ad.Active) = (true, false);
+        btnLvlup_Ad.ShowVideoMark();
         UpdateStarUp(atTop: atCap && Record.mStar >= Player.GetWarriorStarMax(Row.warriorID));
         HeroBadges.NotifyGrowth();
     }

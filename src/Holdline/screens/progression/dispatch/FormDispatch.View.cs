@@ -7,8 +7,6 @@ public sealed partial class FormDispatch
     Label txtRefreshDiamondCost = null!;
     GlossButton btnRefresh = null!;
     GlossButton btnVideo = null!;
-    Widget goAdCD = null!;
-    Countdown txtAdCDCountDown = null!;
 
     protected override Widget Build() => PopUp("str_FuncUnlock_Dispatch",
         GoalKit.Banner(GoalKit.Teal,
@@ -18,8 +16,6 @@ public sealed partial class FormDispatch
         Kit.Row(
             btnRefresh = Kit.Button(Tone.Violet, null, OnClickRefresh).Named("Refresh").FullWidth().Showing(
                 Kit.Icon("UI/refresh", 60), Kit.Icon("Icon/diamond", 56), txtRefreshDiamondCost = Kit.Text(null, 44)),
-            btnVideo = Kit.VideoButton("str_dispatch_refresh", OnRefreshAdsBtnClick).Named("Video").FullWidth(),
-            goAdCD = Kit.Row(Kit.Icon("UI/clock", 56), txtAdCDCountDown = new Countdown(42))
-                .FullWidth().High(128).Spaced(10).Padded(0, 0, 0, 12).On(Theme.Button(Tone.Grey)),
+            btnVideo = Kit.VideoButton("str_dispatch_refresh", OnRefreshAdsBtnClick).Named("Video").FullWidth().WaitsForAdverts(NextVideo),
             Kit.Button(Tone.Green, "str_dispatch_claimall", OnClickGetAll).Named("ClaimAll").FullWidth()).FullWidth().Spaced(14)).Tall();
 }

@@ -36,7 +36,6 @@ public sealed partial class FormDispatch : Form
         txtRefreshDiamondCost.Colour = Player.Diamond >= RefreshDiamondCost ? Colour.White : 0xff2a2a;
         txtDispatchLvl.Text = ToolsMgr.LevelText(Player.DispatchLvl);
         btnVideo.ShowVideoMark();
-        OnUpdate();
     }
 
     public void OnClickRefresh()
@@ -60,6 +59,12 @@ public sealed partial class FormDispatch : Form
     public void OnRefreshAdsBtnClick()
     {
         Clicks.Act();
+        // A whole advert for nothing: with every mission under way there is nothing to roll.
+        if (!Player.IsAnyDispatchIdle())
+        {
+            ToolsMgr.ShowTipsByKey("str_dispatch_noidle");
+            return;
+        }
         ToolsMgr.ShowRewardVideo(() =>
         {
             if (RollIdleMissions())
@@ -84,13 +89,8 @@ public sealed partial class FormDispatch : Form
 
     protected override void OnCreate() => Listen(GameEvent.UPDATE_FORM_DISPATCH, () => Dirty(true));
 
-    protected override void OnUpdate()
-    {
-        goAdCD.Active = Player.RemainSuppliesTime != 0 && TimeHandler.Now <= Player.CommonAdCanClickTime;
-        btnVideo.Active = !goAdCD.Active;
-        if (txtAdCDCountDown.Until != Player.CommonAdCanClickTime)
-            txtAdCDCountDown.Until = Player.CommonAdCanClickTime;
-    }
+    // The cooldown is not shown once the day's supplies are all claimed.
+    static DateTime NextVideo() => Player.RemainSuppliesTime != 0 ? Player.CommonAdCanClickTime : DateTime.MinValue;
 
     static bool RollIdleMissions()
     {

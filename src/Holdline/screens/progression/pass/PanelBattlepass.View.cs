@@ -25,7 +25,7 @@ public sealed partial class PanelBattlepass
                 scrollRect = Kit.Scroll(gridReward = Kit.Grid(() => new SurvivalJourneyRewardSlot(OnClickBuyBattlepass))).Padded(16))
                 .Filling().Padded(0, 4).On(Theme.Inset),
             Kit.Row(
-                goAdsTip = Kit.VideoButton("str_pass_video", OnAdsTipClick).Named("Video").FullWidth(),
+                goAdsTip = Kit.VideoButton("str_pass_video", OnAdsTipClick).Named("Video").FullWidth().WaitsForAdverts(),
                 btnBuyPass = Kit.Button(Tone.Gold, null, OnClickBuyBattlepass).Named("BuyPass").FullWidth()
                     .WithIcon("Icon/FuncUnlock_Battlepass").With(Kit.Tag(Tone.Red, "str_pass_unlock").Pinned(Anchor.Top, 0, 24)),
                 goHaveBattlePassFlag = Kit.Pill(Kit.Icon("UI/check", 60), Kit.Text("str_pass_owned").Tinted(Theme.Highlight))

@@ -42,7 +42,7 @@ public abstract class ShopGoodsSlot : UIItemSlot
         ShopKit.Showcase(goods, goodsHeight),
         Kit.Stack(
             goBtnPrice = price.Small().FullWidth(),
-            goBtnAds = new AdCommonCDItem("str_free", OnClickAds) { ReadyAt = NextVideo },
+            goBtnAds = new AdCommonCDItem("str_free", OnClickAds, NextVideo),
             goSellOut = ShopKit.SoldOut()).FullWidth().High(100),
         txtMark = Kit.Tag(Tone.Red).Pinned(Anchor.Right, -8, goodsHeight * 0.42f)).FullWidth().Spaced(8).Padded(16, 12, 16, 22);
 

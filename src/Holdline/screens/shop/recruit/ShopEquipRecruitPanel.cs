@@ -24,7 +24,7 @@ public sealed class ShopEquipRecruitPanel : ShopPanel
             Kit.Button(Tone.Blue, "str_odds_title", OnPropOddsBtnClick).Small().Aligned(Anchor.TopRight).Named("Odds"))
             .Filling().Padded(24).On(GoalKit.Amber),
         Kit.Inset(Kit.Heading("str_recruit_big_box"), mGrid.High(200), mSliderAds.With(goEff)),
-        mAdsBtn = new AdCommonCDItem("str_treasure_open", OnWatchAdsBtnClick) { ReadyAt = () => Player.PropShopCountDown }.Sized(420, 128));
+        mAdsBtn = new AdCommonCDItem("str_treasure_open", OnWatchAdsBtnClick, () => Player.PropShopCountDown).Sized(420, 128));
 
     public override void OnReset()
     {

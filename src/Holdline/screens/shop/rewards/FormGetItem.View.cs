@@ -26,7 +26,7 @@ public sealed partial class FormGetItem
                     mBufSlot = new MazeBuffSlot(220)).Padded(40, 120, 40, 60),
                 Kit.Ribbon(Tone.Red, TxtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, 140),
                 new Twinkles().Sized(1000, 420).Pinned(Anchor.Top, 0, 330)),
-            btnAds = Kit.VideoButton(null, onClickAdsDouble).Named("Multiply").Wide(480).With(new Breather(0.03f))).Spaced(70),
+            btnAds = Kit.VideoButton(null, onClickAdsDouble).Named("Multiply").Wide(480).WaitsForAdverts().With(new Breather(0.03f))).Spaced(70),
             closesOutside: false),
         confetti = new Confetti().At(0, 250)).Covering();
 

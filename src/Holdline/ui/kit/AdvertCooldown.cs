@@ -1,0 +1,51 @@
+namespace Holdline.UI;
+
+/// <summary>
+/// Greys a video button while the cooldown that it waits on runs, with the time left in place of its caption, and swallows its
+/// taps meanwhile. A VIP, who skips the video, sees the crown in place of the clock.
+/// </summary>
+/// <param name="readyAt">When the next video is on offer; without it, the end of the cooldown that every video's reward starts.</param>
+public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
+{
+    readonly Func<DateTime> readyAt = readyAt ?? (() => GameDataMgr.Instance.CommonAdCanClickTime);
+    readonly Picture mark = Kit.Icon(null, 52);
+    readonly Countdown timeLeft = new();
+    Widget mask = null!;
+
+    /// <summary>A button that offers nothing anyway keeps its grey caption.</summary>
+    public bool IsCoolingDown => Button.Interactable && TimeHandler.Now < readyAt();
+
+    GlossButton Button => (GlossButton)Node;
+
+    protected override void OnCreate()
+    {
+        mask = Button.Add(Kit.Row(mark, timeLeft).Spaced(8).Covering().Padded(14, 4, 14, 16).On(Theme.Button(Tone.Grey)).Hidden());
+        mask.Solid = true;
+        // A VIP is paid at once, so the second half of a double tap can come before the mask does.
+        var onClick = Button.OnClick;
+        Button.OnClick = () => (IsCoolingDown ? null : onClick)?.Invoke();
+        OnUpdate();
+    }
+
+    protected override void OnUpdate()
+    {
+        var isCoolingDown = IsCoolingDown;
+        (mask.Active, Button.Face.Active) = (isCoolingDown, !isCoolingDown);
+        if (!isCoolingDown)
+            return;
+        var isVip = GameDataMgr.Instance.IsVip;
+        (mark.Sprite, mark.Size) = (Art.Get(isVip ? "UI/vip" : "UI/clock"), Button.Icon.Size);
+        timeLeft.Colour = isVip ? Theme.Highlight : Colour.White;
+        if (timeLeft.FontSize != Button.Caption.FontSize)
+            timeLeft.FontSize = Button.Caption.FontSize;
+        if (timeLeft.Until != readyAt())
+            timeLeft.Until = readyAt();
+    }
+}
+
+public static partial class Kit
+{
+    /// <summary>Masks a video button while its cooldown runs; by default the cooldown that all videos share.</summary>
+    public static GlossButton WaitsForAdverts(this GlossButton button, Func<DateTime>? readyAt = null) =>
+        button.With(new AdvertCooldown(readyAt));
+}
