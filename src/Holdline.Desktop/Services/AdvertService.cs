@@ -5,6 +5,7 @@ public sealed class AdvertService
 {
     AdvertCard? card;
     int showings;
+    bool isEarned;
 
     public AdvertService() => Bridge.Instance.Define(AndroidClasses.Adverts)
         .Does("setRepeatTime", _ => { })
@@ -23,10 +24,10 @@ public sealed class AdvertService
     {
         if (card == null)
             return;
+        if (watched)
+            Earn();
         card.Destroy();
         card = null;
-        if (watched)
-            Answer.Send("onRewardedVideoCompleted");
         Answer.Send("onRewardedVideoClosed");
         Load();
     }
@@ -35,7 +36,17 @@ public sealed class AdvertService
     {
         if (IsShowing)
             return;
-        card = Canvas.Current.Add(new AdvertCard(showings++, Close));
+        isEarned = false;
+        card = Canvas.Current.Add(new AdvertCard(showings++, Earn, Close));
         Answer.Send("onRewardedVideoStarted");
+    }
+
+    // The reward comes as the advert ends, before the card goes, and only once.
+    void Earn()
+    {
+        if (isEarned)
+            return;
+        isEarned = true;
+        Answer.Send("onRewardedVideoCompleted");
     }
 }

@@ -56,7 +56,9 @@ public sealed class StoreAndAdvertTests : IDisposable
         Watch("asked for meanwhile");
         game.Run(AdvertCard.Seconds - 0.25);
         Assert.Empty(heard);
-        game.Run(1);
+        game.Run(0.5);
+        Assert.Equal(["watched"], heard);
+        game.Run(AdvertCard.LingerSeconds);
         Assert.Equal(["watched"], heard);
         Assert.Null(Canvas.Current.GetBelow<AdvertCard>());
     }

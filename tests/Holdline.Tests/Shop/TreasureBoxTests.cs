@@ -1,3 +1,5 @@
+using Holdline.Desktop;
+
 namespace Holdline.Tests;
 
 public class TreasureBoxTests
@@ -35,6 +37,45 @@ public class TreasureBoxTests
         Assert.Equal(ends, game.Data.GetTreasureDatas(Crate.type).Select(box => box.dtEndTime));
     }
 
+    [Theory]
+    [InlineData(1.5, 0)]
+    [InlineData(AdvertCard.Seconds - 0.5, 1.5)]
+    public void A_skip_hurries_nothing_however_late_its_finger_lets_go(double pressedAt, double heldFor)
+    {
+        using var game = WithBoxes(IronCrate, count: 2);
+        var ends = Ends(game);
+        game.Tap("Video");
+        game.WaitUntil(() => game.Services.Adverts.IsShowing);
+        game.Wait(pressedAt);
+
+        game.Pointer.MoveTo(game.PointOn(game.FindAll("Skip")[0])!.Value);
+        game.Pointer.Press();
+        game.Wait(heldFor);
+        game.Pointer.Release();
+        game.Wait(AdvertCard.Seconds);
+
+        Assert.False(game.Services.Adverts.IsShowing);
+        Assert.Equal(ends, Ends(game));
+        Assert.False(game.IsCoolingDown("Video"));
+    }
+
+    [Fact]
+    public void A_tap_meant_for_skip_that_comes_as_the_advert_pays_lands_on_the_advert()
+    {
+        using var game = WithBoxes(IronCrate, count: 2);
+        var ends = Ends(game).ConvertAll(end => end.AddMinutes(-Crate.ADTime));
+        game.Tap("Video");
+        game.WaitUntil(() => game.Services.Adverts.IsShowing);
+        game.Wait(AdvertCard.Seconds + 0.2);
+
+        Assert.Equal(ends, Ends(game));
+        Assert.True(game.Shows("str_advert_earned"));
+        game.Tap("Skip");
+        Assert.False(game.Services.Adverts.IsShowing);
+        Assert.Equal(ends, Ends(game));
+        Assert.DoesNotContain(FormMgr.Instance.Stack, form => form is FormGetItem);
+    }
+
     [Fact]
     public void Quitting_while_a_box_rattles_keeps_what_was_in_it()
     {
@@ -48,6 +89,8 @@ public class TreasureBoxTests
         Assert.InRange(game.Gold - gold, row.minNum, row.maxNum);
         Assert.Empty(game.Data.GetTreasureDatas(row.type));
     }
+
+    static List<DateTime> Ends(TestGame game) => game.Data.GetTreasureDatas(Crate.type).ConvertAll(box => box.dtEndTime);
 
     static TestGame WithBoxes(int box, int count)
     {

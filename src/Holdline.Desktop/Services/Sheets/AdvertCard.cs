@@ -1,12 +1,19 @@
 namespace Holdline.Desktop;
 
-/// <summary>What plays in place of a video advert: a poster for one of the valley's shops, and the time until the reward.</summary>
+/// <summary>
+/// What plays in place of a video advert: a poster for one of the valley's shops, and the time until the reward. Once that is
+/// earned the card stays a moment, so that a tap aimed at its Skip button lands on the card rather than on the game beneath.
+/// </summary>
 /// <param name="number">Which showing this is; the posters take turns.</param>
-/// <param name="onClose">Told whether the advert was sat through.</param>
-public sealed class AdvertCard(int number, Action<bool> onClose) : ServiceSheet
+/// <param name="onEarned">Told when the advert has been sat through.</param>
+/// <param name="onClose">Told whether the advert was sat through, as it goes.</param>
+public sealed class AdvertCard(int number, Action onEarned, Action<bool> onClose) : ServiceSheet
 {
     /// <summary>How long an advert runs, in real time.</summary>
     public const float Seconds = 4;
+
+    /// <summary>How long the card stays once the reward is earned, unless it is tapped away.</summary>
+    public const float LingerSeconds = 1.2f;
 
     static readonly Poster[] Posters =
     [
@@ -16,24 +23,42 @@ public sealed class AdvertCard(int number, Action<bool> onClose) : ServiceSheet
     ];
 
     readonly Bar timeLeft = Kit.Bar(Tone.Green).High(60);
+    GlossButton skip = null!;
     float shown;
     int shownSeconds;
+    bool isEarned;
 
     protected override Window Build() => new Window("str_advert_title", onClose: null).With(
         Draw(Posters[number % Posters.Length]),
         Kit.Row(timeLeft.Also(bar => (bar.MaxValue, bar.Caption.FontSize) = (Seconds, 36)), Kit.Icon("UI/gift", 96).With(new Breather()))
             .FullWidth(),
         Kit.Paragraph("str_advert_note", 32).Tinted(Theme.Mist),
-        Kit.Button(Tone.Red, "str_advert_skip", () => onClose(false)).Named("Skip"));
+        skip = Kit.Button(Tone.Red, "str_advert_skip", () => onClose(isEarned)).Named("Skip"));
 
     protected override void OnUpdate()
     {
-        timeLeft.Value = shown += GameTime.RealDelta;
+        shown += GameTime.RealDelta;
+        if (isEarned)
+        {
+            if (shown >= Seconds + LingerSeconds)
+                onClose(true);
+            return;
+        }
+        timeLeft.Value = Math.Min(shown, Seconds);
         var seconds = (int)MathF.Ceiling(Seconds - shown);
-        if (seconds <= 0)
-            onClose(true);
-        else if (seconds != shownSeconds)
+        // A finger on Skip has chosen to leave: the time runs out under it, but the reward waits to see where it lets go.
+        if (seconds <= 0 && !skip.IsHeld)
+            Earn();
+        else if (seconds > 0 && seconds != shownSeconds)
             timeLeft.Caption.Text = Loc.Format("str_advert_countdown", shownSeconds = seconds);
+    }
+
+    void Earn()
+    {
+        (isEarned, shown) = (true, Seconds);
+        timeLeft.Caption.Key = "str_advert_earned";
+        (skip.Tone, skip.Caption.Key) = (Tone.Green, "str_ok");
+        onEarned();
     }
 
     static Widget Draw(Poster poster) => Kit.Stack(

@@ -1,3 +1,5 @@
+using Holdline.Desktop;
+
 namespace Holdline.Workshop;
 
 /// <summary>The sheets of the local services.</summary>
@@ -6,6 +8,11 @@ sealed class ServicesBook : IGalleryBook
     public IEnumerable<Exhibit> Exhibits =>
     [
         .. Enumerable.Range(0, 3).Select(skipped => new Exhibit($"service-advert-{skipped + 1}", game => ShowAdvert(game, skipped))),
+        new("service-advert-earned", game =>
+        {
+            ShowAdvert(game, 0);
+            game.Wait(AdvertCard.Seconds - 1.2);
+        }),
         new("service-store", game =>
         {
             SDKMgr.Purchase(4, null);
