@@ -73,7 +73,27 @@ public class BattlePassScreenTests
         Assert.Equal(1, game.Top!.GetBelow<Bar>()!.Share);
     }
 
-    static TestGame AtLevel(int row)
+    [Fact]
+    public void At_the_last_level_more_points_are_refused_before_any_advert_or_diamond()
+    {
+        using var game = AtLevel(^1);
+        game.Data.Diamond = 1000;
+        game.Open<FormBattlepass>();
+        game.Tap("AddPoints");
+        game.WaitFor<FormBuyExPoint>();
+
+        foreach (var offer in new[] { "Video", "Pay" })
+        {
+            game.WaitUntil(() => !game.Shows("str_pass_points_full"));
+            game.Tap(offer);
+            Assert.True(game.Shows("str_pass_points_full"));
+        }
+
+        Assert.False(game.Services.Adverts.IsShowing);
+        Assert.Equal((1000.0, Levels[^1].survivalPointNeed), (game.Diamond, game.Data.SurvivalPoint));
+    }
+
+    static TestGame AtLevel(Index row)
     {
         var game = TestGame.AtMission(Exhibit.MidGame);
         game.Data.DateTime1(false);

@@ -70,17 +70,25 @@ public sealed partial class GameDataMgr
 
     public bool CangetSurvivalExPoint_Diamond() => RemainExPointTimes_Diamond_battlepass > 0;
 
-    public void DoGetSurvivalExPoint_Ad(Action? OnReward) => ToolsMgr.ShowRewardVideo(() =>
+    /// <summary>Whether the season's last level is reached, so that further points would change nothing.</summary>
+    public bool IsSurvivalPointFull() => SurvivalPoint >= Tables.getAllBattlepassConfigData()[^1].survivalPointNeed;
+
+    public void DoGetSurvivalExPoint_Ad(Action? OnReward)
     {
-        playerData.nRemainExPointTimes_Ad_battlepass--;
-        AddExtraPassPoints();
-        SaveGameData(true);
-        OnReward?.Invoke();
-    }, SubEventId_AD.battlepassexpoint);
+        if (RefusesPointsWhenFull())
+            return;
+        ToolsMgr.ShowRewardVideo(() =>
+        {
+            playerData.nRemainExPointTimes_Ad_battlepass--;
+            AddExtraPassPoints();
+            SaveGameData(true);
+            OnReward?.Invoke();
+        }, SubEventId_AD.battlepassexpoint);
+    }
 
     public void DoGetSurvivalExPoint_Diamond()
     {
-        if (!TryPayDiamonds(Season.exPointCostDiamond, "getBattlePassExPoint"))
+        if (RefusesPointsWhenFull() || !TryPayDiamonds(Season.exPointCostDiamond, "getBattlePassExPoint"))
             return;
         playerData.nRemainExPointTimes_Diamond_battlepass--;
         AddExtraPassPoints();
@@ -89,6 +97,14 @@ public sealed partial class GameDataMgr
 
     Dictionary<int, int> PassClaims(bool onPassTrack) =>
         onPassTrack ? playerData.dicSurvivalRewardData_Battlepass : playerData.dicSurvivalRewardData_Normal;
+
+    bool RefusesPointsWhenFull()
+    {
+        if (!IsSurvivalPointFull())
+            return false;
+        ToolsMgr.ShowTipsByKey("str_pass_points_full");
+        return true;
+    }
 
     void AddExtraPassPoints()
     {

@@ -34,7 +34,7 @@ public sealed partial class FormGetWarrior
             new Twinkles().Sized(900, 700)).Pinned(Anchor.Top, 0, -190),
         Kit.Ribbon(Tone.Red, txtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, -50),
         card = Kit.Column(NamePlate(), SkillPlate()).Wide(960).Padded(36, 30, 36, 44).On(Theme.Panel).Pinned(Anchor.Top, 0, -1090),
-        goLvlupBtn = Kit.VideoButton(null, OnClickUpgrade).Named("LevelUp").Wide(620).WaitsForAdverts().Pinned(Anchor.Bottom, 0, 150)
+        goLvlupBtn = Kit.VideoButton(null, OnClickUpgrade).Named("LevelUp").Wide(620).WaitsForAdverts(NextVideo).Pinned(Anchor.Bottom, 0, 150)
             .With(new Breather(0.03f)),
         confetti = new Confetti().At(0, 300)).Covering();
 

@@ -66,6 +66,9 @@ public sealed partial class FormGetWarrior : Form
             ToolsMgr.ShowRewardVideo(() => Upgrade(hero), SubEventId_AD.herolvlupfree, $"heroID_{hero.warriorID}");
     }
 
+    // The guide's hero is given its levels without a video, so it waits for no cooldown.
+    DateTime NextVideo() => Hero?.warriorID == FirstRecruitId ? DateTime.MinValue : Player.CommonAdCanClickTime;
+
     public override void OnClickClose()
     {
         if (++mNowWarriorIndex < mListNewWarrior.Count)
