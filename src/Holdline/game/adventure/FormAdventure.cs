@@ -53,7 +53,11 @@ public sealed partial class FormAdventure : Form
         goDescribe.Active = true;
     }
 
-    public void OnClickCloseDescribe() => goDescribe.Active = false;
+    public void OnClickCloseDescribe()
+    {
+        Clicks.Close();
+        goDescribe.Active = false;
+    }
 
     protected override void OnCreate() => grid._OnSelect = OnItemSelect;
 

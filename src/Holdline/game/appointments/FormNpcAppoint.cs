@@ -38,6 +38,7 @@ public sealed partial class FormNpcAppoint : Form
 
     void OnHeroSelect(UIItemSlot? selected)
     {
+        Clicks.Act();
         if (selected?.GetItemData<NpcAppointData>() is not { mNpcConfig.warriorID: var id })
             return;
         if (ServesHere(id))

@@ -24,6 +24,7 @@ public sealed partial class FormMainGame
 
     public void OnAllBtnsMgrBtnClick()
     {
+        Clicks.Act();
         updateButtons();
         drawer.DoAllRightBtnsInOut();
     }

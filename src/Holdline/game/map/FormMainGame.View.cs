@@ -27,8 +27,9 @@ public sealed partial class FormMainGame
         drawer = Drawer().Aligned(Anchor.TopRight).At(-16, -20),
         mainTaskBar = new MainTaskBar().Aligned(Anchor.BottomLeft).At(16, 52),
         Kit.Column(
-            Kit.IconButton(Tone.Gold, "UI/attack", OnClickBtnUp).Named("btnUp"),
-            Kit.IconButton(Tone.Blue, "UI/camp", OnClickBtnDown).Named("btnDown")).Spaced(14).Aligned(Anchor.BottomRight).At(-24, 56))
+            // The map scrolls this way by itself too, without a click.
+            Kit.IconButton(Tone.Gold, "UI/attack", () => { Clicks.Act(); OnClickBtnUp(); }).Named("btnUp"),
+            Kit.IconButton(Tone.Blue, "UI/camp", () => { Clicks.Act(); OnClickBtnDown(); }).Named("btnDown")).Spaced(14).Aligned(Anchor.BottomRight).At(-24, 56))
         .Filling().Padded(0, TopBar.MapHeight, 0, FormMain.TabBarHeight);
 
     // Everything on the map hangs from one point: the origin of the valley's plan.

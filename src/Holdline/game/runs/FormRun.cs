@@ -54,13 +54,23 @@ public abstract partial class FormRun : Form
     public void GameEnd()
     {
         Scene?.mStatus = eSceneType.End;
-        ToolsMgr.ShowGetItemForm(rewards, true, OnClickClose);
+        ToolsMgr.ShowGetItemForm(rewards, true, Leave);
         rewards.Clear();
         OnReset();
         RecordPass();
     }
 
+    /// <summary>The back button clicks at once, not after the loading screen.</summary>
     public override void OnClickClose()
+    {
+        if (isLeaving)
+            return;
+        Clicks.Close();
+        Leave();
+    }
+
+    // After the reward form, whose own close has clicked.
+    void Leave()
     {
         if (isLeaving)
             return;
@@ -72,7 +82,7 @@ public abstract partial class FormRun : Form
         {
             EndScene();
             SceneMgr.Instance.switchScene(SceneType.Main);
-            base.OnClickClose();
+            CloseAnimated();
         });
     }
 

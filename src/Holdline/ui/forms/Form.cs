@@ -70,6 +70,12 @@ public abstract partial class Form : DirtyNode
     public virtual void OnClickClose()
     {
         Clicks.Close();
+        CloseAnimated();
+    }
+
+    /// <summary>What the close button does, without its click.</summary>
+    protected void CloseAnimated()
+    {
         if (!IsClosing)
             PlayClosing();
     }

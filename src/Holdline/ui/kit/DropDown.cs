@@ -49,7 +49,11 @@ public sealed class DropDown : Widget
         var centre = Math.Max(Bounds.Min.Y - height / 2, Canvas.Screen.Min.Y + height / 2);
         var choices = Kit.Scroll(Options.Select(Choice)).Also(scroll => scroll.Content.Gap = 0);
         var sheet = Kit.Stack(choices).Sized(Size.X, height).Padded(14, 14, 14, 22).On(Theme.Panel).At(Bounds.Centre.X, centre);
-        unfolded = (GetAbove<Form>() ?? (Widget)Canvas.Current).Add(Kit.Stack(sheet).Covering().OnTap(Fold));
+        unfolded = (GetAbove<Form>() ?? (Widget)Canvas.Current).Add(Kit.Stack(sheet).Covering().OnTap(() =>
+        {
+            Clicks.Close();
+            Fold();
+        }));
     }
 
     Widget Choice(string text, int index) => Kit.Tappable(() => Choose(index),

@@ -74,7 +74,11 @@ public sealed partial class FormFightingSelect : Form
             showMonsterDetailPanel(true, mMissionConfig.ShowMonsters[monsterIndex]);
     }
 
-    public void onCloseMonsterDetail() => showMonsterDetailPanel(false, 0);
+    public void onCloseMonsterDetail()
+    {
+        Clicks.Close();
+        showMonsterDetailPanel(false, 0);
+    }
 
     public void showMonsterDetailPanel(bool isShow, int monsterID)
     {

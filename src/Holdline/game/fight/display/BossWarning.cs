@@ -8,8 +8,16 @@ public sealed class BossWarning : Button
     readonly Label txtWho = Kit.Headline(null, 112).Wide(1000);
     readonly Widget band;
 
-    public BossWarning(Action close) : base(close)
+    readonly Action close;
+
+    // Only a tap clicks; the warning that runs out closes in silence.
+    public BossWarning(Action close) : base(() =>
     {
+        Clicks.Close();
+        close();
+    })
+    {
+        this.close = close;
         band = Kit.Column(new HazardTape(1), Kit.Text("str_fighting_warning", 46).Tinted(Theme.Highlight), txtWho, new HazardTape(-1))
             .Spaced(10).Wide(1240).Pinned(Anchor.Centre, 0, 20).Turned(roll: 4);
         this.Named("Warning").Covering().With(glow, model, band);
@@ -28,7 +36,7 @@ public sealed class BossWarning : Button
         band.At(-1300, band.LocalY).MoveX(0, 0.35f).Eased(Ease.OutBack);
         model.PopIn(0.4f, 0.25f);
         this.After(2, () => Interactable = true);
-        this.After(3, () => OnClick?.Invoke());
+        this.After(3, close);
     }
 
     protected override void ShowHeld(bool held) { }

@@ -48,7 +48,7 @@ public sealed partial class FormFightingEnd : Form
 
     public override void OnClickClose()
     {
-        if (!BeginLeaving())
+        if (!BeginLeaving(Clicks.Close))
             return;
         if (mMissionConfig != null)
             BattleSettlement.Close(mMissionConfig, isWon);
@@ -126,6 +126,7 @@ public sealed partial class FormFightingEnd : Form
 
     void ShowVideo(SubEventId_AD placement, Action reward)
     {
+        Clicks.Act();
         ToolsMgr.ShowRewardVideo(OnWatched, placement, $"missionID_{mMissionID}");
 
         void OnWatched()
@@ -139,15 +140,16 @@ public sealed partial class FormFightingEnd : Form
 
     void TakeShortcut(FormGotoType place)
     {
-        if (BeginLeaving())
+        if (BeginLeaving(Clicks.Open))
             BattleExit.GoTo(place);
     }
 
-    bool BeginLeaving()
+    /// <summary>Clicks once, however often the way out is tapped.</summary>
+    bool BeginLeaving(Action click)
     {
         if (isLeaving)
             return false;
-        Clicks.Close();
+        click();
         return isLeaving = true;
     }
 

@@ -37,6 +37,7 @@ public sealed partial class FormBuildingFight : Form
 
     public void OnClickCarnet(int carnetCount)
     {
+        Clicks.Act();
         var mission = mMissionConfig;
         if (!Player.SetBuildingTimes(mission.energyCost * carnetCount, CarnetCost * carnetCount, mission.unlockBuilding, true))
             return;
