@@ -23,11 +23,15 @@ public sealed partial class FormAccountInfo
                 btnLanguage = Kit.Button(Tone.Violet, "str_language_type", OnClickLanguage).Small().Wide(320).Named("Language")))
             .Spaced(12),
         Kit.Row(
-            Link("UI/cloud", "str_settings_sync", CloudSync.Start).Named("Sync"),
+            Link("UI/cloud", "str_settings_sync", () =>
+            {
+                Clicks.Act();
+                CloudSync.Start();
+            }).Named("Sync"),
             Link("UI/mail", "str_feedback_title", OnClickFeedBack).Named("Feedback")).FullWidth(),
         goLinks = Kit.Row(
-            btnContact = Link("UI/tab_heroes", "str_settings_community", () => WebLink.Open(CommunityPage)).Named("Community"),
-            btnRate = Link("UI/star", "str_settings_rate", () => WebLink.Open(StorePage)).Named("Rate")).FullWidth()).Wide(1000);
+            btnContact = Link("UI/tab_heroes", "str_settings_community", () => OpenPage(CommunityPage)).Named("Community"),
+            btnRate = Link("UI/star", "str_settings_rate", () => OpenPage(StorePage)).Named("Rate")).FullWidth()).Wide(1000);
 
     static Widget Setting(string art, string key, Widget control) =>
         Kit.Card(Kit.Icon(art, 84), Kit.LeftText(key, 42).FullWidth(), control).High(146);

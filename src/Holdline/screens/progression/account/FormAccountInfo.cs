@@ -48,5 +48,15 @@ public sealed partial class FormAccountInfo : Form
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_ACCOUNTINFO);
     }
 
-    static void OnClickFeedBack() => FormMgr.Instance.pushPopForm<FormFeedBack>();
+    static void OnClickFeedBack()
+    {
+        Clicks.Open();
+        FormMgr.Instance.pushPopForm<FormFeedBack>();
+    }
+
+    static void OpenPage(Uri? page)
+    {
+        Clicks.Act();
+        WebLink.Open(page);
+    }
 }

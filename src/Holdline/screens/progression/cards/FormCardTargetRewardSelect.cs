@@ -15,8 +15,9 @@ public sealed class FormCardTargetRewardSelect : Form
         var chosen = slot?.GetItemData<CardTargetRewardSelectSlotData>()?.dropResult;
         if (Floor.listTargetDrops.Find(drop => drop.Equal(chosen)) is not { } target)
             return;
+        Clicks.Act();
         GameDataMgr.Instance.DoSelectTargetReward(target);
-        OnClickClose();
+        CloseAnimated();
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_CARD);
     }
 

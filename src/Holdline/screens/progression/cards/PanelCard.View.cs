@@ -25,7 +25,7 @@ public sealed partial class PanelCard
                 goNextFloor = Kit.Button(Tone.Gold, "str_card_nextfloor", OnClickNextFloor).Small(),
                 goAdsTip = Kit.VideoButton("str_card_video", OnAdsTipClick).Small().Wide(300).Named("Video").WaitsForAdverts()).FullWidth())
             .Filling().Spaced(14),
-        goHelpPanel = GoalKit.Help("str_card_help", out rtransHelpPanel));
+        goHelpPanel = GoalKit.Help("str_card_help", OnClickHelp, out rtransHelpPanel));
 
     Widget Banner() => GoalKit.Banner(GoalKit.Amber,
         Kit.Tappable(OnClickTargetRewardSlot,

@@ -65,6 +65,7 @@ public sealed partial class PanelCard : DirtyNode
 
     public void OnClickNextFloor()
     {
+        Clicks.Act();
         Player.DoCardGoNextFloor();
         Redraw();
     }

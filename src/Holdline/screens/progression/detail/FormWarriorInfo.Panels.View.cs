@@ -75,7 +75,11 @@ public sealed partial class FormWarriorInfo
         var button = Kit.Tappable(null, Kit.Column(
             imgSkillIcon_info = Kit.Icon(null, 160).With(Kit.Icon("UI/info", 52).Pinned(Anchor.TopRight, 6, 2)),
             txtSkillName_info = Kit.Paragraph(null, 32).High(84).Tinted(Theme.Cool)).Wide(230).Spaced(6)).Named("Skill");
-        button.Pressed += _ => OnClickSkillDescribe(true);
+        button.Pressed += _ =>
+        {
+            Clicks.Act();
+            OnClickSkillDescribe(true);
+        };
         button.Released += _ => OnClickSkillDescribe(false);
         return button;
     }

@@ -52,6 +52,7 @@ public sealed partial class FormWarriorInfo : Form
 
     public void OnGridSelected(UIItemSlot? itemSlot)
     {
+        Clicks.Open();
         if (itemSlot?.GetItemData<WarriorInfoSelectData>() is not { bSelected: false } chosen)
             return;
         (mWarriorOwnData, needWarriorEnter) = (new WarriorOwnData(chosen.mInfo), true);
@@ -77,7 +78,11 @@ public sealed partial class FormWarriorInfo : Form
 
     public void OnClickSkillDescribe(bool bPress) => (goSkillDescribe.Active, goInfo.Active) = (bPress, !bPress);
 
-    public void OnClickGoToWarriorShop() => CloseSelf();
+    public void OnClickGoToWarriorShop()
+    {
+        Clicks.Close();
+        CloseSelf();
+    }
 
     public void ShowFightValUp() => goFightValUpTip.Show(dbPreFightingVal, Record.FightingValue - dbPreFightingVal);
 

@@ -36,18 +36,20 @@ public sealed partial class FormGM : Form
         Pick(dropdownItem.Value);
     }
 
+    // A refused gift clicks as any action does; a granted one closes the panel, with the close's click.
     public void OnClickGetItem()
     {
         if (!int.TryParse(mInputFieldItemID.Text, out var id) || !Rows.Exists(row => row.Id == id))
-            ToolsMgr.ShowTipsByKey("str_gm_unknown_id");
+            Refuse(Loc.Get("str_gm_unknown_id"));
         else if (!double.TryParse(mInputFieldItemCount.Text, out var count) || !double.IsFinite(count) || count > MostOf(id))
-            ToolsMgr.ShowTips(Loc.Format("str_gm_bad_count", ToolsMgr.CountToKorM(MostOf(id))));
+            Refuse(Loc.Format("str_gm_bad_count", ToolsMgr.CountToKorM(MostOf(id))));
         else
             Give(id, count);
     }
 
     public void OnClickMissionPass()
     {
+        Clicks.Act();
         if (!int.TryParse(mInputFieldMissionPassCount.Text, out var count) || count is < 0 or > GameDataMgr.MissionsPerMode)
         {
             ToolsMgr.ShowTips(Loc.Format("str_gm_bad_count", GameDataMgr.MissionsPerMode));
@@ -58,6 +60,12 @@ public sealed partial class FormGM : Form
         foreach (var mission in Tables.getAllMissionConfigData())
             ToolsMgr.CheckUnlockFunc(mission.MissionID);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME);
+    }
+
+    static void Refuse(string tip)
+    {
+        Clicks.Act();
+        ToolsMgr.ShowTips(tip);
     }
 
     void Pick(int index) => mInputFieldItemID.Text = $"{Rows.ElementAtOrDefault(index).Id}";

@@ -19,10 +19,11 @@ public sealed class FormDispatchSpeedUp : Form
 
     public void OnClickBuy()
     {
+        Clicks.Act();
         // The heroes may have come back by themselves while the question was open.
         if (Player.IsDispatchGoing(Slot) && !Player.IsDispatchConfirm(Slot))
             SpeedUp();
-        OnClickClose();
+        CloseAnimated();
     }
 
     protected override Widget Build() => PopUp("str_dispatch_speedup_title",

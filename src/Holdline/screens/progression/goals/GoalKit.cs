@@ -40,13 +40,13 @@ static class GoalKit
     /// <summary>A line of small reward tiles.</summary>
     public static UIItemGrid RewardLine(float tileSize) => Kit.Strip(() => new SimpleItemSlot(tileSize)).Spaced(8);
 
-    /// <summary>The rules of a screen on a card, which a tap anywhere puts away.</summary>
-    public static Widget Help(string key, out Widget card)
+    /// <summary>The rules of a screen on a card, which a tap anywhere puts away as the help button would.</summary>
+    public static Widget Help(string key, Action toggle, out Widget card)
     {
         card = Kit.Stack(Kit.Paragraph(key, 40, Anchor.Left).Filling()).Sized(618, 640)
             .Padded(40, 30, 40, 36).On(Theme.LitCard);
         var veil = Kit.Stack(card).Covering().On(Plate.Flat(Theme.Night.WithAlpha(0.6f), 30)).Hidden();
-        return veil.OnTap(() => veil.Active = false);
+        return veil.OnTap(toggle);
     }
 
     public static Button HelpButton(Action onClick) => Kit.Tappable(onClick, Kit.Icon("UI/help", 76)).Named("Help");

@@ -30,7 +30,7 @@ public sealed partial class PanelBattlepass
                     .WithIcon("Icon/FuncUnlock_Battlepass").With(Kit.Tag(Tone.Red, "str_pass_unlock").Pinned(Anchor.Top, 0, 24)),
                 goHaveBattlePassFlag = Kit.Pill(Kit.Icon("UI/check", 60), Kit.Text("str_pass_owned").Tinted(Theme.Highlight))
                     .FullWidth().High(100)).FullWidth().Padded(0, 10, 0, 0)).Filling().Spaced(14),
-        goHelpPanel = GoalKit.Help("str_pass_help", out _));
+        goHelpPanel = GoalKit.Help("str_pass_help", OnClickHelp, out _));
 
     Widget Banner() => GoalKit.Banner(GoalKit.Violet,
         Kit.Icon("Icon/FuncUnlock_Battlepass", 200).With(goEffBattlePass = new Twinkles().Sized(200)),

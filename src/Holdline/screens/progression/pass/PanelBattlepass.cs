@@ -56,7 +56,11 @@ public sealed partial class PanelBattlepass : DirtyNode
     public void OnClickHelp() => goHelpPanel.Active = !goHelpPanel.Active;
 
     /// <summary>Scrolls to the final reward.</summary>
-    public void OnClickTip() => ScrollTo(1);
+    public void OnClickTip()
+    {
+        Clicks.Act();
+        ScrollTo(1);
+    }
 
     public void OnAdsTipClick()
     {

@@ -46,6 +46,7 @@ public sealed class FormStory : Form
 
     public void OnNextBtnClick()
     {
+        Clicks.Act();
         if (line is { next: not 0 })
         {
             line = ConfigDataManager.Instance.getStoryConfigData(line.next);

@@ -33,5 +33,9 @@ public sealed class AccountRewardItemSlot : GoalSlot
         RedDotMgr.Instance.Notify(eRedDotType.Task_Main_UnGetReward);
     }
 
-    protected override void GoToGoal() => FormGotoMgr.Instance.AccountFormGoto();
+    protected override void GoToGoal()
+    {
+        Clicks.Open();
+        FormGotoMgr.Instance.AccountFormGoto();
+    }
 }

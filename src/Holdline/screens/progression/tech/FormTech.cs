@@ -30,7 +30,9 @@ public sealed partial class FormTech : Form
     {
         if (Player.CanAddTechLvlByType((int)selected) is not eResultType.Success and var refusal)
         {
+            // As with a hero's level-up, only a refusal clicks: a research has a sound of its own.
             ToolsMgr.ShowResultTips(refusal);
+            Clicks.Act();
             return;
         }
         var leftBehind = selectedRow?.ID;

@@ -18,6 +18,7 @@ public sealed class FormTechUnlock : Form
 
     public override void OnClickClose()
     {
+        Clicks.Close();
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
         CloseSelf();
     }
