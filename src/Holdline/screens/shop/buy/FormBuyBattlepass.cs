@@ -28,6 +28,7 @@ public sealed class FormBuyBattlepass : Form
 
     public void OnClickBuy()
     {
+        Clicks.Act();
         if (!SDKMgr.IsPaying)
             GameDataMgr.Instance.BuyBattlePass(OnClickClose);
     }

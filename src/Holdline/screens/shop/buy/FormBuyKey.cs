@@ -20,11 +20,15 @@ public sealed class FormBuyKey : FormBuyExPoint
         base.OnReset();
     }
 
-    public void OnClickMoney() => Checkout.Buy(ProductFamily.cardexpoint, Cards.exPointCostGoodsID, $"cardexpoint{Cards.ID}", () =>
+    public void OnClickMoney()
     {
-        Player.GetReward(Keys);
-        ToolsMgr.ShowGetItemTips([Keys]);
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_ACTIVITY);
-        Redraw();
-    });
+        Clicks.Act();
+        Checkout.Buy(ProductFamily.cardexpoint, Cards.exPointCostGoodsID, $"cardexpoint{Cards.ID}", () =>
+        {
+            Player.GetReward(Keys);
+            ToolsMgr.ShowGetItemTips([Keys]);
+            FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_ACTIVITY);
+            Redraw();
+        });
+    }
 }

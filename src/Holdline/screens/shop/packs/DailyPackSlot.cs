@@ -12,6 +12,7 @@ public sealed class DailyPackSlot : PackSlot
 
     public override void OnClickBuy()
     {
+        Clicks.Act();
         var pack = Pack;
         if (!IsFree)
             Checkout.BuyPack(ProductFamily.dailypack, pack, $"packID_{pack.ID}", RedrawPacks);

@@ -23,6 +23,9 @@ public sealed class FormFirstPayPack : Form
         beforePayment.Active = !(btnGet.Active = Player.CangetFirstPayPack());
     }
 
+    /// <summary>No button of this pop-up clicks, not even its close.</summary>
+    public override void OnClickClose() => CloseAnimated();
+
     public void OnClickBuy() => Checkout.BuyPack(ProductFamily.firstpay, config, $"FirstPayNum{config.ID}", Finish);
 
     public void OnClickGoPay()

@@ -28,10 +28,11 @@ public sealed class FormLimitActivity : Form
         pagePoints.SetCurPage(nCurIndex);
     }
 
+    /// <summary>No button of this pop-up clicks, not even its close.</summary>
     public override void OnClickClose()
     {
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
-        base.OnClickClose();
+        CloseAnimated();
     }
 
     protected override void OnCreate() => Listen(GameEvent.UPDATE_FORM_LIMITACTIVITY, Redraw);

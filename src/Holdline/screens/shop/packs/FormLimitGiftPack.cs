@@ -29,9 +29,10 @@ public sealed partial class FormLimitGiftPack : Form
 
     public override void OnClickClose()
     {
+        Clicks.Close();
         if (FormMgr.Instance.GetFormFromStack<FormMainGame>()?.transWelfare is not { IsRunning: true } button)
         {
-            base.OnClickClose();
+            CloseAnimated();
             return;
         }
         if (flight is { IsPlaying: true })
@@ -49,6 +50,7 @@ public sealed partial class FormLimitGiftPack : Form
 
     public void OnClickBuy()
     {
+        Clicks.Act();
         if (config is not { } pack)
             return;
         Checkout.BuyPack(ProductFamily.limitpack, pack, $"packID_{pack.ID}", () =>

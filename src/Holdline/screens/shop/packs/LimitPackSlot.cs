@@ -12,10 +12,15 @@ public sealed class LimitPackSlot : PackSlot
 
     bool CanHaggle => Record.nLookAdTimes < WelfarePanel.nMaxLookAdTimes;
 
-    public override void OnClickBuy() => Checkout.BuyPack(ProductFamily.limitpack, Pack, $"packID_{Pack.ID}", RedrawPacks);
+    public override void OnClickBuy()
+    {
+        Clicks.Act();
+        Checkout.BuyPack(ProductFamily.limitpack, Pack, $"packID_{Pack.ID}", RedrawPacks);
+    }
 
     public void OnClickVideo()
     {
+        Clicks.Act();
         var id = Pack.ID;
         if (!CanHaggle)
             return;

@@ -68,6 +68,9 @@ public abstract class PackSlot : UIItemSlot
 
 public sealed class NewcomerPackSlot : PackSlot
 {
-    public override void OnClickBuy() =>
+    public override void OnClickBuy()
+    {
+        Clicks.Act();
         Checkout.BuyPack(ProductFamily.newcomerpack, Pack, $"packID_{Pack.ID}", RedrawPacks, $"packID{Pack.ID}");
+    }
 }

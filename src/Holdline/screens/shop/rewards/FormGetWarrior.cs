@@ -57,6 +57,7 @@ public sealed partial class FormGetWarrior : Form
 
     public void OnClickUpgrade()
     {
+        Clicks.Act();
         if (Hero is not { } hero)
             return;
         goEff.Active = false;
@@ -73,6 +74,7 @@ public sealed partial class FormGetWarrior : Form
     {
         if (++mNowWarriorIndex < mListNewWarrior.Count)
         {
+            Clicks.Act();
             OnReset();
             return;
         }
