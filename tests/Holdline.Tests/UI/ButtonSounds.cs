@@ -1,0 +1,162 @@
+using System.Text.RegularExpressions;
+
+namespace Holdline.Tests;
+
+/// <summary>
+/// The click that each button plays first. The game's rule: a close clicks <see cref="Close"/>; a button that opens a screen or a
+/// purchase, odds, list or speed-up pop-up, and a hero card, click <see cref="Open"/>; every other action clicks <see cref="Act"/>.
+/// A screen may say otherwise for a button: a click only when it refuses, or none. Numbers in a button's name stand for any.
+/// </summary>
+static partial class ButtonSounds
+{
+    const string Close = "sound_ui_click1";
+    const string Open = "sound_ui_click2";
+    const string Act = "sound_ui_click3";
+    const string? None = null;
+
+    /// <summary>Buttons that every screen has.</summary>
+    static readonly Dictionary<string, string?[]> Everywhere = new()
+    {
+        ["btnClose"] = [Close],
+        ["RectClickCloseForm"] = [Close],
+        ["OnClickClose"] = [Close],
+        ["SimpleItemSlot/OnSlotClick"] = [Act],
+    };
+
+    /// <summary>Each screen's own buttons, or those that it holds apart from <see cref="Everywhere"/>, after "screen button".</summary>
+    static readonly Dictionary<string, string?[]> OnScreens = Table(
+    [
+        ("FormMain", ["Tab_Warrior", "Tab_ArmorEnhance", "Tab_Fight", "Tab_Shop", "Tab_Storage", "btnHead", "btnGM"], [Open]),
+        ("FormMain", ["btnDiamondAdd", "btnGoldAdd", "btnEnergyAdd"], [Act]),
+
+        ("FormMainGame", ["#", "Building#", "MainTask", "btnModeUp", "btnModeDown", "btnUp", "btnDown", "btnFold"], [Act]),
+        ("FormMainGame", ["btnActivity", "btnAdventure", "btnBattlepass", "btnDispatch", "btnFirstPay", "btnLimitActivity", "btnSignin",
+            "btnTask", "btnTaskMain", "btnVip", "btnWelfare"], [Open]),
+        // The armour entry and the shop open their screens without a click.
+        ("FormMainGame", ["btnArmor", "btnShop"], [None]),
+        ("FormGuide", ["GuideTarget", "OnClickBtnClose"], [Act]),
+        // Off the target, a tap is held back, unless the step goes on at any tap.
+        ("FormGuide", ["GuideBackground"], [None, Act]),
+        ("FormCommonDialog", ["OnChoice#Click"], [Act]),
+        ("FormNpcAppoint", ["Button"], [Open]),
+        ("FormNpcAppoint", ["NpcAppointSlot/OnClickItem"], [Act]),
+
+        ("FormFightingSelect", ["Fight", "AttackUp"], [Act]),
+        // A monster's tile opens the monster's card, which its close and its dimmer put away.
+        ("FormFightingSelect", ["Monster#"], [Open]),
+        ("FormFightingSelect", ["Veil"], [Close]),
+        ("FormBuildingFight", ["Sweep#"], [Act]),
+        ("FormFighting", ["Pause", "Resume"], [Act]),
+        ("FormFighting", ["Skill#"], [Open]),
+        ("FormFighting", ["Leave", "Warning"], [Close]),
+        ("FormFightingEnd", ["Double", "Revive"], [Act]),
+        ("FormFightingEnd", ["GoHeroes", "GoArmour"], [Open]),
+        // The damage meter's close and dimmer click as its opening does.
+        ("FormFightingEnd", ["Report", "btnClose", "Veil"], [Open]),
+        ("FormTower", ["Fight", "Ranking"], [Open]),
+        ("FormAdventure", ["AdventureSlot/Drive", "AdventureSlot/Shoot", "AdventureSlot/Tower", "AdventureSlot/Maze"], [Act]),
+        ("FormAdventure", ["AdventureSlot/Help"], [Open]),
+        ("FormAdventure", ["Veil"], [Close]),
+        ("FormShoot FormDrive", ["Leave"], [Close]),
+        ("FormMaze", ["Reveal"], [Act]),
+        ("FormMaze", ["GiveUp"], [Open]),
+        ("FormMazeCommon", ["Go"], [Close]),
+        ("FormMazeDialogue", ["Option#"], [Close]),
+
+        ("FormWarrior", ["Sort", "Formation", "FormationDone"], [Act]),
+        ("FormWarrior", ["WarriorOwnSlot/OnClickItem"], [Open]),
+        ("FormWarriorInfo", ["Armour_Head", "Armour_Body", "Armour_Foot", "Armour_Leg", "Weapon", "TakeOffAll", "Next", "Previous",
+            "Help", "Nature", "Skill", "Veil"], [Act]),
+        ("FormWarriorInfo", ["WarriorInfoSelectSlot/OnClickItem"], [Open]),
+        ("FormWarriorInfo", ["str_back_to_heroes"], [Close]),
+        // These click only when they refuse, or wear nothing: what they do has a sound of its own.
+        ("FormWarriorInfo", ["LevelUp", "StarUp", "WearAll"], [Act, None]),
+        // The video's level-up has its own sound, and refuses at the cap without one.
+        ("FormWarriorInfo", ["FreeLevel"], [None]),
+        ("FormArmorList", ["ArmorListItemSlot/OnClickItem", "ArmorListItemSlot/Wear", "TakeOff"], [Act]),
+        ("FormArmorEnhance FormArmorTab", ["ArmorEnhanceSelectSlot/OnClickItem", "Plus", "Minus", "Min", "Max", "str_armor_pos_head",
+            "str_armor_pos_body", "str_armor_pos_foot", "str_armor_pos_leg"], [Act]),
+        ("FormArmorEnhance FormArmorTab", ["Compound", "CompoundAll"], [None]),
+        ("FormGM", ["Pass", "Unfold", "Button"], [Act]),
+        ("FormGM", ["Veil"], [Close]),
+        // A gift closes the panel; one that it refuses clicks as an action.
+        ("FormGM", ["Give"], [Close, Act]),
+        ("FormStorage", ["StorageItemSlot/OnClickItem", "Use"], [Act]),
+        ("FormUseItem", ["Plus", "Minus", "Max", "UseChosen"], [Act]),
+        ("FormTech", ["TechSlot/OnClickSlot"], [Act]),
+        ("FormTech", ["Research"], [Act, None]),
+        ("FormActivity FormBattlepass", ["PanelBattlepass/AddPoints", "PanelBattlepass/BuyPass", "SurvivalJourneyRewardSlot/Lock"], [Open]),
+        ("FormActivity FormBattlepass", ["PanelBattlepass/Video", "PanelBattlepass/FinalReward", "SurvivalJourneyRewardSlot/ClaimFree",
+            "SurvivalJourneyRewardSlot/ClaimPass"], [Act]),
+        ("FormActivity FormBattlepass", ["PanelBattlepass/Help", "PanelBattlepass/Veil"], [None]),
+        ("FormActivity", ["str_FuncUnlock_Activity", "str_FuncUnlock_Battlepass", "CardSlot/OnClickItem", "PanelCard/Choose",
+            "PanelCard/Target", "PanelCard/Help", "PanelCard/Veil", "PanelCard/Video", "PanelCard/str_card_nextfloor"], [Act]),
+        ("FormActivity", ["PanelCard/Odds", "PanelCard/BuyKeys"], [Open]),
+        ("FormCardTargetRewardSelect", ["CardTargetRewardSelectSlot/OnClickItem"], [Act]),
+        ("FormDispatch", ["Refresh", "Video", "ClaimAll", "DispatchSlot/OnClickBtn", "DispatchSlot/Send", "DispatchSlot/Claim"], [Act]),
+        ("FormDispatch", ["DispatchSlot/SpeedUp"], [Open]),
+        ("FormDispatchSelect", ["DispatchWarriorSelectSlot/OnClickItem", "WarriorOwnSlot/OnClickItem", "Send"], [Act]),
+        ("FormDispatchSpeedUp", ["Buy"], [Act]),
+        ("FormTask", ["str_task_daily", "str_task_achievements", "LivenessBox/Button", "LivenessBox/OnClickGetLivenessReward",
+            "PanelDailyTask/Veil", "DailyTaskSlot/OnClickBtn", "DailyTaskSlot/Claim", "DailyTaskSlot/Go", "AchievementSlot/OnClickBtn",
+            "AchievementSlot/Claim", "AchievementSlot/Go"], [Act]),
+        ("FormTaskMain", ["AccountRewardItemSlot/Claim"], [Act]),
+        ("FormTaskMain", ["AccountRewardItemSlot/Go"], [Open]),
+        // A row claims what it has reached, and leads to the battle otherwise.
+        ("FormTaskMain", ["AccountRewardItemSlot/OnClickBtn"], [Act, Open]),
+        ("FormStory", ["OnNextBtnClick"], [Act]),
+        ("FormAccountSettings", ["Settings"], [Open]),
+        ("FormAccountSettings", ["ProfileCard/Avatar", "AccountLvlSlot/OnClickGetReward"], [Act]),
+        ("FormAccountInfo", ["ProfileCard/Avatar", "Music", "Sound", "Language", "Sync", "Community", "Rate"], [Act]),
+        ("FormAccountInfo", ["Feedback"], [Open]),
+        ("FormFeedBack", ["Submit"], [Open]),
+        ("FormHeadChoose", ["HeadChooseSlot/OnClickItem"], [Act]),
+        ("FormSignin", ["SigninItemSlot/OnClickGetReward"], [Act]),
+
+        ("FormShop", ["Buy", "Video", "GoldItemSlot/Pay", "GoldItemSlot/Video", "PropItemSlot/OnClickIcon", "PropItemSlot/Pay",
+            "PropItemSlot/Video", "ShopDiamondItemSlot/Buy", "ShopDiamondItemSlot/Video"], [Act]),
+        ("FormShop", ["VipCard"], [Open]),
+        ("FormBuyCommon FormBuyExPoint FormBuyKey", ["Pay", "Video"], [Act]),
+        ("FormBuyKey FormBuyBattlepass FormVIP", ["Buy"], [Act]),
+        ("FormVIP", ["Get"], [Act]),
+        ("FormWelfare", ["str_welfare_daily", "str_welfare_limited", "DailyPackSlot/Buy", "DailyPackSlot/Video", "LimitPackSlot/Buy",
+            "LimitPackSlot/Video"], [Act]),
+        // Nothing on these two pop-ups clicks, their close neither.
+        ("FormLimitActivity", ["LimitActivityPanel/Buy", "Previous", "Next", "btnClose", "RectClickCloseForm"], [None]),
+        ("FormFirstPayPack", ["Buy", "GoPay", "Claim", "btnClose", "RectClickCloseForm"], [None]),
+        ("FormLimitGiftPack", ["Buy"], [Act]),
+        // The video's reward has a sound of its own.
+        ("FormGetItem", ["Multiply"], [None]),
+        ("FormGetWarrior", ["LevelUp"], [Act]),
+        ("FormMarket", ["ShopItemSlot/Pay", "ShopItemSlot/Video", "ShopDiamondItemSlot/Buy", "ShopDiamondItemSlot/Video",
+            "ShopGoldPanel/Restock", "ShopGoldPanel/Video", "ShopWarriorRecruitPanel/FreeDraw", "ShopWarriorRecruitPanel/One",
+            "ShopWarriorRecruitPanel/Ten", "ShopEquipRecruitPanel/Video", "ShopEquipRecruitPanel/One", "WarriorRecruitSlot/OnClickItem"], [Act]),
+        ("FormMarket", ["ShopWarriorRecruitPanel/Odds", "ShopEquipRecruitPanel/Odds"], [Open]),
+        // A tab clicks as it changes the shop; the tab that is open already does nothing.
+        ("FormMarket", ["ShopSlot/OnClickItem"], [Open, None]),
+        // The odds only show the heroes.
+        ("FormRecruitOdds", ["WarriorRecruitSlot/OnClickItem"], [None]),
+        // The first tap turns the cards with a sound of their own, the second turns the rest at once; a single card's table closes.
+        ("FormRecruitCard", ["Table"], [None, Act, Close]),
+        ("FormRecruitCard", ["Buy"], [Act]),
+        ("FormTreasureBox", ["str_storage_boxes", "str_storage_items"], [Act]),
+    ]);
+
+    public static bool IsClick(string sound) => sound.StartsWith("sound_ui_click", StringComparison.Ordinal);
+
+    /// <summary>Null when the button played what it should; else what is wrong.</summary>
+    public static string? Check(string screen, string button, string? heard)
+    {
+        var general = Digits().Replace(button, "#");
+        if ((OnScreens.GetValueOrDefault($"{screen} {general}") ?? Everywhere.GetValueOrDefault(general)) is not { } wanted)
+            return $"{button} has no known click; it played {heard ?? "none"}";
+        return wanted.Contains(heard) ? null : $"{button} played {heard ?? "none"}, not {string.Join(" or ", wanted.Select(s => s ?? "none"))}";
+    }
+
+    static Dictionary<string, string?[]> Table(IEnumerable<(string Screens, string[] Buttons, string?[] Sounds)> rows) =>
+        rows.SelectMany(row => row.Screens.Split(' ').SelectMany(screen => row.Buttons.Select(button => (Key: $"{screen} {button}", row.Sounds))))
+            .ToDictionary(entry => entry.Key, entry => entry.Sounds);
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
+}
