@@ -40,7 +40,10 @@ public sealed class ButtonSoundTests
 
     static string ScreenOf(Exhibit exhibit) => exhibit.Name.Split('-')[0];
 
-    /// <summary>Opens the exhibit afresh whenever a tap has led away from it, until each of its buttons has had a tap.</summary>
+    /// <summary>
+    /// Opens the exhibit afresh whenever a tap has led away from it or has hidden some of its buttons (as a tab does), until each of
+    /// its buttons has had a tap.
+    /// </summary>
     static List<string> TapEveryButton(Exhibit exhibit, HashSet<string> tapped)
     {
         var screen = ScreenOf(exhibit);
@@ -57,6 +60,7 @@ public sealed class ButtonSoundTests
             }
             List<string> heard = [];
             Mixer.Current.Played += (clip, _) => heard.Add(clip.Name);
+            var shown = Reachable(game, screen).Select(button => button.Key).ToList();
             var left = false;
             while (!left && NextButton(game, screen, tapped) is { } next)
             {
@@ -72,7 +76,7 @@ public sealed class ButtonSoundTests
                 game.Data.IsGameSoundOpen = true;
                 left = Scene(game) != scene;
             }
-            if (!left)
+            if (!left && shown.TrueForAll(tapped.Contains))
                 return faults;
         }
         faults.Add("kept changing");
@@ -84,14 +88,19 @@ public sealed class ButtonSoundTests
     {
         for (var attempt = 0; attempt < 5; attempt++, game.Wait(0.5))
         {
-            foreach (var widget in Canvas.Current.AllBelow<Widget>())
-            {
-                if (IsButton(widget) && widget.GetAbove<Form>()?.GetType().Name == screen && !tapped.Contains(KeyOf(widget))
-                    && game.PointOn(widget) is { } point)
-                    return (KeyOf(widget), point);
-            }
+            if (Reachable(game, screen).FirstOrDefault(button => !tapped.Contains(button.Key)) is { Key: not null } next)
+                return next;
         }
         return null;
+    }
+
+    static IEnumerable<(string Key, Vector2 Point)> Reachable(TestGame game, string screen)
+    {
+        foreach (var widget in Canvas.Current.AllBelow<Widget>())
+        {
+            if (IsButton(widget) && widget.GetAbove<Form>()?.GetType().Name == screen && game.PointOn(widget) is { } point)
+                yield return (KeyOf(widget), point);
+        }
     }
 
     /// <summary>

@@ -139,7 +139,8 @@ static partial class ButtonSounds
         // The first tap turns the cards with a sound of their own, the second turns the rest at once; a single card's table closes.
         ("FormRecruitCard", ["Table"], [None, Act, Close]),
         ("FormRecruitCard", ["Buy"], [Act]),
-        ("FormTreasureBox", ["str_storage_boxes", "str_storage_items"], [Act]),
+        ("FormTreasureBox", ["str_storage_boxes", "str_storage_items", "TreasureBoxSlot/Video", "TreasureBoxRewardSlot/Box#",
+            "TreasureBoxRewardSlot/Open", "TreasureBoxRewardSlot/Pay"], [Act]),
     ]);
 
     public static bool IsClick(string sound) => sound.StartsWith("sound_ui_click", StringComparison.Ordinal);

@@ -42,7 +42,11 @@ public abstract partial class FormRun
                     .Spaced(6).Padded(20, 12, 30, 12).On(Gauge).Pinned(Anchor.Top, 0, -30),
                 Kit.BackButton(OnClickClose).Named("Leave").Pinned(Anchor.TopRight, -32, -30)).Covering(),
             hint = Kit.Pill(Kit.Icon("UI/finger", 72), Kit.Text(hintKey, 44)).Spaced(16).Padded(36, 16).Pinned(Anchor.Top, 0, -300),
-            mObjStart = Kit.MainButton("str_run_start", OnClickStart).Named("Start").Pinned(Anchor.Centre),
+            mObjStart = Kit.MainButton("str_run_start", () =>
+            {
+                Clicks.Act();
+                OnClickStart();
+            }).Named("Start").Pinned(Anchor.Centre),
             mObjEnd = Kit.Ribbon(Tone.Violet, Kit.Headline("str_run_over")).Pinned(Anchor.Top, 0, -190)).Covering();
     }
 

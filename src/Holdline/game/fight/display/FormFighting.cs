@@ -86,9 +86,17 @@ public sealed partial class FormFighting : Form
         BattleExit.Return(Arg(0, 0));
     }
 
-    public void OnClickSkip() => SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
+    public void OnClickSkip()
+    {
+        Clicks.Act();
+        SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
+    }
 
-    public void OnClickFail() => SceneMgr.Instance.EndFighting(FormEndType.Fail, EndFailType.Null);
+    public void OnClickFail()
+    {
+        Clicks.Act();
+        SceneMgr.Instance.EndFighting(FormEndType.Fail, EndFailType.Null);
+    }
 
     protected override void OnCreate() => Listen(GameEvent.INIT_FIGHTING_SKILL, OnHeroesArrived);
 
