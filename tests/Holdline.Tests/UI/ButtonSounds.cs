@@ -58,6 +58,7 @@ static partial class ButtonSounds
         ("FormAdventure", ["AdventureSlot/Help"], [Open]),
         ("FormAdventure", ["Veil"], [Close]),
         ("FormShoot FormDrive", ["Leave"], [Close]),
+        ("FormShoot FormDrive", ["Start"], [Act]),
         ("FormMaze", ["Reveal"], [Act]),
         ("FormMaze", ["GiveUp"], [Open]),
         ("FormMazeCommon", ["Go"], [Close]),

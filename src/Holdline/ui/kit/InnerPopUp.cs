@@ -11,7 +11,7 @@ public sealed class InnerPopUp : Widget
     public InnerPopUp(Widget beneath, Widget window, Action onClose)
     {
         this.beneath = beneath;
-        this.Covering().OnTap(onClose).With(window).Solid = true;
+        this.Covering().Named("Veil").OnTap(onClose).With(window).Solid = true;
     }
 
     protected override void OnEnable() => beneath.Opacity = 0;
