@@ -14,6 +14,7 @@ public class TaskScreenTests
         var badge = tasks.GetBelow<Tab>()!.GetBelow<Picture>()!;
         var done = Tables.getAllDailyTaskConfigData().Where(DailyTaskSlot.IsDone).ToList();
         Assert.True(badge.Active);
+        var shown = Rows(tasks);
 
         foreach (var _ in done)
         {
@@ -24,8 +25,17 @@ public class TaskScreenTests
         Assert.Equal(done.Sum(task => task.reward[0][2]), game.Data.Liveness);
         Assert.Same(tasks, game.Top);
         Assert.False(badge.Active);
-        Assert.Contains(tasks.AllBelow<DailyTaskSlot>()[^1].GetItemData<DailyTaskItemData>()!.mConfig, done);
+
+        // Claimed rows keep their places under the finger, and go to the end when the list is next shown.
+        Assert.Equal(shown, Rows(tasks));
+        game.Tap("str_task_achievements");
+        game.Tap("str_task_daily");
+        game.Wait(1);
+        Assert.Contains(Tables.getDailyTaskConfigData(Rows(tasks)[^1])!, done);
     }
+
+    static List<int> Rows(FormTask tasks) =>
+        [.. tasks.AllBelow<DailyTaskSlot>().Where(row => row.IsRunning).Select(row => row.GetItemData<DailyTaskItemData>()!.mConfig.ID)];
 
     [Fact]
     public void A_chest_shows_its_contents_until_it_is_earned_and_then_pays_once()

@@ -10,9 +10,11 @@ public sealed class PanelAchievement : GoalPanel
     {
         mGrid.DataProvider =
         [
-            .. Enum.GetValues<AchievementTaskType>().Select(Player.GetCurAchievementConfigDataOfType).OfType<AchievementConfigData>()
-                .OrderBy(stage => Player.IsAchievementRewardGetted(stage.ID))
-                .ThenByDescending(stage => Player.IsAchievementProgressReached(stage.ID))
+            // A claimed stage gives way to the next of its kind, in the same place.
+            .. InShownOrder(Enum.GetValues<AchievementTaskType>().Select(Player.GetCurAchievementConfigDataOfType)
+                    .OfType<AchievementConfigData>()
+                    .OrderBy(stage => Player.IsAchievementRewardGetted(stage.ID))
+                    .ThenByDescending(stage => Player.IsAchievementProgressReached(stage.ID)), stage => stage.type)
                 .Select(stage => new AchievementItemData(stage)),
         ];
     }

@@ -35,9 +35,9 @@ public sealed class PanelDailyTask : GoalPanel
         goBoxRewardInfoPanel.Active = false;
         mGrid.DataProvider =
         [
-            .. Tables.getAllDailyTaskConfigData()
-                .OrderBy(task => Player.IsDailyTaskRewardGetted(task.ID))
-                .ThenByDescending(DailyTaskSlot.IsDone)
+            .. InShownOrder(Tables.getAllDailyTaskConfigData()
+                    .OrderBy(task => Player.IsDailyTaskRewardGetted(task.ID))
+                    .ThenByDescending(DailyTaskSlot.IsDone), task => task.ID)
                 .Select(task => new DailyTaskItemData(task)),
         ];
         var liveness = (int)Player.Liveness;
