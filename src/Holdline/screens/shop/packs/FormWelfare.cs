@@ -34,7 +34,8 @@ public sealed class FormWelfare : Form
 
     protected override Widget Build() => PopUp("str_FuncUnlock_Welfare",
         packPanel = new WelfarePanel(),
-        tabGroup = Kit.Tabs(null, "str_welfare_limited", "str_welfare_daily")).Tall().High(1300);
+        tabGroup = Kit.Tabs(null, "str_welfare_limited", "str_welfare_daily")
+            .Badged(eRedDotType.Welfare_Limit_Canget, eRedDotType.Welfare_Daily_Canget)).Tall().High(1300);
 
     static List<GiftPackData> Packs(Func<GiftPackConfigData, bool> isWanted) =>
         Player.GetAllGiftPackData()
