@@ -20,6 +20,21 @@ public class WelfareTests
         Assert.False(game.HasBadge("btnWelfare"));
     }
 
+    [Fact]
+    public void A_vips_unclaimed_diamonds_light_the_shop_tab_and_the_vip_card_in_the_shop_together()
+    {
+        using var game = TestGame.AtMission(28);
+        (game.Data.IsVip, game.Data.DailyDiamondBuy) = (true, true);
+        RedDotMgr.Instance.Notify(eRedDotType.Shop_Canget);
+        Assert.True(game.HasBadge("Tab_Shop"));
+        game.Tap("Tab_Shop");
+        Assert.True(game.HasBadge("VipCard"));
+
+        game.Tap("Claim");
+        game.ClosePopUps();
+        Assert.Equal((false, false), (game.HasBadge("VipCard"), game.HasBadge("Tab_Shop")));
+    }
+
     static bool TabBadge(TestGame game, string tab)
     {
         game.Wait(2);

@@ -50,7 +50,7 @@ public sealed partial class FormShop
         Kit.Column(
             Kit.Row(Kit.LeftText("str_vip_title", 46).Growing(), Kit.Icon("UI/info", 56)).FullWidth(),
             Kit.Row(vipGift = Kit.Row().Spaced(8), Kit.Spacer(), vipOffer = new VipOffer().Wide(250)).FullWidth()).Spaced(14).FullWidth()))
-        .Named("VipCard");
+        .Named("VipCard").Also(card => card.AddBadge(eRedDotType.Shop_Canget));
 
     Widget Shelf(string titleKey, params IEnumerable<Widget> content) =>
         Kit.Column(Kit.Title(titleKey).Sized(520, 104), Kit.Inset(content).Spaced(16).Padded(18)).FullWidth().Spaced(12).Padded(0, 14, 0, 0)
