@@ -1,6 +1,6 @@
 namespace Holdline.Tests;
 
-public class WelfareTests
+public class OfferBadgeTests
 {
     [Fact]
     public void The_free_daily_pack_lights_the_badge_of_its_tab_as_well_as_that_of_the_map_button()
