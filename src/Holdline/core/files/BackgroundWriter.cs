@@ -6,6 +6,9 @@ sealed class BackgroundWriter : IDisposable
     readonly LogStream log = LogStream.Current;
     readonly Queue<(string Path, byte[] Bytes)> queue = new();
     readonly Lock queueing = new();
+
+    /// <summary>What failed the last write of each file whose last write failed.</summary>
+    readonly Dictionary<string, Exception> failures = [];
     Task writing = Task.CompletedTask;
     bool busy;
 
@@ -21,6 +24,13 @@ sealed class BackgroundWriter : IDisposable
         }
     }
 
+    /// <summary>Why the last write of the file failed; null when it worked or there was none.</summary>
+    public Exception? FailureOf(string path)
+    {
+        lock (queueing)
+            return failures.GetValueOrDefault(path);
+    }
+
     /// <summary>Returns when everything handed over so far is written, or has failed.</summary>
     public void Flush() => writing.Wait();
 
@@ -30,13 +40,22 @@ sealed class BackgroundWriter : IDisposable
     {
         while (TryTakeNext(out var file))
         {
+            Exception? failure = null;
             try
             {
                 FileUtils.Replace(file.Path, file.Bytes);
             }
             catch (Exception exception)
             {
+                failure = exception;
                 log.Write(LogLevel.Error, $"Could not write {file.Path}: {exception.Message}");
+            }
+            lock (queueing)
+            {
+                if (failure == null)
+                    failures.Remove(file.Path);
+                else
+                    failures[file.Path] = failure;
             }
         }
     }

@@ -7,6 +7,7 @@ public sealed partial class GameDataMgr
     static readonly TimeSpan SavePeriod = TimeSpan.FromSeconds(2);
     static readonly TimeSpan UploadPeriod = TimeSpan.FromSeconds(30);
 
+    readonly SaveNotice saveNotice = new();
     DateTime saveDataTime;
     DateTime saveCloudDataTime;
 
@@ -18,6 +19,7 @@ public sealed partial class GameDataMgr
     {
         if (!HasRecord)
             return;
+        saveNotice.Check();
         var now = TimeHandler.Now;
         if (!isForce && (IsWaiting(saveDataTime, SavePeriod) || IsInActionScene))
             return;

@@ -20,6 +20,11 @@ sealed class KitBook : IGalleryBook
             ToolsMgr.ShowTipsByKey("str_result_goldlack");
             game.Wait(0.3);
         }),
+        new("save-notice", game =>
+        {
+            ToolsMgr.ShowTipsByKey("str_save_failed_full");
+            game.Wait(0.3);
+        }),
     ];
 
     static Widget Sampler() => Kit.Column(

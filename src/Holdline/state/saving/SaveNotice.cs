@@ -1,0 +1,25 @@
+namespace Holdline.State;
+
+/// <summary>
+/// Tells the player, once, that the save cannot be written and why, and once more when it can again. The game plays on in the
+/// meantime and the last good save stays, but a player who is not told would quit believing that everything since was kept.
+/// </summary>
+sealed class SaveNotice
+{
+    bool isFailing;
+
+    public void Check()
+    {
+        var failure = FileMgr.Instance.WriteFailure(SaveFiles.Local);
+        if ((failure != null) == isFailing)
+            return;
+        isFailing = failure != null;
+        ToolsMgr.ShowTipsByKey(failure switch
+        {
+            null => "str_save_again",
+            _ when FileUtils.IsDiskFull(failure) => "str_save_failed_full",
+            UnauthorizedAccessException => "str_save_failed_denied",
+            _ => "str_save_failed",
+        });
+    }
+}

@@ -1,0 +1,37 @@
+namespace Holdline.Tests;
+
+public class SaveNoticeTests
+{
+    [Fact]
+    public void A_full_disk_is_told_once_in_words_and_so_is_the_first_save_that_works_again()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = TestGame.AtMission(8);
+        var draft = Path.Combine(game.DataFolder, SaveFiles.Local + ".tmp");
+        var isFull = true;
+        List<string> told = [];
+        var wasShowing = (Full: false, Again: false);
+        game.Stepped += () =>
+        {
+            // A failed write clears its draft away, so the disk is filled again for each one.
+            if (isFull && !File.Exists(draft))
+                File.CreateSymbolicLink(draft, "/dev/full");
+            var showing = (Full: game.Shows("str_save_failed_full"), Again: game.Shows("str_save_again"));
+            if (showing.Full && !wasShowing.Full)
+                told.Add("full");
+            if (showing.Again && !wasShowing.Again)
+                told.Add("again");
+            wasShowing = showing;
+        };
+
+        game.Wait(1);
+        game.Tap("Tab_Warrior");
+        game.Wait(10);
+        Assert.Equal(["full"], told);
+
+        isFull = false;
+        game.Wait(4);
+        Assert.Equal(["full", "again"], told);
+    }
+}
