@@ -31,6 +31,7 @@ public class SaveNoticeTests
         Assert.Equal(["full"], told);
 
         isFull = false;
+        game.WaitUntil(() => told.Count > 1, limitSeconds: 10);
         game.Wait(4);
         Assert.Equal(["full", "again"], told);
     }

@@ -24,6 +24,9 @@ sealed class BackgroundWriter : IDisposable
         }
     }
 
+    /// <summary>How many writes have ended, well or not, so that a watcher can tell when to look again.</summary>
+    public int Ended { get; private set; }
+
     /// <summary>Why the last write of the file failed; null when it worked or there was none.</summary>
     public Exception? FailureOf(string path)
     {
@@ -52,6 +55,7 @@ sealed class BackgroundWriter : IDisposable
             }
             lock (queueing)
             {
+                Ended++;
                 if (failure == null)
                     failures.Remove(file.Path);
                 else

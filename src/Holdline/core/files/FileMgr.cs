@@ -38,6 +38,9 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
     /// <summary>As <see cref="WriteFile"/>, for bytes that the caller made and will not touch again.</summary>
     public void WriteBytes(byte[] bytes, string fileName) => Writer.Write(PathOf(fileName), bytes);
 
+    /// <summary>Grows by one with every write that has ended, well or not.</summary>
+    public int WritesEnded => Writer.Ended;
+
     /// <summary>Why the last write of the file that has reached the disk failed; null when it worked.</summary>
     public Exception? WriteFailure(string fileName) => Writer.FailureOf(PathOf(fileName));
 

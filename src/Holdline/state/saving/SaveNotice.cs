@@ -7,9 +7,14 @@ namespace Holdline.State;
 sealed class SaveNotice
 {
     bool isFailing;
+    int writesSeen;
 
+    /// <summary>Looks at the save's last write whenever a write has ended; asked every frame.</summary>
     public void Check()
     {
+        if (FileMgr.Instance.WritesEnded == writesSeen)
+            return;
+        writesSeen = FileMgr.Instance.WritesEnded;
         var failure = FileMgr.Instance.WriteFailure(SaveFiles.Local);
         if ((failure != null) == isFailing)
             return;
