@@ -27,12 +27,21 @@ public class SaveNoticeTests
 
         game.Wait(1);
         game.Tap("Tab_Warrior");
-        game.Wait(10);
+        PlayWithTheDisk(10);
         Assert.Equal(["full"], told);
 
         isFull = false;
-        game.WaitUntil(() => told.Count > 1, limitSeconds: 10);
-        game.Wait(4);
+        PlayWithTheDisk(6);
         Assert.Equal(["full", "again"], told);
+
+        // The writes run beside the game; each second waits for them, as the disk would have answered by then.
+        void PlayWithTheDisk(int seconds)
+        {
+            for (; seconds > 0; seconds--)
+            {
+                game.Wait(1);
+                FileMgr.Instance.Flush();
+            }
+        }
     }
 }
