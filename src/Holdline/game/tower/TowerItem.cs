@@ -5,6 +5,7 @@ public sealed class TowerItem : Widget
 {
     public const float FloorHeight = 480;
     const float RoofOverhang = 76;
+    const float SignHeight = 76;
 
     readonly Picture mBg = Kit.Image();
     readonly Picture mBgClose = Kit.Image();
@@ -38,17 +39,19 @@ public sealed class TowerItem : Widget
 
         var next = GameDataMgr.Instance.NowTowerID;
         var (isCurrent, isGuarded) = (exists && towerID == next, exists && towerID >= next);
+        // The top floor's sign hangs from the eaves of the roof above it, in front of the roof and clear of its guard.
+        var (isRoof, signed) = (towerID == towerCount + 1, towerID == towerCount + 1 ? towerCount : towerID);
         mBg.Sprite = towerID < 1 ? Art.Get("UI/tower_base")
             : exists ? ResourceMgr.Instance.GetSpriteResource(row.BgName, ResouceType.UI)
             : towerID == towerCount + 1 ? Art.Get("UI/tower_roof") : null;
         mBg.At(row.BgPosX, towerID > towerCount ? -RoofOverhang : 0);
         mBgClose.Sprite = isGuarded && row.BgName is [.., ('1' or '2') and var kind] ? Art.Get($"UI/tower_gate_{kind}") : null;
-        mTxtLayer.Text = exists ? Loc.Format("str_n_chapter", row.TowerID) : "";
-        mTxtLayer.Background = Theme.Button(isCurrent ? Tone.Gold : isGuarded ? Tone.Violet : Tone.Grey) with { Lip = 8 };
+        mTxtLayer.Text = exists || isRoof ? Loc.Format("str_n_chapter", signed) : "";
+        mTxtLayer.Background = Theme.Button(signed == next ? Tone.Gold : signed >= next ? Tone.Violet : Tone.Grey) with { Lip = 8 };
 
         // The sign keeps clear of what overhangs it: the roof, or the next floor's fight button.
-        mTxtLayer.LocalPosition = towerID == towerCount ? new(-250, -80, 0) : new(0, isGuarded ? -16 : -70, 0);
-        (mTxtLayer.Active, mObjFight.Active, cleared.Active) = (exists, isCurrent, exists && !isGuarded);
+        mTxtLayer.LocalPosition = new(0, isRoof ? 0.9f * SignHeight - RoofOverhang - FloorHeight : isGuarded ? -16 : -70, 0);
+        (mTxtLayer.Active, mObjFight.Active, cleared.Active) = (exists && towerID < towerCount || isRoof, isCurrent, exists && !isGuarded);
         mObjCloud.Active = towerID > Math.Min(next, towerCount);
         guards.Show(isGuarded ? row.monsterName : []);
 
