@@ -20,7 +20,7 @@ public sealed partial class FormRecruitCard
             warriorRecruitCardSlotOne = new WarriorRecruitCardSlot(480, DrawCard),
             hint = Kit.Heading().Pinned(Anchor.Bottom, 0, 220).With(new Breather()),
             goButtons = Kit.Row(
-                Kit.Button(Tone.Red, "str_ok", OnClickClose).Named("btnClose"),
+                Kit.Button(Tone.Gold, "str_ok", OnClickClose).Named("btnClose"),
                 goBuyBtn = ShopKit.PriceButton(OnClickBuy, out txtdiamondCost).Named("Again").With(
                     Kit.Heading("str_recruit_ten").Pinned(Anchor.Top, 0, 54),
                     txtDiscount = Kit.Tag(Tone.Red).Pinned(Anchor.TopRight, 20, 22))).Spaced(50).Pinned(Anchor.Bottom, 0, 170))
