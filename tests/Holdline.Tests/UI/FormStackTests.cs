@@ -90,6 +90,20 @@ public class FormStackTests : UITest
     }
 
     [Fact]
+    public void A_pop_up_inside_a_form_hides_the_window_beneath_while_it_shows_and_a_tap_beside_it_closes_it()
+    {
+        var form = Forms.pushPopForm<Guide>();
+        Run(0.3f);
+
+        form.Help.Active = true;
+        Run();
+        Assert.Equal(0, form.Window.Opacity);
+        Tap(new(0, -900));
+        Run();
+        Assert.Equal((false, 1), (form.Help.Active, form.Window.Opacity));
+    }
+
+    [Fact]
     public void Five_toasts_show_above_later_screens_and_a_sixth_is_dropped()
     {
         for (var toast = 1; toast <= 6; toast++)
@@ -147,6 +161,17 @@ public class FormStackTests : UITest
     sealed class Note : Spy
     {
         protected override Widget Build() => PopUp("str_ok");
+    }
+
+    sealed class Guide : Spy
+    {
+        public Window Window { get; private set; } = null!;
+
+        public Widget Help { get; private set; } = null!;
+
+        protected override Widget Build() => Kit.Stack(
+            Window = PopUp("str_ok"),
+            Help = new InnerPopUp(Window, new Window("str_ok", null).Wide(600), () => Help.Active = false).Hidden()).Covering();
     }
 
     sealed class Letter : Spy
