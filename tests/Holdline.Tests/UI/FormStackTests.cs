@@ -131,6 +131,18 @@ public class FormStackTests : UITest
         Assert.Equal(0, openForms);
     }
 
+    [Fact]
+    public void A_dialog_paints_the_answer_that_calls_it_off_red_on_either_side()
+    {
+        ToolsMgr.ShowDialog("Sure?", null, null);
+        Assert.Equal([Tone.Red, Tone.Gold], Answers());
+
+        ToolsMgr.ShowDialog("Give up?", Loc.Get("str_ok"), Loc.Get("str_cancel"));
+        Assert.Equal([Tone.Blue, Tone.Red], Answers());
+
+        static IEnumerable<Tone> Answers() => Forms.GetTopForm()!.AllBelow<GlossButton>().Select(button => button.Tone);
+    }
+
     abstract class Spy : Form
     {
         public Action? OnGold { get; set; }

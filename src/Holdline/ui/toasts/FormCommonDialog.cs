@@ -7,8 +7,12 @@ public sealed class FormCommonDialog : Form
     GlossButton btnCancel = null!;
     GlossButton btnOK = null!;
 
-    public override void OnShow() =>
+    public override void OnShow()
+    {
         (txtContent.Text, btnCancel.Caption.Text, btnOK.Caption.Text) = (Arg(0, ""), Arg(1, ""), Arg(2, ""));
+        // An answer that calls the question off is red, whichever side a caller puts it on.
+        (btnCancel.Tone, btnOK.Tone) = (ToneOf(btnCancel, Tone.Blue), ToneOf(btnOK, Tone.Gold));
+    }
 
     public void OnChoice1Click() => Choose(Arg<Action?>(3));
 
@@ -20,6 +24,8 @@ public sealed class FormCommonDialog : Form
         Kit.Row(
             btnCancel = Kit.Button(Tone.Blue, null, OnChoice1Click).FullWidth(),
             btnOK = Kit.Button(Tone.Gold, null, OnChoice2Click).FullWidth()).FullWidth().Spaced(30)), closesOutside: false);
+
+    static Tone ToneOf(GlossButton answer, Tone otherwise) => answer.Caption.Text == Loc.Get("str_cancel") ? Tone.Red : otherwise;
 
     // The dialog is gone before the action runs, so the action can open another.
     void Choose(Action? action)
