@@ -23,15 +23,30 @@ public partial class Widget
     /// <summary>Lets the pointer pass through this widget and everything in it.</summary>
     public bool IgnoresPointer { get; set; }
 
-    /// <summary>
-    /// Until this moment of real time a solid widget takes the pointer itself and lets nothing inside it be reached, so that what
-    /// has just appeared takes no tap that was aimed at what lay there before.
-    /// </summary>
-    public double SettlesAt { get; set; } = double.NegativeInfinity;
+    double settlesAt = double.NegativeInfinity;
+    double settledBy = double.NegativeInfinity;
+    double settleStep;
+
+    /// <summary>Whether the widget, being solid, takes the pointer itself for now and lets nothing inside it be reached.</summary>
+    public bool IsSettling => GameTime.RealNow < settlesAt;
 
     public bool TakesPresses => Pressed != null || Tapped != null;
 
     public bool TakesDrags => Dragged != null;
+
+    /// <summary>
+    /// Lets nothing inside be reached for a while of real time, and again after every press that comes meanwhile, up to a limit: what
+    /// has just appeared takes no tap that was aimed at what lay there before, nor the rest of a burst of such taps.
+    /// </summary>
+    public void Settle(double seconds, double longest)
+    {
+        (settleStep, settledBy) = (seconds, GameTime.RealNow + longest);
+        settlesAt = GameTime.RealNow + seconds;
+    }
+
+    public void Unsettle() => settlesAt = settledBy = double.NegativeInfinity;
+
+    internal void SettleOnPress() => settlesAt = Math.Min(GameTime.RealNow + settleStep, settledBy);
 
     /// <summary>Delivers a gesture to this widget's listeners, as the pointer does.</summary>
     public void Receive(Gesture gesture, Touch touch) => (gesture switch
@@ -54,7 +69,7 @@ public partial class Widget
     {
         if (IgnoresPointer || (Masks && !Covers(FromCanvas(point))))
             return null;
-        if (GameTime.RealNow < SettlesAt)
+        if (IsSettling)
             return Solid && Covers(FromCanvas(point)) ? this : null;
         for (var i = Children.Count - 1; i >= 0; i--)
         {

@@ -14,7 +14,7 @@ public class BattleEndTests
         var card = game.PointOn(game.FindAll("Skill0")[0])!.Value;
         var heroes = game.Data.DicWarriorData.Keys.ToHashSet();
 
-        // A press on the card while the last monster falls, let go once the new hero is presented, and the taps after it.
+        // A press on the card while the last monster falls, let go once the new hero is presented, and the burst of taps after it.
         game.Pointer.MoveTo(card);
         game.Pointer.Press();
         game.Step();
@@ -22,7 +22,11 @@ public class BattleEndTests
         game.WaitUntil(() => game.Top is FormGetWarrior);
         game.Pointer.Release();
         game.Step();
-        game.TapAt(card, times: 3);
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.TapAt(card);
+            game.Wait(0.25);
+        }
 
         Assert.IsType<FormGetWarrior>(game.Top);
         Assert.False(game.Services.Adverts.IsShowing);

@@ -67,6 +67,9 @@ public sealed class Pointer(Canvas canvas)
         IsDown = WentDown = true;
         start = Position;
         struck = canvas.WidgetAt(Position);
+        // A press on what has just appeared tells that the finger has not yet caught up with it.
+        if (struck is { IsSettling: true } settling)
+            settling.SettleOnPress();
         // A press on a moving list only stops it: the row under the finger is not the one that the player aimed at.
         var list = struck?.GetAbove<ScrollView>();
         pressed = list is { IsMoving: true } ? null : TargetAt(Position);

@@ -10,6 +10,9 @@ public abstract partial class Form : DirtyNode
     /// <summary>Longer than it takes to see that something new has come up and to stop the finger that was on its way.</summary>
     const double UnaskedSettleSeconds = 0.4;
 
+    /// <summary>However long the taps meant for what lay beneath go on, a form takes taps after this.</summary>
+    const double LongestSettleSeconds = 1.5;
+
     Dictionary<int, Callback<object?[]>>? eventDic;
     int showings;
 
@@ -52,7 +55,10 @@ public abstract partial class Form : DirtyNode
         showings++;
         // A form that the player's tap opened is what they are looking for; one that came up by itself, at a battle's end or
         // after a timer, would take the taps that were meant for what it covers.
-        SettlesAt = Canvas.Current.Pointer.IsDelivering ? double.NegativeInfinity : GameTime.RealNow + UnaskedSettleSeconds;
+        if (Canvas.Current.Pointer.IsDelivering)
+            Unsettle();
+        else
+            Settle(UnaskedSettleSeconds, LongestSettleSeconds);
         OnShow();
         Active = true;
         Dirty(true);
