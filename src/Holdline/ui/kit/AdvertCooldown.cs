@@ -9,7 +9,7 @@ public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
 {
     readonly Func<DateTime> readyAt = readyAt ?? (() => GameDataMgr.Instance.CommonAdCanClickTime);
     readonly Picture mark = Kit.Icon(null, 52);
-    readonly Countdown timeLeft = new();
+    readonly Countdown timeLeft = new(0);
     Widget mask = null!;
 
     /// <summary>A button that offers nothing anyway keeps its grey caption.</summary>
@@ -34,10 +34,10 @@ public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
         if (!isCoolingDown)
             return;
         var isVip = GameDataMgr.Instance.IsVip;
-        (mark.Sprite, mark.Size) = (Art.Get(isVip ? "UI/vip" : "UI/clock"), Button.Icon.Size);
+        mark.Sprite = Art.Get(isVip ? "UI/vip" : "UI/clock");
         timeLeft.Colour = isVip ? Theme.Highlight : Colour.White;
         if (timeLeft.FontSize != Button.Caption.FontSize)
-            timeLeft.FontSize = Button.Caption.FontSize;
+            (timeLeft.FontSize, mark.Size) = (Button.Caption.FontSize, new(Button.Caption.FontSize * 1.3f));
         if (timeLeft.Until != readyAt())
             timeLeft.Until = readyAt();
     }

@@ -19,6 +19,11 @@ sealed class GoalsBook : IGalleryBook
         Filled<FormActivity>("-pass", EarnPassPoints, game => game.Tap("str_FuncUnlock_Battlepass")),
         Filled<FormCardTargetRewardSelect>("", TurnSomeCards),
         Filled<FormDispatch>("", SendHeroes, game => game.Skip(TimeSpan.FromMinutes(12))),
+        Filled<FormDispatch>("-vip", data =>
+        {
+            SendHeroes(data);
+            (data.IsVip, data.CommonAdCanClickTime) = (true, TimeHandler.Now.AddSeconds(ConfigDataManager.GlobalData.adCommonCD + 4));
+        }),
         Filled<FormDispatch>("", SendHeroes, ChooseHero) with { Name = nameof(FormDispatchSelect) },
         Filled<FormDispatch>("", SendHeroes, game => game.Tap("SpeedUp")) with { Name = nameof(FormDispatchSpeedUp) },
         Filled<FormSignin>("", SignInForThreeDays),
