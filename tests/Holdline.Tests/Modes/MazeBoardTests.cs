@@ -218,6 +218,20 @@ public class MazeBoardTests
     }
 
     [Fact]
+    public void With_every_tile_in_view_the_reveal_is_refused_in_words_before_any_advert()
+    {
+        using var game = InMaze();
+        foreach (var cell in AllCells(game).Where(cell => cell.mStatus == eMazeGridStatus.Hide))
+            cell.mStatus = eMazeGridStatus.NoEnter;
+
+        game.Tap("Reveal");
+
+        Assert.True(game.Shows("str_maze_all_seen"));
+        Assert.False(game.Services.Adverts.IsShowing);
+        Assert.False(game.Data.mIsMazeMaphack);
+    }
+
+    [Fact]
     public void The_video_uncovers_every_map_and_the_last_tap_of_a_step_redirects_the_walk()
     {
         using var game = InMaze();

@@ -42,6 +42,11 @@ public sealed partial class FormMaze : Form
     public void OnClickReveal()
     {
         Clicks.Act();
+        if (!Player.IsAnyMazeSlotHidden())
+        {
+            ToolsMgr.ShowTipsByKey("str_maze_all_seen");
+            return;
+        }
         ToolsMgr.ShowRewardVideo(Reveal, SubEventId_AD.mazemaphack);
     }
 
