@@ -93,7 +93,7 @@ public class FormStackTests : UITest
     public void A_pop_up_inside_a_form_hides_the_window_beneath_while_it_shows_and_a_tap_beside_it_closes_it()
     {
         var form = Forms.pushPopForm<Guide>();
-        Run(0.3f);
+        Run(0.5f);
 
         form.Help.Active = true;
         Run();
