@@ -32,6 +32,19 @@ sealed class ScratchContent : IDisposable
         Write(TableFile.FileName(table), TableFile.Encipher(plain));
     }
 
+    /// <summary>Adds the game's own content, keeping the tables written so far unless <paramref name="tables"/> is set.</summary>
+    public ScratchContent WithPackaged(bool tables)
+    {
+        foreach (var path in ContentFolder.Packaged.Files("", "*"))
+        {
+            var copy = new FileInfo(Path.Combine(Root, ContentFolder.Packaged.NameOf(path)));
+            copy.Directory!.Create();
+            if (tables || !copy.Exists)
+                File.Copy(path, copy.FullName, overwrite: true);
+        }
+        return this;
+    }
+
     public void Write(string file, string text)
     {
         var path = Path.Combine(Root, file);

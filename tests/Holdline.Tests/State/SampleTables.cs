@@ -11,15 +11,8 @@ static class SampleTables
 
     static ContentFolder Build()
     {
-        var scratch = new ScratchContent();
+        var scratch = new ScratchContent().WithPackaged(tables: false);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => scratch.Dispose();
-        foreach (var path in ContentFolder.Packaged.Files("", "*"))
-        {
-            var copy = new FileInfo(Path.Combine(scratch.Root, ContentFolder.Packaged.NameOf(path)));
-            copy.Directory!.Create();
-            if (!copy.Exists)
-                File.Copy(path, copy.FullName);
-        }
 
         // Each block is a table's name, the names of the columns that matter, and its rows.
         foreach (var block in File.ReadAllText(FixturePath("sample-tables.txt")).ReplaceLineEndings("\n").Trim().Split("\n\n"))

@@ -97,14 +97,30 @@ public sealed class ShopStockTests
     [InlineData(PropShop, 9)]
     public void A_video_cooldown_on_a_grid_past_its_shops_list_is_kept_there(int shop, int grid)
     {
-        using var game = new StateGame();
-        var good = ConfigDataManager.Instance.getAllShopItemConfigData().First(row => row.shopID == shop);
-        (good.grid, good.adsCountDown) = (grid, 30);
+        using var content = new ScratchContent().WithPackaged(tables: true);
+        content.SetRows("ShopItemConfig", VideoRow(PropShop, grid: 9), VideoRow(GoldShop, grid: 3), VideoRow(DiamondShop, grid: 2));
+        using var game = new StateGame(new ContentFolder(content.Root));
+        var good = ConfigDataManager.Instance.getAllShopItemConfigData().Single(row => row.shopID == shop);
         Player.ItemCountDown(shop, good.id);
 
-        Assert.Equal(TimeHandler.Now.AddMinutes(30), Player.ShopItemCountDown[shop][grid - 1]);
+        Assert.Equal(TimeHandler.Now.AddMinutes(good.adsCountDown), Player.ShopItemCountDown[shop][grid - 1]);
         Assert.Single(Player.ShopItemCountDown[shop], end => end != DateTime.MinValue);
     }
+
+    static string VideoRow(int shop, int grid) => ScratchContent.Row("ShopItemConfig", new Dictionary<string, string>
+    {
+        ["id"] = $"{shop}01",
+        ["shopID"] = $"{shop}",
+        ["grid"] = $"{grid}",
+        ["ShopItemType"] = "1",
+        ["itemId"] = "1",
+        ["minNum"] = "1",
+        ["maxNum"] = "1",
+        ["weight"] = "1",
+        ["maxBuyTimes"] = "3",
+        ["discount"] = "1",
+        ["adsCountDown"] = "30",
+    });
 
     static ShopItemConfigData Good(int shop, int grid, int condition = 0, float weight = 1, double price = 9, int ads = 0) =>
         new() { shopID = shop, grid = grid, condition = condition, weight = weight, goldPrice = price, ads = ads, maxBuyTimes = 1 };
