@@ -35,12 +35,12 @@ public partial class Widget
     public bool TakesDrags => Dragged != null;
 
     /// <summary>
-    /// Lets nothing inside be reached for a while of real time, and again after every press that comes meanwhile, up to a limit: what
-    /// has just appeared takes no tap that was aimed at what lay there before, nor the rest of a burst of such taps.
+    /// Lets nothing inside be reached for a while of real time, and for a while after every press that comes meanwhile, up to a
+    /// limit: what has just appeared takes no tap that was aimed at what lay there before, nor the rest of a burst of such taps.
     /// </summary>
-    public void Settle(double seconds, double longest)
+    public void Settle(double seconds, double afterPress, double longest)
     {
-        (settleStep, settledBy) = (seconds, GameTime.RealNow + longest);
+        (settleStep, settledBy) = (afterPress, GameTime.RealNow + longest);
         settlesAt = GameTime.RealNow + seconds;
     }
 

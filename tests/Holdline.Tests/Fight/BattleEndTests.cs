@@ -22,10 +22,10 @@ public class BattleEndTests
         game.WaitUntil(() => game.Top is FormGetWarrior);
         game.Pointer.Release();
         game.Step();
-        for (var tap = 0; tap < 5; tap++)
+        for (var tap = 0; tap < 3; tap++)
         {
             game.TapAt(card);
-            game.Wait(0.25);
+            game.Wait(0.45);
         }
 
         Assert.IsType<FormGetWarrior>(game.Top);
@@ -34,7 +34,7 @@ public class BattleEndTests
         Assert.Equal(1, game.Data.DicWarriorData[hero].mLvl);
 
         // Once it has been seen, the same spot is the presentation's own.
-        game.Wait(0.5);
+        game.Wait(0.7);
         Assert.True(game.Pointer.TargetAt(card)?.IsBelow(game.Top) ?? false, $"{game.Pointer.TargetAt(card)}");
     }
 

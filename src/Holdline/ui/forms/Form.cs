@@ -10,6 +10,9 @@ public abstract partial class Form : DirtyNode
     /// <summary>Longer than it takes to see that something new has come up and to stop the finger that was on its way.</summary>
     const double UnaskedSettleSeconds = 0.4;
 
+    /// <summary>Longer than the gaps in a burst of taps, each of which tells that the finger is still on its old errand.</summary>
+    const double SettleAfterPressSeconds = 0.6;
+
     /// <summary>However long the taps meant for what lay beneath go on, a form takes taps after this.</summary>
     const double LongestSettleSeconds = 1.5;
 
@@ -58,7 +61,7 @@ public abstract partial class Form : DirtyNode
         if (Canvas.Current.Pointer.IsDelivering)
             Unsettle();
         else
-            Settle(UnaskedSettleSeconds, LongestSettleSeconds);
+            Settle(UnaskedSettleSeconds, SettleAfterPressSeconds, LongestSettleSeconds);
         OnShow();
         Active = true;
         Dirty(true);
