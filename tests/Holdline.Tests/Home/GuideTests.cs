@@ -78,20 +78,39 @@ public class GuideTests
         Assert.True(game.CanTap("Tab_Storage"));
     }
 
-    [Fact]
-    public void The_forges_guide_waits_for_three_of_the_same_to_forge()
-    {
-        using var game = TestGame.AtMission(5);
-        SceneMgr.GameSetting.bShowGuide = true;
-        var piece = ConfigDataManager.Instance.getAllArmorConfigData().First(armour => armour.compCostArmorID > 0).compCostArmorID;
-        game.Data.AddArmor(piece, 2 - game.Data.GetArmorCountByID(piece, true), false);
+    public static TheoryData<int, int> HomeGuides => new() { { 401, 3 }, { 501, 4 }, { 601, 5 } };
 
-        for (var spare = 2; spare <= 3; spare++)
+    [Theory]
+    [MemberData(nameof(HomeGuides))]
+    public void A_guide_of_the_home_screen_waits_until_what_it_asks_for_can_be_done(int guide, int mission)
+    {
+        using var game = TestGame.AtMission(mission);
+        SceneMgr.GameSetting.bShowGuide = true;
+
+        foreach (var possible in new[] { false, true })
         {
+            Allow(game.Data, guide, possible);
             FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
             game.Wait(1);
-            Assert.Equal(spare == 3, FormGuide.Current?.mGuideConfig?.ID == 601);
-            game.Data.AddArmor(piece, 1, false);
+            Assert.Equal(possible, FormGuide.Current?.mGuideConfig?.ID == guide);
+        }
+    }
+
+    /// <summary>Gives or takes what the guide asks for: gold to level up with, the crate to open, three of the same to forge.</summary>
+    static void Allow(GameDataMgr player, int guide, bool possible)
+    {
+        if (guide == 401)
+        {
+            player.Gold = possible ? 1_000_000 : 0;
+        }
+        else if (guide == 501)
+        {
+            player.DicOwnItem[ItemId.TutorialBox] = possible ? 1 : 0;
+        }
+        else
+        {
+            var piece = ConfigDataManager.Instance.getAllArmorConfigData().First(armour => armour.compCostArmorID > 0).compCostArmorID;
+            player.AddArmor(piece, (possible ? 3 : 2) - player.GetArmorCountByID(piece, true), false);
         }
     }
 

@@ -80,15 +80,15 @@ public sealed partial class FormMainGame : Form
         Forms.pushPopForm<FormLvlUp>();
     }
 
-    // A guide that has been seen, or that finds another one running, does not start.
+    // A guide that has been seen, or that finds another one running, does not start; nor one that would ask for what cannot be done.
     static void StartGuides()
     {
         int? missionGuide = Player.FightingMissionID switch
         {
             1 when Player.IsComicShowed(1) => 201,
             2 => 303,
-            3 when !Player.GetAllUnlockedBuildingIndex().Contains(2) => 401,
-            4 => 501,
+            3 when !Player.GetAllUnlockedBuildingIndex().Contains(2) && FirstOnLineCanRise() => 401,
+            4 when Player.getItemCount(ItemId.TutorialBox) > 0 => 501,
             _ => null,
         };
         if (missionGuide != null)
@@ -100,6 +100,10 @@ public sealed partial class FormMainGame : Form
             && Player.IsFuncUnlock(eFuncUnlock.FuncUnlock_Warrior, false))
             ToolsMgr.ShowGuide(801);
     }
+
+    // The heroes' guide has the first of the line levelled up, which must be within the player's means.
+    static bool FirstOnLineCanRise() => Player.GetWarriorDataOnBattleByIndex(0) is { } hero
+        && Player.IsWarroirCanLvlup(hero.mWarriorID, 1) == eResultType.Success;
 
     void Redraw(eUpdataHomeType part)
     {
