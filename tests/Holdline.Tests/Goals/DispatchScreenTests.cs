@@ -32,6 +32,27 @@ public class DispatchScreenTests
         Assert.False(game.HasBadge("btnDispatch"));
     }
 
+    [Fact]
+    public void A_hero_who_can_rise_wears_his_badge_in_the_roster_but_not_where_he_is_picked_for_a_mission()
+    {
+        using var game = WithEasyMissions();
+        var hero = game.Data.GetWarriorDataOnBattleByIndex(0)!.mWarriorID;
+        game.Data.ModifyItem(ConfigDataManager.Instance.getWarriorConfigData(hero)!.fragmentID, 100);
+        game.Data.Gold += 100000;
+        game.Tap("Tab_Warrior");
+        Assert.True(game.HasBadge("Hero0"));
+
+        game.Tap("Tab_Fight");
+        game.Tap("btnDispatch");
+        game.Tap("Send");
+        game.WaitFor<FormDispatchSelect>();
+
+        game.Wait(2);
+        var cells = Canvas.Current.AllBelow<DispatchWarriorSelectSlot>().Where(cell => cell.IsRunning).ToList();
+        Assert.Contains(cells, cell => cell.GetItemData<DispatchWarriorSelectSlotData>()?.nWarriorID == hero);
+        Assert.DoesNotContain(cells, cell => cell.AllBelow<Picture>().Exists(picture => picture is { Name: "badge", IsRunning: true }));
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(1, false)]

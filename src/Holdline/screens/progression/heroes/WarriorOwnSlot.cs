@@ -26,6 +26,12 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
     /// <summary>Told when the card has been let go, while it still hangs there.</summary>
     public Action<WarriorOwnSlot>? OnDrop { get; init; }
 
+    /// <summary>
+    /// Whether the card wears the badge of what the hero's own page can do for him. A card in a picker does not: there the
+    /// hero is chosen for something else, and his growth is not what the player came for.
+    /// </summary>
+    public bool ShowsGrowth { get; init; } = true;
+
     /// <summary>The part of the card that follows the finger.</summary>
     public Widget Handle => handle;
 
@@ -61,7 +67,7 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
         sliderFragment.Show(fragments, Player.GetWarroirLvlupFragCost(hero.Id, 1));
         sliderFragment.Fill = Theme.Fill(sliderFragment.Share < 1 ? Tone.Blue : Tone.Green);
         // On the line or in reserve, the card asks what the hero's own page asks.
-        redDot.nTarget = hero.Id;
+        (redDot.Node.Active, redDot.nTarget) = (ShowsGrowth, hero.Id);
     }
 
     void ShowNotOwned(WarriorOwnData hero, double fragments)
