@@ -105,6 +105,32 @@ public class HeroListTests
     }
 
     [Fact]
+    public void A_hero_who_dresses_and_rises_shows_one_power_on_his_card_his_page_and_the_tip_of_his_rise()
+    {
+        using var game = AtHeroTab();
+        var hero = Card(game, "Hero0").Hero!.mInfo;
+        foreach (var armour in ConfigDataManager.Instance.getAllArmorConfigData().Where(row => row.armorID % 100 == 7))
+            game.Data.AddArmor(armour.armorID);
+        game.Data.ModifyItem(Card(game, "Hero0").Hero!.mConfig.fragmentID, 100);
+        game.Data.Gold += 100000;
+
+        game.Tap("Hero0");
+        game.Tap("WearAll");
+        game.Wait(2);
+        var before = ToolsMgr.CountToKorM(hero.FightingValue);
+        game.Tap("LevelUp");
+        game.Wait(1);
+
+        var power = ToolsMgr.CountToKorM(hero.FightingValue);
+        var tip = game.WaitFor<FormWarriorInfo>().GetBelow<FightingValueTip>()!.AllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Equal([before, $"+{hero.FightingValue - double.Parse(before)}"], tip);
+        Assert.Contains(power, game.Texts);
+        game.Tap("btnClose");
+        game.Wait(1);
+        Assert.Equal(power, Card(game, "Hero0").AllBelow<Label>().Select(label => label.Text).Single(text => text == power));
+    }
+
+    [Fact]
     public void The_formation_guide_can_be_followed_to_its_end()
     {
         using var game = TestGame.AtMission(12);

@@ -26,7 +26,8 @@ sealed class RosterBook : IGalleryBook
             OpenHero(game);
             game.Data.EnterAdCommonCd();
         }),
-        Stocked("FormWarriorInfo-levelup", game => OpenHero(game).OnClickLvlUp(), seconds: 0.3),
+        // Caught once the rise has been counted, so that the tip and the power under it agree.
+        Stocked("FormWarriorInfo-levelup", game => OpenHero(game).OnClickLvlUp(), seconds: 1),
         Stocked("FormWarriorInfo-cap", game => OpenHeroAtCap(game)),
         Stocked(nameof(FormBreakThrough), game => OpenHeroAtCap(game).OnClickStarUp(), seconds: 3),
         Stocked(nameof(FormArmorList), game => OpenHero(game).OnClickArmorChange(eArmorPosType.Head)),
@@ -68,6 +69,13 @@ sealed class RosterBook : IGalleryBook
         foreach (var shard in Tables.getAllWarriorConfigData().Select(row => row.fragmentID))
             game.Data.ModifyItem(shard, shard * 7 % 23);
         game.Data.GetReward([Reward.Item(ShardBundle, 3), Reward.Item(Blueprint, 9), Reward.Item(Manual, 40)]);
+        // Rook wears his best in every picture, his card's as well as his page's, so that both show one power.
+        var rook = game.Data.DicWarriorData[Rook];
+        foreach (var position in Enum.GetValues<eArmorPosType>())
+        {
+            if (game.Data.GetWarriorNewerArmor(Rook, position) is { } piece)
+                game.Data.UseArmor(rook, piece.mIndex);
+        }
         game.ClosePopUps();
         arrange(game);
         game.Wait(seconds);
