@@ -75,25 +75,34 @@ public class MapTests
     }, 60);
 
     [Fact]
-    public void A_shut_difficulty_wears_a_lock_and_says_what_opens_it_for_as_long_as_it_is_shut()
+    public void A_shut_difficulty_wears_a_lock_and_a_tap_on_it_says_beside_it_what_opens_it_for_longer_than_a_toast()
     {
         using (var game = TestGame.AtMission(39))
         {
-            var shut = Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_normal"), 60);
-            Assert.Contains(shut, game.Texts);
+            var shut = Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_normal"), 60, Loc.Get("str_gameMode_hard"));
+            Assert.True(game.WaitFor<FormMainGame>().GetBelow<ModeSwitch>()!.HarderShut);
+            Assert.False(NoteShows(game));
+
             game.Tap("btnModeDown");
-            game.Wait(10);
+            game.Wait(4);
             Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
+            Assert.True(NoteShows(game));
             Assert.Contains(shut, game.Texts);
+            game.Wait(4);
+            Assert.False(NoteShows(game));
         }
         using (var game = TestGame.AtMission(61))
         {
-            Assert.False(game.CanTap("ModeLock"));
+            Assert.False(game.WaitFor<FormMainGame>().GetBelow<ModeSwitch>()!.HarderShut);
             game.Tap("btnModeDown");
             Assert.Equal(eGameMode.Hard, game.Data.mGameMode);
-            Assert.Contains(Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_hard"), 60), game.Texts);
+            Assert.True(game.WaitFor<FormMainGame>().GetBelow<ModeSwitch>()!.HarderShut);
+            game.Tap("btnModeDown");
+            Assert.Contains(Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_hard"), 60, Loc.Get("str_gameMode_purgatory")), game.Texts);
         }
     }
+
+    static bool NoteShows(TestGame game) => game.FindAll("ModeLock").Count > 0;
 
     [Fact]
     public void After_the_last_mission_the_map_still_works_and_the_next_difficulty_starts_from_the_ruins()

@@ -21,9 +21,9 @@ public sealed partial class FormMainGame
 
     protected override Widget Build() => Kit.Stack(
         scrollRect = new ScrollView(Map()) { Elastic = false },
-        // The column makes room for the note under the switch that says what opens the next difficulty.
-        Kit.Column(modeSwitch = new ModeSwitch(OnClickModeUp, OnClickModeDown).Aligned(Anchor.Left), LeftColumn().Aligned(Anchor.Left))
-            .Spaced(24).Aligned(Anchor.TopLeft).At(16, -22),
+        // The switch heads the column at the left edge, which the road never reaches.
+        Kit.Column(modeSwitch = new ModeSwitch(OnClickModeUp, OnClickModeDown), LeftColumn())
+            .Spaced(20).Aligned(Anchor.TopLeft).At(16, -22),
         drawer = Drawer().Aligned(Anchor.TopRight).At(-16, -20),
         mainTaskBar = new MainTaskBar().Aligned(Anchor.BottomLeft).At(16, 52),
         Kit.Column(

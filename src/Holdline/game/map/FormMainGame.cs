@@ -47,11 +47,12 @@ public sealed partial class FormMainGame : Form
         Player.CanChangeGameMode(add: false);
     }
 
-    /// <summary>One difficulty harder.</summary>
+    /// <summary>One difficulty harder. While that one is shut, the refusal is also written beside the arrow, to stay there a while.</summary>
     public void OnClickModeDown()
     {
         Clicks.Act();
-        Player.CanChangeGameMode(add: true);
+        if (!Player.CanChangeGameMode(add: true))
+            modeSwitch.ToggleNote();
     }
 
     protected override void OnCreate()

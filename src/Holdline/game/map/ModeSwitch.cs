@@ -1,11 +1,20 @@
 namespace Holdline.Game;
 
 /// <summary>
-/// The difficulty, between an arrow to the easier one and an arrow to the harder one. While the harder one is shut, its arrow
-/// wears a lock and a note under the switch says what opens it.
+/// The difficulty, between an arrow up to the easier one and an arrow down to the harder one. It stands narrow at the map's
+/// left edge, where the road never runs, so that it hides no mission. While the harder difficulty is shut its arrow is grey
+/// and wears a lock; a tap on it opens a note beside it that says what opens it, and the note stays a while.
 /// </summary>
 public sealed class ModeSwitch : Widget
 {
+    static readonly float CardWidth = MapEntry.Extent.X;
+
+    /// <summary>Long enough to read the note twice, and more than a toast stays.</summary>
+    const float NoteSeconds = 6;
+
+    static readonly Plate Live = Theme.Fill(Tone.Blue) with { Outline = 5 };
+    static readonly Plate Shut = Theme.Fill(Tone.Grey) with { Outline = 5 };
+
     readonly Button goArrowsUp;
     readonly Button goArrowsDown;
     readonly Picture harderArrow;
@@ -14,21 +23,24 @@ public sealed class ModeSwitch : Widget
     readonly Label txtGameMode;
     readonly Widget goLockNote;
     readonly Label txtLockNote;
+    Job? noteHiding;
 
     public ModeSwitch(Action easier, Action harder)
     {
-        (Flow, Gap) = (Flow.Column, 10);
-        this.With(
-            Kit.Row(
-                goArrowsUp = Arrow(easier, 180, out _).Named("btnModeUp"),
-                imgGameMode = Kit.Icon(null, 84),
-                txtGameMode = Kit.Text(null, 38).Padded(0, 0, 12, 0),
-                goArrowsDown = Arrow(harder, 0, out harderArrow).Named("btnModeDown")
-                    .With(harderLock = Kit.Icon("UI/lock", 50).Pinned(Anchor.BottomRight, 12, -10)))
-            .Spaced(8).High(104).Padded(14, 0, 14, 6).On(Theme.Card with { Radius = 52 }).Aligned(Anchor.Left).Also(row => row.Solid = true),
-            goLockNote = Kit.Row(Kit.Icon("UI/lock", 44), txtLockNote = Kit.Paragraph(null, 28, Anchor.Left))
-                .Spaced(10).Wide(470).Padded(18, 8).On(Theme.Pill).Aligned(Anchor.Left).Named("ModeLock").Also(note => note.Solid = true));
+        (Flow, Gap, Padding, Background, Solid) = (Flow.Column, 6, new(0, 12, 0, 12), Theme.Card with { Radius = 40 }, true);
+        this.Wide(CardWidth).With(
+            goArrowsUp = Arrow(easier, 90, out _).Named("btnModeUp"),
+            imgGameMode = Kit.Icon(null, 80),
+            txtGameMode = Kit.Text(null, 32).Wide(CardWidth - 12),
+            goArrowsDown = Arrow(harder, -90, out harderArrow).Named("btnModeDown")
+                .With(harderLock = Kit.Icon("UI/lock", 46).Pinned(Anchor.BottomRight, 14, -8)),
+            goLockNote = Kit.Row(Kit.Icon("UI/lock", 44), txtLockNote = Kit.Paragraph(null, 30, Anchor.Left).Wide(400))
+                .Spaced(10).Padded(18, 10).On(Theme.Pill).Named("ModeLock").Pinned(Anchor.BottomLeft, CardWidth + 12, 0)
+                .Also(note => (note.Solid, note.Active) = (true, false)));
     }
+
+    /// <summary>Whether the harder difficulty is shut, as the switch last showed it.</summary>
+    public bool HarderShut => harderLock.Active;
 
     public void Show(eGameMode mode, string? harderLocked)
     {
@@ -41,10 +53,29 @@ public sealed class ModeSwitch : Widget
         (txtGameMode.Key, imgGameMode.Sprite) = (key, ResourceMgr.Instance.GetSpriteResource(art, ResouceType.UI));
         (goArrowsUp.Active, goArrowsDown.Active) = (mode != eGameMode.Normal, mode != eGameMode.Purgatory);
         var locked = goArrowsDown.Active && harderLocked != null;
-        (harderLock.Active, goLockNote.Active, txtLockNote.Text) = (locked, locked, harderLocked ?? "");
-        harderArrow.Grey = locked;
+        (harderLock.Active, txtLockNote.Text, harderArrow.Grey, goArrowsDown.Background) = (locked, harderLocked ?? "", locked, locked ? Shut : Live);
+        if (!locked)
+            HideNote();
+    }
+
+    /// <summary>Opens the note of what opens the harder difficulty, or closes it when it is open.</summary>
+    public void ToggleNote()
+    {
+        if (goLockNote.Active || !HarderShut)
+        {
+            HideNote();
+            return;
+        }
+        goLockNote.Active = true;
+        noteHiding = this.After(NoteSeconds, HideNote);
+    }
+
+    void HideNote()
+    {
+        noteHiding?.Cancel();
+        (noteHiding, goLockNote.Active) = (null, false);
     }
 
     static Button Arrow(Action onClick, float roll, out Picture arrow) =>
-        Kit.Tappable(onClick, arrow = Kit.Icon("UI/arrow", 46).Turned(roll: roll)).Sized(76).On(Theme.Fill(Tone.Blue) with { Outline = 5 });
+        Kit.Tappable(onClick, arrow = Kit.Icon("UI/arrow", 46).Turned(roll: roll)).Sized(76).On(Live);
 }

@@ -68,8 +68,11 @@ public sealed partial class GameDataMgr
         var needed = Global.changeModePass.GetOrLast((int)mGameMode);
         if (playerData.mModeFightingMission[(int)target - 1] > needed)
             return null;
-        var easier = Loc.Get(target == eGameMode.Hard ? "str_gameMode_normal" : "str_gameMode_hard");
-        return Loc.Format("str_gameMode_tip", easier, needed);
+        var (easier, shut) = target == eGameMode.Hard
+            ? ("str_gameMode_normal", "str_gameMode_hard")
+            : ("str_gameMode_hard", "str_gameMode_purgatory");
+        // The words name the difficulty that is shut, not the one being played, which is open.
+        return Loc.Format("str_gameMode_tip", Loc.Get(easier), needed, Loc.Get(shut));
     }
 
     eGameMode NextGameMode(bool add) => (eGameMode)(((int)mGameMode + (add ? 1 : (int)eGameMode.Count - 1)) % (int)eGameMode.Count);
