@@ -89,19 +89,23 @@ public class HeroListTests
         Assert.Equal(owned[^2], Shown(game));
     }
 
-    [Fact]
-    public void A_reserve_hero_who_can_rise_has_the_badge_on_his_card_that_his_page_has()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reserve_hero_has_the_badge_on_his_card_just_when_his_page_has_one(bool canRise)
     {
         using var game = AtHeroTab(mission: 30);
         var hero = Card(game, "Reserve0").Hero!;
-        game.Data.ModifyItem(hero.mConfig.fragmentID, game.Data.GetWarroirLvlupFragCost(hero.Id, 1));
+        game.Data.DicOwnItem[hero.mConfig.fragmentID] = canRise ? game.Data.GetWarroirLvlupFragCost(hero.Id, 1) : 0;
         game.Data.Gold += game.Data.GetWarroirLvlupGoldCost(hero.Id, 1);
         game.Data.Diamond += game.Data.GetWarroirLvlupDiamondCost(hero.Id, 1);
         HeroBadges.NotifyGrowth();
 
-        Assert.True(game.HasBadge("Reserve0"));
+        var onCard = game.HasBadge("Reserve0");
         game.Tap("Reserve0");
-        Assert.True(game.HasBadge("LevelUp"));
+        Assert.Equal(canRise, game.HasBadge("LevelUp"));
+        string[] page = ["LevelUp", "StarUp", .. Enum.GetValues<eArmorPosType>().Select(position => $"Armour_{position}")];
+        Assert.Equal(page.Any(button => game.FindAll(button).Count > 0 && game.HasBadge(button)), onCard);
     }
 
     [Fact]
