@@ -56,11 +56,15 @@ public sealed class StoreAndAdvertTests : IDisposable
         Watch("asked for meanwhile");
         game.Run(AdvertCard.Seconds - 0.25);
         Assert.Empty(heard);
+        Assert.True(NoteShows());
         game.Run(0.5);
         Assert.Equal(["watched"], heard);
+        Assert.False(NoteShows(), "the card still asks to watch to the end for a reward that was earned");
         game.Run(AdvertCard.LingerSeconds);
         Assert.Equal(["watched"], heard);
         Assert.Null(Canvas.Current.GetBelow<AdvertCard>());
+
+        static bool NoteShows() => ((Widget)Canvas.Current.Find("Note")!).Opacity > 0;
     }
 
     [Fact]

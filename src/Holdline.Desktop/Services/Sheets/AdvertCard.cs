@@ -24,6 +24,7 @@ public sealed class AdvertCard(int number, Action onEarned, Action<bool> onClose
 
     readonly Bar timeLeft = Kit.Bar(Tone.Green).High(60);
     GlossButton skip = null!;
+    Label note = null!;
     float shown;
     int shownSeconds;
     bool isEarned;
@@ -32,7 +33,7 @@ public sealed class AdvertCard(int number, Action onEarned, Action<bool> onClose
         Draw(Posters[number % Posters.Length]),
         Kit.Row(timeLeft.Also(bar => (bar.MaxValue, bar.Caption.FontSize) = (Seconds, 36)), Kit.Icon("UI/gift", 96).With(new Breather()))
             .FullWidth(),
-        Kit.Paragraph("str_advert_note", 32).Tinted(Theme.Mist),
+        note = Kit.Paragraph("str_advert_note", 32).Tinted(Theme.Mist).Named("Note"),
         skip = Kit.Button(Tone.Red, "str_advert_skip", () => onClose(isEarned)).Named("Skip"));
 
     protected override void OnUpdate()
@@ -58,6 +59,8 @@ public sealed class AdvertCard(int number, Action onEarned, Action<bool> onClose
         (isEarned, shown) = (true, Seconds);
         timeLeft.Caption.Key = "str_advert_earned";
         (skip.Tone, skip.Caption.Key) = (Tone.Green, "str_ok");
+        // The hint has done its work; it keeps its room, so that OK stays where Skip was.
+        note.Opacity = 0;
         onEarned();
     }
 
