@@ -3,7 +3,7 @@ namespace Holdline.Tests;
 public class SaveNoticeTests
 {
     [Fact]
-    public void A_full_disk_is_told_once_in_words_and_so_is_the_first_save_that_works_again()
+    public void A_full_disk_is_told_once_in_a_notice_that_waits_for_OK_and_so_is_the_first_save_that_works_again()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -28,6 +28,10 @@ public class SaveNoticeTests
         game.Wait(1);
         game.Tap("Tab_Warrior");
         PlayWithTheDisk(10);
+        Assert.Equal(["full"], told);
+        Assert.True(game.Shows("str_save_failed_full"), "the notice passed by before the player answered it");
+        game.Tap("btnOK");
+        PlayWithTheDisk(4);
         Assert.Equal(["full"], told);
 
         isFull = false;

@@ -1,8 +1,9 @@
 namespace Holdline.State;
 
 /// <summary>
-/// Tells the player, once, that the save cannot be written and why, and once more when it can again. The game plays on in the
-/// meantime and the last good save stays, but a player who is not told would quit believing that everything since was kept.
+/// Warns the player, once and until they answer OK, that the save cannot be written and why, and tells them with a toast when it
+/// can again. The game plays on in the meantime and the last good save stays, but a player who is not told, or who misses a
+/// passing toast, would quit believing that everything since was kept.
 /// </summary>
 sealed class SaveNotice
 {
@@ -19,12 +20,16 @@ sealed class SaveNotice
         if ((failure != null) == isFailing)
             return;
         isFailing = failure != null;
-        ToolsMgr.ShowTipsByKey(failure switch
-        {
-            null => "str_save_again",
-            _ when FileUtils.IsDiskFull(failure) => "str_save_failed_full",
-            UnauthorizedAccessException => "str_save_failed_denied",
-            _ => "str_save_failed",
-        });
+        if (failure == null)
+            ToolsMgr.ShowTipsByKey("str_save_again");
+        else
+            ToolsMgr.ShowNotice("str_save_failed_title", ReasonOf(failure));
     }
+
+    static string ReasonOf(Exception failure) => failure switch
+    {
+        _ when FileUtils.IsDiskFull(failure) => "str_save_failed_full",
+        UnauthorizedAccessException => "str_save_failed_denied",
+        _ => "str_save_failed",
+    };
 }

@@ -1,6 +1,6 @@
 namespace Holdline.UI;
 
-// Toasts, the two-choice dialog and the loading screen.
+// Toasts, the two-choice dialog, the notice and the loading screen.
 public static partial class ToolsMgr
 {
     public static void ShowTips(string strTips) => FormMgr.Instance.ShowTipsMsg(strTips, "#FFFFFF");
@@ -24,6 +24,10 @@ public static partial class ToolsMgr
     /// <summary>Asks with Cancel as the first choice and OK as the second.</summary>
     public static void ShowDialog(string strContent, Action? OnChoice1, Action? OnChoice2) =>
         ShowDialog(strContent, Loc.Get("str_cancel"), Loc.Get("str_ok"), OnChoice1, OnChoice2);
+
+    /// <summary>Warns with a notice that stays until the player answers OK.</summary>
+    public static void ShowNotice(string titleKey, string contentKey) =>
+        FormMgr.Instance.pushPopForm<FormNotice>(titleKey, contentKey);
 
     public static void ShowLoading(eLoadingType loadType, Action<object?>? OnLoadingComplete = null) =>
         FormMgr.Instance.ShowFormLoading(loadType, OnLoadingComplete);

@@ -20,9 +20,9 @@ sealed class KitBook : IGalleryBook
             ToolsMgr.ShowTipsByKey("str_result_goldlack");
             game.Wait(0.3);
         }),
-        new("save-notice", game =>
+        new(nameof(FormNotice), game =>
         {
-            ToolsMgr.ShowTipsByKey("str_save_failed_full");
+            ToolsMgr.ShowNotice("str_save_failed_title", "str_save_failed_full");
             game.Wait(0.3);
         }),
     ];
