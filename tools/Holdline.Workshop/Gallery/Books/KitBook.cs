@@ -12,7 +12,8 @@ sealed class KitBook : IGalleryBook
         }),
         new(nameof(FormCommonDialog), game =>
         {
-            ToolsMgr.ShowDialog(Loc.Get("str_diamond_lack"), null, null);
+            // A question that the game asks as it stands: a shortage is only ever a toast, with nothing to answer.
+            ToolsMgr.ShowDialog(Loc.Get("str_sync_cloudnewer"), null, null);
             game.Wait(0.5);
         }),
         new(nameof(FormTipMsg), game =>
