@@ -7,7 +7,7 @@ public class VideoButtonTests
     static readonly string[] OwnCooldowns = ["FreeDraw"];
 
     [Fact]
-    public void While_the_shared_cooldown_runs_every_video_button_shows_it_and_plays_nothing()
+    public void While_the_shared_cooldown_runs_every_video_button_shows_it_beside_its_caption_and_plays_nothing()
     {
         List<string> faults = [];
         var masked = 0;
@@ -26,6 +26,8 @@ public class VideoButtonTests
                     continue;
                 }
                 masked++;
+                if (button.Caption.Text.Length > 0 && !game.Shows(button.Caption.Text))
+                    faults.Add($"{exhibit.Name}: {button.Name} shows its time but no longer says what it offers");
                 game.Tap(button);
                 if (game.Services.Adverts.IsShowing)
                     faults.Add($"{exhibit.Name}: {button.Name} played an advert");

@@ -1,14 +1,17 @@
 namespace Holdline.UI;
 
 /// <summary>
-/// Greys a video button while the cooldown that it waits on runs, with the time left in place of its caption, and swallows its
-/// taps meanwhile. A VIP, who skips the video, sees the crown in place of the clock.
+/// Greys a video button while the cooldown that it waits on runs, with the time left after its caption, and swallows its taps
+/// meanwhile. The caption stays, since a grey button with only a time on it says nothing of what it will offer. A VIP, who
+/// skips the video, sees the crown in place of the clock.
 /// </summary>
 /// <param name="readyAt">When the next video is on offer; without it, the end of the cooldown that every video's reward starts.</param>
 public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
 {
     readonly Func<DateTime> readyAt = readyAt ?? (() => GameDataMgr.Instance.CommonAdCanClickTime);
     readonly Picture mark = Kit.Icon(null, 52);
+    // It gives way to the time, which is measured first.
+    readonly Label caption = Kit.Text().Growing();
     readonly Countdown timeLeft = new(0);
     Widget mask = null!;
 
@@ -19,7 +22,7 @@ public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
 
     protected override void OnCreate()
     {
-        mask = Button.Add(Kit.Row(mark, timeLeft).Spaced(8).Covering().Padded(14, 4, 14, 16).On(Theme.Button(Tone.Grey)).Hidden());
+        mask = Button.Add(Kit.Row(mark, caption, timeLeft).Spaced(8).Covering().Padded(14, 4, 14, 16).On(Theme.Button(Tone.Grey)).Hidden());
         mask.Solid = true;
         // A VIP is paid at once, so the second half of a double tap can come before the mask does.
         var onClick = Button.OnClick;
@@ -37,7 +40,11 @@ public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
         mark.Sprite = Art.Get(isVip ? "UI/vip" : "UI/clock");
         timeLeft.Colour = isVip ? Theme.Highlight : Colour.White;
         if (timeLeft.FontSize != Button.Caption.FontSize)
-            (timeLeft.FontSize, mark.Size) = (Button.Caption.FontSize, new(Button.Caption.FontSize * 1.3f));
+            (caption.FontSize, timeLeft.FontSize, mark.Size) = (Button.Caption.FontSize, Button.Caption.FontSize, new(Button.Caption.FontSize * 1.3f));
+        // A caption that the screen writes itself, such as a bonus's size, can change while the mask shows.
+        var said = Button.Caption.Active ? Button.Caption.Text : "";
+        if (caption.Text != said)
+            (caption.Text, caption.Active) = (said, said.Length > 0);
         if (timeLeft.Until != readyAt())
             timeLeft.Until = readyAt();
     }
