@@ -24,6 +24,7 @@ public class RunTests
         game.Pointer.Release();
         var items = Paid(game).FindAll(reward => reward.Type == eRewardType.Item);
         Assert.NotEmpty(items);
+        Assert.True(game.Shows("str_run_over"), "the rewards do not say that the run is over");
 
         // The run's experience may raise the account's level, which has gifts of its own.
         game.Data.ShowAccountLvlUp = false;
