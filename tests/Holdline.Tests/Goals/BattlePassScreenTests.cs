@@ -21,6 +21,22 @@ public class BattlePassScreenTests
         Assert.False(game.HasBadge("btnBattlepass"));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 50, 3)]
+    [InlineData(4, 0, 4)]
+    [InlineData(29, 500, 29)]
+    public void The_badge_names_the_last_level_that_the_track_shows_reached(int row, double beyond, int shown)
+    {
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        game.Data.DateTime1(false);
+        game.Data.SurvivalPoint = Levels[row].survivalPointNeed + beyond;
+
+        game.Open<FormBattlepass>();
+
+        Assert.Equal($"{shown}", ((Label)game.FindAll("PassLevel")[0]).Text);
+    }
+
     [Fact]
     public void The_pass_tab_of_the_activity_unlocks_when_the_pass_is_bought()
     {

@@ -41,7 +41,7 @@ public sealed partial class PanelBattlepass
                 GoalKit.HelpButton(OnClickHelp)).FullWidth(),
             Kit.Row(
                 sldProgress = Kit.Bar(Tone.Gold).High(56).With(Kit.Icon("Icon/pass_point", 68).Pinned(Anchor.Left, -14)),
-                Kit.Stack(Kit.Icon("UI/dengji_bg_1", 116), txtLv = Kit.Text(null, 50)).At(-30, 0),
+                Kit.Stack(Kit.Icon("UI/dengji_bg_1", 116), txtLv = Kit.Text(null, 50).Named("PassLevel")).At(-30, 0),
                 Kit.IconButton(Tone.Green, "UI/plus", OnClickOpenAddExPointPanel, 80).Named("AddPoints")).FullWidth().Spaced(0))
             .FullWidth().Spaced(8));
 
