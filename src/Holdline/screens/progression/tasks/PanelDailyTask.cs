@@ -8,9 +8,10 @@ public sealed class PanelDailyTask : GoalPanel
     readonly List<LivenessBox> listLiveNessBox;
     readonly Slider sliderLiveness = Kit.Bar(Tone.Green).Wide(TrackWidth);
     readonly Label txtCurLiveness = Kit.Text(null, 54);
-    readonly UIItemGrid gridBoxReward = GoalKit.RewardLine(130);
+    readonly UIItemGrid gridBoxReward = GoalKit.RewardLine(110);
     readonly Widget goBoxRewardBg;
     readonly Widget goBoxRewardInfoPanel;
+    readonly Picture pointer = Kit.Icon("UI/arrow", 56);
 
     public PanelDailyTask() : base(() => new DailyTaskSlot())
     {
@@ -23,8 +24,8 @@ public sealed class PanelDailyTask : GoalPanel
             Kit.Column(
                 Kit.Text("str_daily_line", 34),
                 Kit.Stack(sliderLiveness).With(listLiveNessBox).Sized(TrackWidth, 160).At(-34, 8)).Spaced(0)));
-        goBoxRewardBg = Kit.Stack(gridBoxReward).Padded(24, 24, 24, 30).On(Theme.LitCard).Pinned(Anchor.Top);
-        goBoxRewardInfoPanel = Add(Kit.Stack(goBoxRewardBg).Covering().OnTap(OnClickCloseBoxReward));
+        goBoxRewardBg = Kit.Stack(gridBoxReward).Padded(20, 16, 20, 22).On(Theme.LitCard).Pinned(Anchor.Top).Named("ChestPreview");
+        goBoxRewardInfoPanel = Add(Kit.Stack(goBoxRewardBg, pointer.Pinned(Anchor.Top)).Covering().OnTap(OnClickCloseBoxReward));
     }
 
     /// <summary>Where won activity points fly to.</summary>
@@ -45,15 +46,24 @@ public sealed class PanelDailyTask : GoalPanel
         listLiveNessBox.ForEach(chest => chest.Dirty(true));
     }
 
-    /// <summary>Shows what a chest holds, beneath it.</summary>
+    /// <summary>
+    /// Shows what a chest holds beside it, on the side with more room, pointing at it: over the banner's other chests rather than
+    /// over the tasks.
+    /// </summary>
     public void OnClickBoxReward(int nIndex)
     {
         Clicks.Act();
         var chest = listLiveNessBox[nIndex];
         ToolsMgr.SetRewardGrid(gridBoxReward, chest.livenessConfigData.reward);
         goBoxRewardInfoPanel.Active = true;
-        var half = goBoxRewardBg.Size / 2;
-        goBoxRewardBg.Position = new(Math.Min(chest.Position.X, Bounds.Max.X - half.X), chest.Bounds.Min.Y - half.Y - 30, 0);
+        var (half, at) = (goBoxRewardBg.Size / 2, chest.Bounds);
+        var toLeft = at.Centre.X > Bounds.Centre.X;
+        var side = toLeft ? -1 : 1;
+        var edge = (toLeft ? at.Min.X : at.Max.X) + side * 8;
+        var x = Math.Clamp(edge + side * (half.X + 40), Bounds.Min.X + half.X, Bounds.Max.X - half.X);
+        goBoxRewardBg.Position = new(x, at.Centre.Y, 0);
+        pointer.Position = new(edge + side * 20, at.Centre.Y, 0);
+        pointer.Turned(roll: toLeft ? 0 : 180);
     }
 
     public void OnClickCloseBoxReward()
