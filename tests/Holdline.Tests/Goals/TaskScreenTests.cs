@@ -34,6 +34,8 @@ public class TaskScreenTests
         Assert.Contains(Tables.getDailyTaskConfigData(Rows(tasks)[^1])!, done);
     }
 
+    static bool Overlaps(Rect one, Rect other) => one.Intersect(other) is var both && both.Min.X < both.Max.X && both.Min.Y < both.Max.Y;
+
     static List<int> Rows(FormTask tasks) =>
         [.. tasks.AllBelow<DailyTaskSlot>().Where(row => row.IsRunning).Select(row => row.GetItemData<DailyTaskItemData>()!.mConfig.ID)];
 
@@ -48,6 +50,8 @@ public class TaskScreenTests
         game.Tap("Chest1");
         Assert.Equal(points, game.Data.SurvivalPoint);
         Assert.False(game.CanTap("Go"));
+        var preview = game.FindAll("ChestPreview")[0].Bounds;
+        Assert.DoesNotContain(game.Top!.AllBelow<DailyTaskSlot>(), row => row.IsRunning && Overlaps(row.Bounds, preview));
         game.TapAt(default);
         game.Tap("Chest0", times: 2);
 
@@ -67,7 +71,10 @@ public class TaskScreenTests
         else
             game.Open<FormTask>();
 
+        var claimed = game.FindAll(button)[0].Bounds;
         game.Tap(button);
+        var tiles = Canvas.Current.AllBelow<GetItemTipsSlot>().Where(tile => tile.IsRunning).Select(tile => tile.Bounds).ToList();
+        Assert.Contains(tiles, tile => Overlaps(tile.Grown(60), claimed));
         game.Wait(1.4);
         Assert.True(game.IsShowing<FormGetItemTips>(), claim);
         game.Wait(1);
