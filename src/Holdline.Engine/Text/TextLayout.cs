@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Holdline.Engine.Breaks;
 
 namespace Holdline.Engine;
 
@@ -27,6 +28,7 @@ sealed class TextLayout
     {
         var (fonts, language) = (Fonts.Of(World.Current.Content), Loc.Language);
         Colour? colour = null;
+        var joined = false;
         letters.Clear();
         for (var i = 0; i < text.Length; i++)
         {
@@ -35,8 +37,15 @@ sealed class TextLayout
                 i += length - 1;
                 continue;
             }
-            var face = fonts.For(text[i] == '\n' ? ' ' : text[i], language);
-            letters.Add(new Letter(text[i], face, text[i] == '\n' ? 0 : face.Advance(text[i]), colour));
+            if (text[i] == Joiner)
+            {
+                joined = true;
+                continue;
+            }
+            var shape = text[i] is '\n' or FixedSpace ? ' ' : text[i];
+            var face = fonts.For(shape, language);
+            letters.Add(new Letter(text[i], face, text[i] == '\n' ? 0 : face.Advance(shape), colour, joined));
+            joined = false;
         }
     }
 
@@ -73,12 +82,16 @@ sealed class TextLayout
         return tag.Length;
     }
 
-    // Latin text breaks after spaces; Chinese between any two characters that its punctuation allows.
+    // Latin text breaks after spaces; Chinese between any two characters that its punctuation allows, but a number keeps to
+    // what it touches ("减速8秒", "图纸100"), and the text joins the letters of a word that must stay whole.
     bool CanBreakBefore(int index)
     {
         var (before, after) = (letters[index - 1].Character, letters[index].Character);
-        return after != ' ' && !NeverStartALine.Contains(after) && !NeverEndALine.Contains(before)
-            && (before is ' ' or >= '\u2e80' || after >= '\u2e80');
+        if (letters[index].Joined || before == FixedSpace || after is ' ' or FixedSpace)
+            return false;
+        if (before != ' ' && (char.IsAsciiDigit(before) || char.IsAsciiDigit(after)))
+            return false;
+        return !NeverStartALine.Contains(after) && !NeverEndALine.Contains(before) && (before is ' ' or >= '\u2e80' || after >= '\u2e80');
     }
 
     void AddLine(int start, int end)
@@ -92,7 +105,8 @@ sealed class TextLayout
         Width = Math.Max(Width, width);
     }
 
-    public readonly record struct Letter(char Character, Typeface Face, float Advance, Colour? Colour);
+    /// <param name="Joined">Whether the text joined this letter to the one before, so that no line starts with it.</param>
+    public readonly record struct Letter(char Character, Typeface Face, float Advance, Colour? Colour, bool Joined = false);
 
     public readonly record struct Line(int Start, int End, float Width);
 }

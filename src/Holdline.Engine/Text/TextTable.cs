@@ -5,7 +5,8 @@ public sealed record TextEntry(string Key, string[] Texts, string File, int Line
 
 /// <summary>
 /// Every text under "text/". A file has one line per text: the key and then each <see cref="Language"/>, separated by " | ".
-/// "\n" breaks a line; empty lines and lines that start with '#' are skipped.
+/// "\n" breaks a line, "\~" is a space that never breaks (a number and its unit), and "\+" joins two letters that a line must not
+/// part (the letters of a Chinese name); empty lines and lines that start with '#' are skipped.
 /// </summary>
 public sealed class TextTable
 {
@@ -20,12 +21,15 @@ public sealed class TextTable
             {
                 if (line is "" or ['#', ..])
                     continue;
-                var cells = line.Replace("\\n", "\n").Split(" | ");
+                var cells = Unescape(line).Split(" | ");
                 entries.Add(new TextEntry(cells[0].Trim(), cells[1..], file, index + 1));
                 byKey.TryAdd(entries[^1].Key, entries[^1]);
             }
         }
     }
+
+    static string Unescape(string line) => line.Replace("\\n", "\n").Replace("\\~", $"{Breaks.FixedSpace}")
+        .Replace("\\+", $"{Breaks.Joiner}");
 
     /// <summary>Every line read, repeated keys included.</summary>
     public IReadOnlyList<TextEntry> Entries => entries;

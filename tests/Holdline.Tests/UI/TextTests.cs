@@ -17,6 +17,37 @@ public class TextTests : UITest
         Assert.Equal(clipped, ClippedTexts.OnScreen().Any());
     }
 
+    [Theory]
+    [InlineData("本赛季共可获得：钻石1200、金币300K、英雄手册110、图\u2060纸100、扫荡券60", "图纸100")]
+    [InlineData("这里原本是我们的家园，现在都被祖\u2060瓦\u2060达占领了", "祖瓦达")]
+    [InlineData("让隐藏的敌人现形，并召唤无人机作战8秒，每发造成160%伤害", "战8秒")]
+    [InlineData("Reveals hidden enemies and calls a drone for 8\u00a0s. Each of its shots deals 160% damage.", "8\u00a0s.")]
+    public void A_line_never_parts_a_number_from_its_unit_nor_the_letters_that_the_text_joins(string text, string whole)
+    {
+        var label = Show(new Label { Text = text, FontSize = 40, MaxLines = 0 });
+        var parted = new List<float>();
+
+        // From a few letters a line, at which the text would wrap at every place that it allows, to the whole text on one line.
+        for (var width = 40f; width < 700; width += 6)
+        {
+            label.Wide(width);
+            var lines = LinesOf(label);
+            if (!label.IsClipped && !lines.Any(line => line.Contains(whole.Replace("\u00a0", ""))))
+                parted.Add(width);
+        }
+
+        Assert.Empty(parted);
+    }
+
+    // The letters of each drawn line, in order; spaces and joiners are not drawn.
+    static string[] LinesOf(Label label)
+    {
+        var list = new DrawList();
+        Canvas.Current.Paint(list);
+        return [.. list.Quads.ToArray().Where(quad => quad.Ink.Thickness == 0).GroupBy(quad => MathF.Round(quad.Points.TopLeft.Y))
+            .Select(line => string.Concat(line.Select(quad => (char)quad.Ink.Code)))];
+    }
+
     [Fact]
     public void A_tight_row_takes_the_room_from_its_text()
     {

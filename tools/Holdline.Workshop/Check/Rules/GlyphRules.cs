@@ -10,7 +10,9 @@ sealed class GlyphRules : IRule
         {
             foreach (var (text, language) in entry.Texts.Zip(Enum.GetValues<Language>()))
             {
-                foreach (var character in text.Where(character => character != '\n' && !fonts.For(character, language).Has(character)))
+                // A joiner only tells the layout where not to break, and is never drawn.
+                var drawn = text.Where(character => character is not ('\n' or Breaks.Joiner));
+                foreach (var character in drawn.Where(character => !fonts.For(character, language).Has(character)))
                 {
                     content.Report(new Place(content.Folder.NameOf(entry.File), entry.Line, $"{language}"),
                         $"'{entry.Key}' has no glyph for '{character}'; fonts/source/subset.py cuts the fonts anew");
