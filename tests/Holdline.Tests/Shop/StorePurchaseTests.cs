@@ -216,7 +216,7 @@ public class StorePurchaseTests
         game.Tap(button, times: 2);
         game.WaitUntil(() => game.Services.Store.Offered != null);
         var offered = game.Services.Store.Offered!;
-        Assert.Equal($"${StoreService.PriceOf(offered)}", button.Caption.Text.Replace(" ", ""));
+        Assert.Equal($"${StoreService.PriceOf(offered)}", string.Concat(button.Caption.Text.Where(letter => !char.IsWhiteSpace(letter))));
         game.Services.Store.Close(paid);
         game.WaitUntil(() => !SDKMgr.IsPaying);
         return offered;

@@ -43,11 +43,12 @@ public static partial class ToolsMgr
         _ => $"{ts.Minutes:D2}:{ts.Seconds:D2}",
     };
 
+    /// <summary>The sign, a blank and the price; the blank never breaks, so a price inside a sentence stays on one line.</summary>
     public static string GetPriceText(int goodsID) => Tables.getInPurchaseGoodsConfigData(goodsID) switch
     {
         null => "",
-        var goods when SceneMgr.GameSetting.bOversea => $"$ {goods.priceUSD}",
-        var goods => $"¥ {goods.priceCNY}",
+        var goods when SceneMgr.GameSetting.bOversea => $"${Breaks.FixedSpace}{goods.priceUSD}",
+        var goods => $"¥{Breaks.FixedSpace}{goods.priceCNY}",
     };
 
     /// <summary>A level as every screen writes it, in every language: the tag "Lv" and the number, with nothing between.</summary>
