@@ -68,6 +68,34 @@ sealed class TextLayout
             (start, lastBreak, width, i) = (next, next, 0, next - 1);
         }
         AddLine(start, letters.Count);
+        AvoidALoneLetter();
+    }
+
+    // A Chinese paragraph whose last line holds one letter and its stop ("伤|害。") reads as a word torn in two, so the line
+    // before gives its last letter to it.
+    void AvoidALoneLetter()
+    {
+        if (lines.Count < 2)
+            return;
+        var (start, end, _) = lines[^1];
+        if (lines[^2].End != start || start == end)
+            return;
+        if (letters[start].Character < '\u2e80' || NeverStartALine.Contains(letters[start].Character))
+            return;
+        for (var i = start + 1; i < end; i++)
+        {
+            if (!NeverStartALine.Contains(letters[i].Character))
+                return;
+        }
+        var before = lines[^2].Start;
+        if (start - 1 <= before || !CanBreakBefore(start - 1))
+            return;
+        lines.RemoveRange(lines.Count - 2, 2);
+        Width = 0;
+        foreach (var line in lines)
+            Width = Math.Max(Width, line.Width);
+        AddLine(before, start - 1);
+        AddLine(start - 1, end);
     }
 
     static int ReadTag(ReadOnlySpan<char> text, ref Colour? colour)

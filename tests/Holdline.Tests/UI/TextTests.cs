@@ -21,8 +21,9 @@ public class TextTests : UITest
     [InlineData("本赛季共可获得：钻石1200、金币300K、英雄手册110、图\u2060纸100、扫荡券60", "图纸100")]
     [InlineData("这里原本是我们的家园，现在都被祖\u2060瓦\u2060达占领了", "祖瓦达")]
     [InlineData("让隐藏的敌人现形，并召唤无人机作战8秒，每发造成160%伤害", "战8秒")]
+    [InlineData("向最近的敌人快速连射，每发造成400%伤害。", "伤害。")]
     [InlineData("Reveals hidden enemies and calls a drone for 8\u00a0s. Each of its shots deals 160% damage.", "8\u00a0s.")]
-    public void A_line_never_parts_a_number_from_its_unit_nor_the_letters_that_the_text_joins(string text, string whole)
+    public void A_line_never_parts_a_number_from_its_unit_nor_the_letters_that_the_text_joins_nor_leaves_one_letter_last(string text, string whole)
     {
         var label = Show(new Label { Text = text, FontSize = 40, MaxLines = 0 });
         var parted = new List<float>();
