@@ -65,6 +65,8 @@ sealed class TextLayout
             SplitsAWord |= overflows && lastBreak == start;
             var next = !overflows ? i + 1 : lastBreak > start ? lastBreak : i;
             AddLine(start, next);
+            if (!overflows)
+                AvoidALoneLetter();
             (start, lastBreak, width, i) = (next, next, 0, next - 1);
         }
         AddLine(start, letters.Count);
@@ -72,7 +74,7 @@ sealed class TextLayout
     }
 
     // A Chinese paragraph whose last line holds one letter and its stop ("伤|害。") reads as a word torn in two, so the line
-    // before gives its last letter to it.
+    // before gives its last letter to it. Only the last line so far is looked at: the end of the text, or of a paragraph.
     void AvoidALoneLetter()
     {
         if (lines.Count < 2)

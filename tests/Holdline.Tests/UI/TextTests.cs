@@ -22,6 +22,7 @@ public class TextTests : UITest
     [InlineData("这里原本是我们的家园，现在都被祖\u2060瓦\u2060达占领了", "祖瓦达")]
     [InlineData("让隐藏的敌人现形，并召唤无人机作战8秒，每发造成160%伤害", "战8秒")]
     [InlineData("向最近的敌人快速连射，每发造成400%伤害。", "伤害。")]
+    [InlineData("完成「任務」中的每日任務並開啟當日寶箱，即可獲得通行證積分；點擊「+」可獲得更多。\n\n每一級都有免費獎勵", "更多。")]
     [InlineData("Reveals hidden enemies and calls a drone for 8\u00a0s. Each of its shots deals 160% damage.", "8\u00a0s.")]
     public void A_line_never_parts_a_number_from_its_unit_nor_the_letters_that_the_text_joins_nor_leaves_one_letter_last(string text, string whole)
     {
