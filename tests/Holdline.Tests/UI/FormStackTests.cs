@@ -70,37 +70,51 @@ public class FormStackTests : UITest
     }
 
     [Fact]
-    public void A_pop_up_under_another_steps_out_of_sight_until_that_one_leaves_however_it_leaves()
+    public void A_pop_up_under_another_steps_back_in_sight_without_its_title_close_and_buttons_until_that_one_leaves_however_it_leaves()
     {
         var camp = Forms.pushForm<Camp>();
         var note = Forms.pushPopForm<Note>();
-        Forms.pushPopForm<Letter>();
+        var letter = Forms.pushPopForm<Letter>();
         Run(0.3f);
-        Assert.Equal((0, 1), (note.Opacity, camp.Opacity));
+        Assert.True(note.IsShow() && camp.IsShow());
+        var (scale, chrome, dimmer) = Looks(note);
+        Assert.InRange(scale, 0.85f, 0.99f);
+        Assert.Equal((0, 0), (chrome, dimmer));
+        Assert.Equal(Form.DimmerAlpha, letter.Colour.A, 3);
 
         Forms.GetTopForm()!.OnClickClose();
         Run(0.5f);
-        Assert.Equal(1, note.Opacity);
+        Assert.Equal((1, 1, Form.DimmerAlpha), Looks(note));
 
         Forms.pushPopForm<Letter>();
         Run(0.3f);
         Forms.GetTopForm()!.CloseSelf();
-        Run(0.3f);
-        Assert.Equal(1, note.Opacity);
+        Assert.Equal((1, 1, Form.DimmerAlpha), Looks(note));
     }
 
     [Fact]
-    public void A_pop_up_inside_a_form_hides_the_window_beneath_while_it_shows_and_a_tap_beside_it_closes_it()
+    public void A_pop_up_that_leaves_from_under_another_comes_back_whole_the_next_time_even_without_an_animation()
+    {
+        var banner = Forms.pushPopForm<Banner>();
+        Forms.pushPopForm<Letter>();
+        Run(0.3f);
+        banner.CloseSelf();
+        Forms.GetTopForm()!.CloseSelf();
+
+        Forms.pushPopForm<Banner>();
+        Assert.Equal((1, 1, Form.DimmerAlpha), Looks(banner));
+    }
+
+    [Fact]
+    public void A_pop_up_inside_a_form_dims_once_and_its_window_steps_back_at_once_even_while_opening_until_a_tap_beside_closes_it()
     {
         var form = Forms.pushPopForm<Guide>();
-        Run(0.5f);
-
         form.Help.Active = true;
-        Run();
-        Assert.Equal(0, form.Window.Opacity);
+        Assert.Equal((0, 0, Form.DimmerAlpha), (Looks(form).Chrome, Looks(form).Dimmer, form.Help.Colour.A));
+        Run(0.5f);
+        Assert.InRange(Looks(form).Scale, 0.85f, 0.99f);
         Tap(new(0, -900));
-        Run();
-        Assert.Equal((false, 1), (form.Help.Active, form.Window.Opacity));
+        Assert.Equal((false, (1, 1, Form.DimmerAlpha)), (form.Help.Active, Looks(form)));
     }
 
     [Fact]
@@ -143,6 +157,14 @@ public class FormStackTests : UITest
         static IEnumerable<Tone> Answers() => Forms.GetTopForm()!.AllBelow<GlossButton>().Select(button => button.Tone);
     }
 
+    /// <summary>How far a pop-up's window has stepped back, how much of its title, close button and buttons shows, and its dimmer.</summary>
+    static (float Scale, float Chrome, float Dimmer) Looks(Form form)
+    {
+        var window = Assert.IsType<Window>(form.goPanelBg);
+        float[] chrome = [window.Title.Opacity, .. window.AllBelow<GlossButton>().Select(button => button.Opacity)];
+        return (window.LocalScale.X, chrome.Max(), form.Colour.A);
+    }
+
     abstract class Spy : Form
     {
         public Action? OnGold { get; set; }
@@ -172,18 +194,21 @@ public class FormStackTests : UITest
 
     sealed class Note : Spy
     {
-        protected override Widget Build() => PopUp("str_ok");
+        protected override Widget Build() => PopUp("str_ok", Kit.MainButton("str_ok", () => { }));
     }
 
     sealed class Guide : Spy
     {
-        public Window Window { get; private set; } = null!;
-
         public Widget Help { get; private set; } = null!;
 
         protected override Widget Build() => Kit.Stack(
-            Window = PopUp("str_ok"),
-            Help = new InnerPopUp(Window, new Window("str_ok", null).Wide(600), () => Help.Active = false).Hidden()).Covering();
+            PopUp("str_ok", Kit.MainButton("str_ok", () => { })),
+            Help = new InnerPopUp(new Window("str_ok", null).Wide(600), () => Help.Active = false).Hidden()).Covering();
+    }
+
+    sealed class Banner : Spy
+    {
+        protected override Widget Build() => Floating(new Window("str_ok", OnClickClose), eFormOpenAnim.None);
     }
 
     sealed class Letter : Spy

@@ -9,15 +9,14 @@ public enum eFormOpenAnim
 
 public abstract partial class Form
 {
-    const float DimmerAlpha = 0.71f;
+    /// <summary>How dark a pop-up's dimmer is over what lies beneath it.</summary>
+    internal const float DimmerAlpha = 0.71f;
     const float AboveScreen = 1800;
     const float SmallScale = 0.8f;
 
     Tween? tweenOpen;
     Tween? tweenClose;
     Tween? tweenDimmer;
-    Tween? tweenRecede;
-    bool receded;
 
     public eFormOpenAnim animType { get; protected set; }
 
@@ -36,9 +35,15 @@ public abstract partial class Form
         // A form that is opened again on its way out must not be closed by the old animation.
         tweenClose?.Cancel();
         tweenOpen?.Cancel();
-        ComeBack();
-        if (AnimatedPanel() is not { } panel)
-            return;
+        ComeForward();
+        if (AnimatedPanel() is { } panel)
+            Open(panel);
+        // A pop-up inside it may have stayed open.
+        Recess(atOnce: false);
+    }
+
+    void Open(Widget panel)
+    {
         panel.IgnoresPointer = false;
         tweenOpen = animType == eFormOpenAnim.Move
             ? panel.At(0, AboveScreen).MoveY(0, AnimationSeconds)
@@ -55,6 +60,7 @@ public abstract partial class Form
         if (AnimatedPanel() is not { } panel)
             return;
         tweenOpen?.Cancel();
+        tweenRecede?.Cancel();
         // A window that is leaving takes no more taps.
         panel.IgnoresPointer = true;
         tweenClose = animType == eFormOpenAnim.Move
@@ -67,29 +73,6 @@ public abstract partial class Form
         });
         FadeDimmer(0, delay: 0.1f);
         FormMgr.Instance.Restack();
-    }
-
-    /// <summary>
-    /// Steps out of sight while a pop-up lies over this one, so that its title, close button and buttons neither show through
-    /// the other's dimmer nor compete with it, and comes back as that one leaves. A pop-up fades whole, as the other's dimmer
-    /// stands in for its own; a full screen keeps its ground and fades its window only.
-    /// </summary>
-    internal void Recede(bool away)
-    {
-        if (receded == away)
-            return;
-        receded = away;
-        tweenRecede?.Cancel();
-        tweenRecede = Receding().FadeTo(away ? 0 : 1, AnimationSeconds).InRealTime();
-    }
-
-    Widget Receding() => isPopForm ? this : goPanelBg ?? this;
-
-    void ComeBack()
-    {
-        tweenRecede?.Cancel();
-        receded = false;
-        Receding().Opacity = 1;
     }
 
     Widget? AnimatedPanel()

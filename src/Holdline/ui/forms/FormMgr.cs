@@ -120,14 +120,17 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         }
     }
 
-    /// <summary>Every pop-up under another's dimmer steps out of sight; the others come back.</summary>
-    internal void Restack()
+    /// <summary>
+    /// Every form under another's dimmer steps back; the others come forward. A form that has gone at once is gone from sight,
+    /// so the one beneath comes forward at once too; one that is still on its way out is followed.
+    /// </summary>
+    internal void Restack(bool atOnce = false)
     {
         var covered = false;
         for (var i = mFormStack.Count - 1; i >= 0; i--)
         {
             var form = mFormStack[i];
-            form.Recede(covered && form.Dims);
+            form.Recede(covered && form.Dims, atOnce);
             covered |= form.Dims && form.IsShow() && !form.IsClosing;
         }
     }
@@ -147,6 +150,6 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         var form = mFormStack[index];
         mFormStack.RemoveAt(index);
         form.Show(false);
-        Restack();
+        Restack(atOnce: true);
     }
 }

@@ -1,20 +1,28 @@
 namespace Holdline.UI;
 
 /// <summary>
-/// A pop-up that lives inside its form, closed by its own button or by a tap beside it. While it shows, the window beneath steps
-/// out of sight, so that its title, close button and buttons neither show through nor compete; the form's dimmer stays for both.
+/// A pop-up that lives inside its form, closed by its own button or by a tap beside it. It dims as a pop-up of the stack does,
+/// and the form's window steps back behind it as it would behind one; since it comes and goes at once, so do they.
 /// </summary>
 public sealed class InnerPopUp : Widget
 {
-    readonly Widget beneath;
+    Form? form;
 
-    public InnerPopUp(Widget beneath, Widget window, Action onClose)
+    public InnerPopUp(Widget window, Action onClose)
     {
-        this.beneath = beneath;
+        (Background, Colour) = (Theme.Dimmer, Colour.White.WithAlpha(Form.DimmerAlpha));
         this.Covering().Named("Veil").OnTap(onClose).With(window).Solid = true;
     }
 
-    protected override void OnEnable() => beneath.Opacity = 0;
+    protected override void OnEnable()
+    {
+        form = GetAbove<Form>();
+        form?.CoverWindow(true);
+    }
 
-    protected override void OnDisable() => beneath.Opacity = 1;
+    protected override void OnDisable()
+    {
+        form?.CoverWindow(false);
+        form = null;
+    }
 }

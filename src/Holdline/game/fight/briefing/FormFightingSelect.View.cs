@@ -36,7 +36,7 @@ public sealed partial class FormFightingSelect
         Kit.MainButton("str_briefing_fight", OnClickFighting).Named("Fight").FullWidth().High(144).With(new Breather(0.02f)))
         .FullWidth().Spaced(30);
 
-    Widget DetailPanel() => new InnerPopUp(window,
+    Widget DetailPanel() => new InnerPopUp(
         new Window("str_monster_guide", onCloseMonsterDetail).Wide(900).With(
             Kit.Icon("UI/img_quan_zise", 480).With(monsterModel = new ModelView(480)),
             monsterNotes = new MonsterNotes()).Padded(42, 60, 42, 54),
