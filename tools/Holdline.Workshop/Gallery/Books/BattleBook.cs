@@ -27,6 +27,13 @@ sealed class BattleBook : IGalleryBook
             game.Wait(3);
         }, 12),
         Exhibit.Of<FormBuildingFight>(1, Mission(BossMission)),
+        // What a sweep brings, over the sweep that brought it.
+        new(nameof(FormGetItem) + "-sweep", game =>
+        {
+            game.Open<FormBuildingFight>(1, Mission(BossMission));
+            game.Tap("Sweep1");
+            game.Wait(1.5);
+        }),
         // A hoard large enough to be shortened.
         new(nameof(FormBuildingFight) + "-hoard", game =>
         {

@@ -18,6 +18,9 @@ sealed class GoalsBook : IGalleryBook
         Filled<FormActivity>("-help", TurnSomeCards, game => game.Tap("Help")),
         Filled<FormActivity>("-pass", EarnPassPoints, game => game.Tap("str_FuncUnlock_Battlepass")),
         Filled<FormCardTargetRewardSelect>("", TurnSomeCards),
+        // The pop-ups that the card game opens over itself.
+        Filled<FormActivity>("", TurnSomeCards, game => game.Tap("Choose")) with { Name = nameof(FormCardTargetRewardSelect) + "-cards" },
+        Filled<FormActivity>("", TurnSomeCards, game => game.Tap("BuyKeys")) with { Name = nameof(FormBuyKey) + "-cards" },
         Filled<FormDispatch>("", SendHeroes, game => game.Skip(TimeSpan.FromMinutes(12))),
         Filled<FormDispatch>("-vip", data =>
         {
@@ -29,6 +32,13 @@ sealed class GoalsBook : IGalleryBook
         Filled<FormSignin>("", SignInForThreeDays),
         Filled<FormAccountSettings>("", ReachLevelSeven),
         Exhibit.Of<FormAccountInfo>() with { Adjust = setting => setting.CommunityUrl = setting.StorePageUrl = "https://localhost/" },
+        // The question that the cloud sync asks over the settings.
+        new(nameof(FormCommonDialog) + "-sync", game =>
+        {
+            game.Open<FormAccountInfo>();
+            game.Tap("Sync");
+            game.Wait(1.5);
+        }),
         Exhibit.Of<FormHeadChoose>(),
         Exhibit.Of<FormFeedBack>(),
         Filled<FormLvlUp>("", ReachLevelSeven, game => game.Wait(0.7)),
