@@ -9,9 +9,14 @@ public sealed class Confetti : Widget
 
     static readonly Colour[] Papers = [0xffe066, 0xff7d6b, 0x6fd2ff, 0x9be85a, 0xcf7cfd, 0xffffff, 0xf5a01a];
 
+    const float Fading = 160;
+
     float age = Seconds;
 
     public Confetti() => (Floats, IgnoresPointer) = (true, true);
+
+    /// <summary>How far below the burst the paper may fall: it fades out there, clear of what the screen says below.</summary>
+    public float Depth { get; init; } = float.PositiveInfinity;
 
     public void Burst() => age = 0;
 
@@ -36,7 +41,10 @@ public sealed class Confetti : Widget
             var (sin, cos) = MathF.SinCos(i + age * (2 + 5 * knack));
             var flip = MathF.Cos(i * 2 + age * (6 + 6 * force));
             var (length, breadth) = (new Vector2(cos, sin) * (13 + 8 * force), new Vector2(-sin, cos) * 10 * flip * MathF.Sign(flip));
-            var paper = Papers[i % Papers.Length].Darker(flip < 0 ? 0.25f : 0).WithAlpha(opacity);
+            var landing = Math.Clamp((centre.Y + Depth) / Fading, 0, 1);
+            if (landing <= 0)
+                continue;
+            var paper = Papers[i % Papers.Length].Darker(flip < 0 ? 0.25f : 0).WithAlpha(opacity * landing);
             var (tail, head) = (centre - length, centre + length);
             list.Shape(new(tail - breadth, head - breadth, head + breadth, tail + breadth), new(paper));
         }

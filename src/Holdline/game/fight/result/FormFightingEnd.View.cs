@@ -38,7 +38,6 @@ public sealed partial class FormFightingEnd
             btnReport = Kit.Column(
                 Kit.IconButton(Tone.Blue, "UI/chart", OnClickDamageMeters, 116).Named("Report"),
                 Kit.Text("str_result_report", 30)).Spaced(0).Pinned(Anchor.TopRight, -32, -30),
-            confetti = new Confetti().At(0, 330),
             mObjDamageMetersPanel = MeterPanel()).Covering();
     }
 
@@ -46,11 +45,13 @@ public sealed partial class FormFightingEnd
         Kit.Stack(
             Kit.Icon("UI/glow", 1500).Tinted(0xffb020).Pinned(Anchor.Centre, 0, 60),
             rays = Kit.Rays(1700).Tinted(Theme.Highlight).At(0, 60),
+            // The confetti and the sparkles play behind the squad, the ribbon and the spoils, so that they hide none of them.
+            confetti = new Confetti { Depth = 900 }.At(0, 30),
+            new Twinkles().Sized(1040, SquadLineUp.StageHeight),
             victors = new SquadLineUp()).High(SquadLineUp.StageHeight),
         Kit.Stack(
             spoils = Kit.Band(txtMission = Kit.Heading(), mSucItemGrid = Kit.Rewards(size: 170)).Padded(40, 180, 40, 50),
-            victoryRibbon = Kit.Ribbon(Tone.Red, new LanguagePicture("UI/title_victory").Wide(640)).Pinned(Anchor.Top, 0, 64),
-            new Twinkles().Sized(1040, 640).Pinned(Anchor.Top, 0, 560)),
+            victoryRibbon = Kit.Ribbon(Tone.Red, new LanguagePicture("UI/title_victory").Wide(640)).Pinned(Anchor.Top, 0, 64)),
         Offer(mBtnAdsDouble = Kit.VideoButton("str_double_get", onClickAdsDouble).Named("Double").Wide(500).WaitsForAdverts())).Spaced(0);
 
     Widget DefeatPanel() => Kit.Column(

@@ -24,18 +24,19 @@ public sealed class FormLvlUp : Form
 
     public override void OnClose() => GameDataMgr.Instance.GetAccountLvlReward(level);
 
+    // The confetti and the sparkles play behind the badge, the ribbon and the rewards, so that they hide none of them.
     protected override Widget Build() => Kit.Stack(
         btnClose = new TapAnywhere(OnClickClose),
         goBg = Floating(Kit.Column(
             Kit.Stack(
                 Kit.Rays(1100).Tinted(Theme.Highlight),
+                confetti = new Confetti { Depth = 900 },
+                new Twinkles().Sized(700, 420),
                 Kit.Icon("UI/img_yilinqu", 380),
-                txtLvl = Kit.Text(null, 170),
-                new Twinkles().Sized(700, 420)),
+                txtLvl = Kit.Text(null, 170)),
             Kit.Band(
                 Kit.Heading("str_account_rewards"),
                 rewardGrid = Kit.Rewards(size: 176),
                 Kit.Ribbon(Tone.Violet, new LanguagePicture("UI/title_level_up").Sized(600, 133)).Pinned(Anchor.Top, 0, 140))
-                .Padded(40, 120, 40, 60)).Spaced(130), eFormOpenAnim.None, closesOutside: false),
-        confetti = new Confetti().At(0, 250)).Covering();
+                .Padded(40, 120, 40, 60)).Spaced(130), eFormOpenAnim.None, closesOutside: false)).Covering();
 }

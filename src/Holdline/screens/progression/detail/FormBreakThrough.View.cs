@@ -11,10 +11,11 @@ public sealed partial class FormBreakThrough
     PropertyItemSlot rowDamage = null!;
     Confetti confetti = null!;
 
+    // The confetti and the sparkles play behind the hero, the ribbon and the rows, so that they hide no face and no word.
     protected override Widget Build() => Kit.Stack(
         btnClose = new TapAnywhere(OnClickClose),
-        Kit.Stack(rays = Kit.Rays(1300), imgHero = Kit.Icon(null, 640), new Twinkles().Sized(900, 600)).Pinned(Anchor.Centre, 0, 440),
-        confetti = new Confetti().At(0, 500),
+        Kit.Stack(rays = Kit.Rays(1300), confetti = new Confetti { Depth = 1100 }.At(0, 60), new Twinkles().Sized(900, 600), imgHero = Kit.Icon(null, 640))
+            .Pinned(Anchor.Centre, 0, 440),
         Kit.Band(
             stars = Kit.Row().High(120).Spaced(6),
             rowFightingCapacity = new PropertyItemSlot { nIndex = 0 },

@@ -21,8 +21,10 @@ public sealed partial class DispatchSlot
     Widget goCanGetRewardFlag = null!;
     Widget goEff = null!;
 
+    // The sparkles of a finished errand play on the plate, behind every word and reward of it.
     protected override Widget Build() => Kit.Tappable(OnClickBtn,
         ImgBg = GoalKit.RowPlate(),
+        goEff = new Twinkles().Covering(),
         Kit.Column(Heading(), Details()).FullWidth().High(262).Spaced(14).Padded(24, 14, 24, 20));
 
     Widget Heading() => Kit.Row(
@@ -34,8 +36,7 @@ public sealed partial class DispatchSlot
         .FullWidth().High(68).Spaced(0);
 
     Widget Details() => Kit.Row(
-        // The sparkles of a finished errand play over its rewards, clear of its name.
-        Kit.Stack(rewardGrid = GoalKit.RewardLine(112), goEff = new Twinkles().Covering()),
+        rewardGrid = GoalKit.RewardLine(112),
         Kit.Column(
             starItemGrid = new StarItemGrid(48, stars: 4),
             requirements = new DispatchRequirements(30),

@@ -15,20 +15,21 @@ public sealed partial class FormGetItem
     GlossButton btnAds = null!;
     Confetti confetti = null!;
 
+    // The confetti and the sparkles play behind the ribbon and the rewards, so that they hide none of them.
     protected override Widget Build() => Kit.Stack(
         BtnClose = new TapAnywhere(OnClickClose),
         Floating(Kit.Column(
             Kit.Stack(
                 Kit.Rays(1100).Tinted(Theme.Highlight).Pinned(Anchor.Top, 0, 540),
+                confetti = new Confetti { Depth = 900 }.Pinned(Anchor.Top, 0, 330),
+                new Twinkles().Sized(1000, 420).Pinned(Anchor.Top, 0, 330),
                 Kit.Band(
                     mItemPanel = Kit.Scroll(grid = Kit.Rewards(TilesPerLine, TileSize)).OnTap(OnTapBetweenTiles),
                     nothing = Kit.Empty("str_no_reward"),
                     mBufSlot = new MazeBuffSlot(220)).Padded(40, 120, 40, 60),
-                Kit.Ribbon(Tone.Red, TxtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, 140),
-                new Twinkles().Sized(1000, 420).Pinned(Anchor.Top, 0, 330)),
+                Kit.Ribbon(Tone.Red, TxtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, 140)),
             btnAds = Kit.VideoButton(null, onClickAdsDouble).Named("Multiply").Wide(480).WaitsForAdverts().With(new Breather(0.03f))).Spaced(70),
-            closesOutside: false),
-        confetti = new Confetti().At(0, 250)).Covering();
+            closesOutside: false)).Covering();
 
     void ShowRows(List<UIItemData> rows)
     {

@@ -24,19 +24,20 @@ public sealed partial class FormGetWarrior
     GlossButton goLvlupBtn = null!;
     Confetti confetti = null!;
 
+    // The confetti and the sparkles play behind the hero, the ribbon and the card, so that they hide no face and no word.
     protected override Widget Build() => Kit.Stack(
         bgImg = Kit.Image().Covering(),
         goCanClickFlag = new TapAnywhere(OnClickClose, "str_click_any_2_continue"),
         stage = Kit.Stack(
             goEff = Kit.Rays(1300),
+            confetti = new Confetti { Depth = 1000 },
+            new Twinkles().Sized(900, 700),
             warriorBg = Kit.Icon(null, StageSize),
-            model = new ModelView(StageSize),
-            new Twinkles().Sized(900, 700)).Pinned(Anchor.Top, 0, -190),
+            model = new ModelView(StageSize)).Pinned(Anchor.Top, 0, -190),
         Kit.Ribbon(Tone.Red, txtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, -50),
         card = Kit.Column(NamePlate(), SkillPlate()).Wide(960).Padded(36, 30, 36, 44).On(Theme.Panel).Pinned(Anchor.Top, 0, -1090),
         goLvlupBtn = Kit.VideoButton(null, OnClickUpgrade).Named("LevelUp").Wide(620).WaitsForAdverts(NextVideo).Pinned(Anchor.Bottom, 0, 150)
-            .With(new Breather(0.03f)),
-        confetti = new Confetti().At(0, 300)).Covering();
+            .With(new Breather(0.03f))).Covering();
 
     Widget NamePlate() => Kit.Row(
         mImgQuality = Kit.Icon(null, 140).With(imgHead = Kit.Icon(null, 120)),
