@@ -56,14 +56,22 @@ static class SideModes
             ],
             localPosition = [0, 0],
         };
+        var rows = encounter.Rows(mission).ToList();
+        // The floor's cage holds every kind that its fight brings, as the briefing lists them, and a boss stands in the middle.
+        var kinds = mission.ShowMonsters.Select(Zuvada.OfLevelRow).ToList();
+        if (kinds is [.., { IsBoss: true } boss])
+        {
+            kinds.RemoveAt(kinds.Count - 1);
+            kinds.Insert(kinds.Count / 2, boss);
+        }
         var row = new TowerConfigData
         {
             TowerID = floor,
             MissionGroupID = encounter.MissionId,
             BgName = isBoss ? "tower_floor_2" : "tower_floor_1",
-            monsterName = encounter.Leader is { } boss ? [boss.Model] : [.. encounter.Featured.Select(kind => kind.Model)],
+            monsterName = [.. kinds.Select(kind => kind.Model)],
         };
-        return [.. encounter.Rows(mission), row];
+        return [.. rows, row];
     }
 
     static ShootSceneConfigData Shoot(int stage) => new()

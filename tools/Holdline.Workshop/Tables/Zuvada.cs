@@ -46,6 +46,9 @@ sealed record Zuvada(int Id, string Name, double Hp, double Armour = 0, double A
 
     public int AtLevel(int level) => Id + Math.Min(level, Curves.TopMonsterLevel);
 
+    /// <summary>The kind of a monster's level row, whose id is the kind's plus the level.</summary>
+    public static Zuvada OfLevelRow(int id) => Kinds.Single(kind => kind.Id == id - id % 1000);
+
     public static IEnumerable<MonsterLvConfigData> LevelRows() =>
         from kind in Kinds
         from level in Enumerable.Range(1, Curves.TopMonsterLevel)

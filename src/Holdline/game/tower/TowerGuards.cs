@@ -7,13 +7,14 @@ public sealed class TowerGuards : StudioView
     const float Frame = 5;
     const float Tallest = 4.4f;
     const float Spacing = 2.7f;
+    const float Breadth = 11.5f;
     const float Pitch = 10;
 
     readonly Node transModleRoot = new Node("Models").Turned(yaw: 180);
 
     public TowerGuards() : base(new Camera { FieldOfView = 16 })
     {
-        Size = new(760, 380);
+        Size = new(840, 300);
         var eye = new Node("Camera").Turned(Pitch).With(Camera);
         var distance = Frame / 2 / MathF.Tan(float.DegreesToRadians(Camera.FieldOfView / 2));
         eye.LocalPosition = new Vector3(0, Frame * 0.4f, 0) - eye.Forward * distance;
@@ -26,12 +27,15 @@ public sealed class TowerGuards : StudioView
     {
         transModleRoot.DestroyChildren();
         Active = modelNames.Count > 0;
-        var room = modelNames.Count > 1 ? Spacing : 2 * Spacing;
+        // A full cage stands closer together, and its monsters are smaller to fit.
+        var spacing = Math.Min(Spacing, Breadth / Math.Max(1, modelNames.Count));
+        var room = modelNames.Count > 1 ? spacing : 2 * spacing;
         foreach (var (i, name) in modelNames.Index())
         {
-            var aside = i - (modelNames.Count - 1) / 2f;
+            // The root faces the camera, so the first on the list stands at its right hand, which is the player's left.
+            var aside = (modelNames.Count - 1) / 2f - i;
             ResourceMgr.Instance.GetResourceInstantiate(name, transModleRoot, ResouceType.Monster)
-                ?.At(aside * Spacing, 0).Turned(yaw: -14 * aside).FitMonster(room, Tallest, mostScale: 1.15f);
+                ?.At(aside * spacing, 0).Turned(yaw: -14 * aside).FitMonster(room, Tallest, mostScale: 1.15f);
         }
     }
 }

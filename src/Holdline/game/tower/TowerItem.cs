@@ -9,7 +9,8 @@ public sealed class TowerItem : Widget
 
     readonly Picture mBg = Kit.Image();
     readonly Picture mBgClose = Kit.Image();
-    readonly TowerGuards guards = new TowerGuards().Pinned(Anchor.Centre).Hidden();
+    // The guards stand between the floor's sign and the fight button that overhangs the floor from below.
+    readonly TowerGuards guards = new TowerGuards().Pinned(Anchor.Centre, 0, -6).Hidden();
     readonly Label mTxtLayer = Kit.Text(null, 40).Padded(34, 10, 34, 18).Pinned(Anchor.Top);
     readonly Widget cleared =
         Kit.Column(Kit.Icon("UI/check", 130), Kit.Text("str_tower_cleared", 46).Tinted(Theme.Good)).Spaced(0).At(0, -60);

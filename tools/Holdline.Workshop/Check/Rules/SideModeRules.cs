@@ -30,6 +30,11 @@ sealed class SideModeRules : IRule
         tower.Column(floor => floor.MissionGroupID).Between(FixedIds.FirstTowerFight, 29999).Name<MissionConfigData>();
         tower.Column(floor => floor.BgName).NamePictures("UI");
         tower.Column(floor => floor.monsterName).Each().NameTemplates("Monster");
+        var missions = content.Table<MissionConfigData>().Rows;
+        var models = content.Table<MonsterBaseConfigData>().Rows.ToDictionary(kind => kind.BaseID, kind => kind.ModelName);
+        tower.Must(floor => floor.monsterName, floor => missions.FirstOrDefault(mission => mission.MissionID == floor.MissionGroupID) is not { } fight
+            || fight.ShowMonsters.Select(id => models.GetValueOrDefault(id - id % 1000)).Order().SequenceEqual(floor.monsterName.Order()),
+            "the cage must show each kind of monster that the floor's briefing lists, and no other");
     }
 
     static void CheckRun(Cells<int> lastMissions, Cells<int[][]> monsters, int numbersPerMonster)
