@@ -31,7 +31,16 @@ public sealed class Camera : Component
 
     public bool DrawsOnScreen => Target == null && Diorama == null;
 
+    /// <summary>
+    /// Where the middle of the picture lies, in screen units: above the centre when controls cover the foot of the screen,
+    /// so that what the camera looks at stays in the middle of what can be seen.
+    /// </summary>
+    public Vector2 Middle { get; set; }
+
     public Vector2 Jolt => DrawsOnScreen ? Scenery.Current.Jolt : default;
+
+    /// <summary>How far the whole picture is moved across the screen, near things as far as far ones.</summary>
+    public Vector2 Shift => Middle + Jolt;
 
     public Vector2 Size => Target == null ? ScreenSize : new(Target.Width, Target.Height);
 
@@ -42,11 +51,11 @@ public sealed class Camera : Component
     public Vector3 ToScreen(Vector3 worldPoint)
     {
         var seen = Node.ToLocal(worldPoint);
-        return new(seen.XY() * Zoom / MathF.Max(seen.Z, 1e-3f) + Jolt, seen.Z);
+        return new(seen.XY() * Zoom / MathF.Max(seen.Z, 1e-3f) + Shift, seen.Z);
     }
 
     /// <summary>The place in the world behind a screen point, <paramref name="depth"/> in front of the camera.</summary>
-    public Vector3 ToWorld(Vector2 screenPoint, float depth) => Node.ToWorld(new((screenPoint - Jolt) * depth / Zoom, depth));
+    public Vector3 ToWorld(Vector2 screenPoint, float depth) => Node.ToWorld(new((screenPoint - Shift) * depth / Zoom, depth));
 
     public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 screenPoint) =>
         (Node.Position, (ToWorld(screenPoint, 1) - Node.Position).Direction());

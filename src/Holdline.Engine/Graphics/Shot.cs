@@ -65,9 +65,10 @@ public sealed class Shot
         Light = camera.Diorama?.Light ?? scenery.Light;
         if (!Matrix4x4.Invert(camera.Node.WorldMatrix, out var view))
             return;
-        // A shear moves near and far things equally far across the picture.
+        // A shear moves near and far things equally far across the picture. A kept backdrop is shaken as a whole when drawn.
         var shear = Matrix4x4.Identity;
-        (shear.M31, shear.M32) = what == ShotOf.Backdrops ? (0, 0) : (camera.Jolt.X / camera.Zoom, camera.Jolt.Y / camera.Zoom);
+        var shift = what == ShotOf.Backdrops ? camera.Middle : camera.Shift;
+        (shear.M31, shear.M32) = (shift.X / camera.Zoom, shift.Y / camera.Zoom);
         (View, Eye, Right, Up) = (view * shear, camera.Node.Position, camera.Node.Right, camera.Node.Up);
         slope = camera.Size / 2 / camera.Zoom;
         ParticleShare = MathF.Sqrt(Storm / MathF.Max(Storm, PlayingEffects(scenery)));

@@ -64,6 +64,24 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void A_raised_middle_moves_the_picture_the_backdrop_and_what_a_tap_finds_alike()
+    {
+        world.Scene.With(new Node("stage").With(new Backdrop(Ball)), Ball.Show("monster"));
+        camera.Middle = new(0, 120);
+        Scenery.Current.Jolt = new(20, -10);
+
+        Assert.Equal(new(20, 110), camera.ToScreen(Vector3.Zero).XY(), (a, b) => Vector2.Distance(a, b) < 0.1f);
+        var (origin, direction) = camera.RayThrough(new(20, 110));
+        Assert.True(Vector3.Cross(direction, -origin).Length() < 1e-3f);
+        foreach (var (what, moved) in new[] { (ShotOf.Backdrops, new Vector2(0, 120)), (ShotOf.AllButBackdrops, new(20, 110)) })
+        {
+            shot.Take(camera, what);
+            var drawn = Vector3.Transform(Vector3.Zero, shot.View);
+            Assert.True(Vector2.Distance(moved, drawn.XY() * camera.Zoom / drawn.Z) < 0.1f);
+        }
+    }
+
+    [Fact]
     public void A_figure_that_arrives_from_out_of_sight_is_seen_once_its_bones_are_in_view()
     {
         var bone = new Node("body").At(0, 90);

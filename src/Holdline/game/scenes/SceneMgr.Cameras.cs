@@ -32,6 +32,7 @@ public sealed partial class SceneMgr
     {
         mMainCamera.Node.Active = mSkillCamera.Node.Active = true;
         (mMainCamera.Node.LocalPosition, mMainCamera.Node.LocalAngles) = (position, angles);
+        mMainCamera.Middle = mSkillCamera.Middle = default;
         mMainCamera.FieldOfView = mSkillCamera.FieldOfView = fieldOfView;
     }
 }

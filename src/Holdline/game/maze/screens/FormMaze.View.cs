@@ -9,6 +9,7 @@ public sealed partial class FormMaze
     UIItemGrid buffs = null!;
     Label txtHint = null!;
     GlossButton btnReveal = null!;
+    Widget controls = null!;
 
     protected override Widget Build()
     {
@@ -33,7 +34,7 @@ public sealed partial class FormMaze
     }
 
     // A bar of its own under the board, so that no cell lies beneath the hint or a button and every one can be tapped.
-    Widget Controls() => Kit.Column(
+    Widget Controls() => controls = Kit.Column(
             txtHint = Kit.Text(null, 34).Tinted(Theme.Mist),
             Kit.Row(
                 Kit.Button(Tone.Red, "str_maze_giveup", OnClickGiveUp).Named("GiveUp").Wide(300),

@@ -26,6 +26,11 @@ public sealed partial class FormMaze : Form
         buffPanel.Active = Player.getMazeBuffList().Count > 0;
     }
 
+    // The board is seen above the bar of controls, so the middle of its picture is the middle of what the bar leaves.
+    protected override void OnUpdate() => SceneMgr.Instance.mMainCamera.Middle = new(0, controls.Bounds.Size.Y / 2);
+
+    public override void OnClose() => SceneMgr.Instance.mMainCamera.Middle = default;
+
     public override void OnClickClose()
     {
         Clicks.Close();
