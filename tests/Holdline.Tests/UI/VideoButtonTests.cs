@@ -39,11 +39,37 @@ public class VideoButtonTests
         Assert.InRange(masked, 10, int.MaxValue);
     }
 
-    static List<GlossButton> VideoButtons(TestGame game)
+    [Fact]
+    public void A_video_button_that_shows_no_mark_is_a_green_claim_and_plays_no_advert()
+    {
+        List<string> faults = [];
+        var claims = 0;
+        foreach (var exhibit in GalleryVerb.Exhibits().Where(exhibit => exhibit.Name.StartsWith("Form", StringComparison.Ordinal)))
+        {
+            using var game = GalleryVerb.Prepare(exhibit, Language.English);
+            Log.Guard(() => exhibit.Arrange(game));
+            game.Step();
+            foreach (var button in VideoButtons(game, marked: false))
+            {
+                claims++;
+                if (button.Tone != Tone.Green)
+                    faults.Add($"{exhibit.Name}: {button.Name} is {button.Tone}");
+                game.Tap(button);
+                if (game.Services.Adverts.IsShowing)
+                    faults.Add($"{exhibit.Name}: {button.Name} played an advert");
+                game.Services.Adverts.Close(watched: false);
+            }
+            game.TakeFaults();
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.InRange(claims, 2, int.MaxValue);
+    }
+
+    static List<GlossButton> VideoButtons(TestGame game, bool marked = true)
     {
         Sprite?[] marks = [Art.Get("UI/video"), Art.Get("UI/vip")];
         return Canvas.Current.AllBelow<GlossButton>()
-            .FindAll(button => button.IsRunning && button.Interactable && button.Icon.Active && marks.Contains(button.Icon.Sprite)
+            .FindAll(button => button.IsRunning && button.Interactable && button.Icon.Active == marked && marks.Contains(button.Icon.Sprite)
                 && game.PointOn(button) != null);
     }
 }

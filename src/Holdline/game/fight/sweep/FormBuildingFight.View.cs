@@ -20,7 +20,7 @@ public sealed partial class FormBuildingFight
         sweeps = Kit.Column(
             Kit.Heading("str_sweep_rewards"),
             Kit.Inset(mSucItemGrid = Kit.Rewards()),
-            Kit.Row(offers = [new Offer(1, Tone.Green, OnClickCarnet), new Offer(10, Tone.Gold, OnClickCarnet)])
+            Kit.Row(offers = [new Offer(1, OnClickCarnet), new Offer(10, OnClickCarnet)])
                 .FullWidth().Spaced(30)).FullWidth());
 
     /// <summary>A number of sweeps: what they cost, above the button that buys them.</summary>
@@ -31,10 +31,11 @@ public sealed partial class FormBuildingFight
         readonly GlossButton button;
         readonly int times;
 
-        public Offer(int times, Tone tone, Action<int> sweep)
+        // One sweep or ten is the same main action of the screen, so both are gold.
+        public Offer(int times, Action<int> sweep)
         {
             (this.times, Flow, Gap, FillsWidth) = (times, Flow.Column, 12, true);
-            button = Kit.Button(tone, null, () => sweep(times)).Named($"Sweep{times}").FullWidth();
+            button = Kit.Button(Tone.Gold, null, () => sweep(times)).Named($"Sweep{times}").FullWidth();
             this.With(Kit.Pill(txtEnergy, txtCarnet).Spaced(26), button);
         }
 

@@ -40,6 +40,7 @@ public sealed class FormMazeDialogue : Form
         Kit.Inset(
             Kit.Stack(Kit.Icon("UI/glow", 560).Tinted(Theme.Good).Pinned(Anchor.Centre), imgHero = Kit.Icon(null, 340)),
             txtDesc = Kit.Paragraph(null, 40)).Padded(36, 24, 36, 40),
+        // Either answer claims what it names, so both are green.
         btnFirst = Kit.Button(Tone.Green, null, () => OnClickOption(0)).Named("Option0").FullWidth(),
-        btnSecond = Kit.Button(Tone.Blue, null, () => OnClickOption(1)).Named("Option1").FullWidth());
+        btnSecond = Kit.Button(Tone.Green, null, () => OnClickOption(1)).Named("Option1").FullWidth());
 }

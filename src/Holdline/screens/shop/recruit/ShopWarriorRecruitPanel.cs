@@ -28,6 +28,8 @@ public sealed partial class ShopWarriorRecruitPanel : ShopPanel
         ten.ShowOn(mTxtTenCost);
         ten.ShowDiscountOn(txtDiscount, discount);
         transFreeBtn.Icon.Active = !Player.IsVip && Player.IsFirstRecruit;
+        // Without a video the free draw is simply claimed.
+        transFreeBtn.Tone = transFreeBtn.Icon.Active ? Tone.Blue : Tone.Green;
         mTxtCountDownRecruit.Until = Player.RecruitShopCountDown;
     }
 

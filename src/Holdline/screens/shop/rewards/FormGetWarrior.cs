@@ -40,6 +40,8 @@ public sealed partial class FormGetWarrior : Form
         // Only a new hero gets the head start: on top of earned levels it would pass the cap.
         goLvlupBtn.Active = isNew;
         goLvlupBtn.Icon.Active = id != FirstRecruitId && !Player.IsVip;
+        // Without a video the levels are simply claimed.
+        goLvlupBtn.Tone = goLvlupBtn.Icon.Active ? Tone.Blue : Tone.Green;
         goLvlupBtn.Caption.Text = Loc.Format(goLvlupBtn.Icon.Active ? "str_newhero_lvlup" : "str_newhero_lvlup_free",
             ToolsMgr.LevelText(1 + HeadStartLevels));
         goCanClickFlag.LockFor(2);
