@@ -27,11 +27,12 @@ public sealed class NpcAppointSlot : UIItemSlot
         mTxtIncomeEffect.Text = ToolsMgr.Percent(GameDataMgr.Instance.GetWarriorAppointRate(id));
     }
 
+    // The duty tag hangs from the card's foot, clear of the hero's face and of the withdraw mark.
     protected override Widget Build() => Kit.Tappable(OnClickItem,
         Kit.Column(
-            Kit.Stack(warriorSlot = new SimpleWarriorSlot(160),
-                mOnAppointFlag = Kit.Tag(Tone.Blue, "str_appoint_on_duty").Pinned(Anchor.Bottom)),
+            warriorSlot = new SimpleWarriorSlot(160),
             Kit.Row(Kit.Icon("UI/arrow_up", 36), mTxtIncomeEffect = Kit.Text(null, 34).Tinted(Theme.Good)).Spaced(6))
             .Spaced(4).Padded(16, 16, 16, 18).On(Theme.Card),
+        mOnAppointFlag = Kit.Tag(Tone.Blue, "str_appoint_on_duty").Pinned(Anchor.Bottom, 0, -24),
         mUnAppoint = GridNpc.WithdrawMark());
 }
