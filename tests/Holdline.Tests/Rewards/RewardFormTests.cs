@@ -140,4 +140,24 @@ public class RewardFormTests
 
         game.WaitUntil(() => game.CanTap("LevelUp"));
     }
+
+    [Fact]
+    public void A_doubled_hero_is_first_presented_as_new_with_the_head_start_and_only_then_as_a_duplicate()
+    {
+        using var game = TestGame.AtMission(3);
+        var hero = ConfigDataManager.Instance.getWarriorConfigData(40021)!;
+        ToolsMgr.ShowGetItemForm([new Reward(eRewardType.Warrior, hero.warriorID, 1)], needAdsMultiple: 2);
+        game.WatchAdvert("Multiply");
+        game.Tap("btnClose");
+
+        game.WaitUntil(() => game.CanTap("LevelUp"));
+        Assert.True(game.Shows("str_newhero_title"));
+        Assert.Equal(0, game.Data.getItemCount(hero.fragmentID));
+        game.Wait(2);
+        game.Tap("btnClose");
+
+        game.WaitUntil(() => game.Shows("str_newhero_again"));
+        Assert.False(game.CanTap("LevelUp"));
+        Assert.Equal(50, game.Data.getItemCount(hero.fragmentID));
+    }
 }

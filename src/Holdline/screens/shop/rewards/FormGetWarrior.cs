@@ -2,7 +2,8 @@ namespace Holdline.Screens;
 
 /// <summary>
 /// Presents heroes one at a time, which is also what adds them to the squad. Arguments: their rows, an action to run on closing,
-/// and whether they are only being introduced, in which case one who is owned already brings no shards.
+/// and whether they are only being introduced, in which case one who is owned already brings no shards. Heroes sent while one is on
+/// show wait behind it, so that a hero who is presented twice is first seen as new, with the head start.
 /// </summary>
 public sealed partial class FormGetWarrior : Form
 {
@@ -12,7 +13,11 @@ public sealed partial class FormGetWarrior : Form
     const int HeadStartLevels = 9;
 
     List<WarriorConfigData> mListNewWarrior = [];
+    /// <summary>For each hero of the list, whether it is only being introduced.</summary>
+    List<bool> mListOnlyIntroduces = [];
     int mNowWarriorIndex;
+    /// <summary>The index of the hero on show, who has been added already; none before the first is shown.</summary>
+    int mPresentedIndex = -1;
     Action? OnFormClose;
 
     static GameDataMgr Player => GameDataMgr.Instance;
@@ -21,18 +26,30 @@ public sealed partial class FormGetWarrior : Form
 
     public override void OnShow()
     {
-        (mListNewWarrior, mNowWarriorIndex) = (Arg<List<WarriorConfigData>>(0, []), 0);
+        var (heroes, onlyIntroduces) = (Arg<List<WarriorConfigData>>(0, []), Arg(2, false));
         OnFormClose += Arg<Action?>(1);
+        if (IsPresenting)
+        {
+            mListNewWarrior.AddRange(heroes);
+            mListOnlyIntroduces.AddRange(heroes.Select(_ => onlyIntroduces));
+            return;
+        }
+        (mListNewWarrior, mListOnlyIntroduces) = ([.. heroes], [.. heroes.Select(_ => onlyIntroduces)]);
+        (mNowWarriorIndex, mPresentedIndex) = (0, -1);
         goCanClickFlag.Unlock();
     }
 
+    // A hero beneath the reward form is unseen yet, and the video's second presentation of the same hero must not take its place.
+    bool IsPresenting => mPresentedIndex == mNowWarriorIndex && Hero != null && !IsClosing;
+
     public override void OnReset()
     {
-        if (Hero is not { warriorID: var id } hero)
+        if (Hero is not { warriorID: var id } hero || mPresentedIndex == mNowWarriorIndex)
             return;
+        mPresentedIndex = mNowWarriorIndex;
         GameSoundMgr.Instance.PlaySound("sound_ui_reward_newhero");
         var isNew = Player.getOwnWarriorDataByID(id) == null;
-        if (isNew || !Arg(2, false))
+        if (isNew || !mListOnlyIntroduces[mNowWarriorIndex])
             Player.AddWarrior(id, 1, 1, false);
         Present(hero, Player.getOwnWarriorDataByID(id)!, isNew);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
@@ -53,6 +70,7 @@ public sealed partial class FormGetWarrior : Form
 
     public override void OnClose()
     {
+        mPresentedIndex = -1;
         stage.CancelJobs();
         model.Clear();
     }
