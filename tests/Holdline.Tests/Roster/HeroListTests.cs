@@ -155,6 +155,40 @@ public class HeroListTests
         Assert.False(FormGuide.mIsInGuide);
     }
 
+    [Theory]
+    [InlineData(801)]
+    [InlineData(8011)]
+    public void The_formation_guides_hand_takes_hold_of_a_hero_on_the_bench_and_lets_go_over_the_line(int guide)
+    {
+        using var game = TestGame.AtMission(8);
+        SceneMgr.GameSetting.bShowGuide = true;
+        if (guide == 801)
+            FormMgr.Instance.ShowFormGuide(guide);
+        else
+            game.Tap("Tab_Warrior");
+        game.WaitUntil(() => FormGuide.mIsInGuide);
+        while (FormGuide.Current?.mGuideConfig is { ID: not 804 } step)
+        {
+            game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true, Target: not null }, 5);
+            game.Wait(0.5);
+            game.TapAt(FormGuide.Current!.Target!.Bounds.Centre);
+            game.WaitUntil(() => FormGuide.Current?.mGuideConfig != step, 5);
+        }
+        var hand = game.FindAll("GuideSwipe").Single();
+        Vector2 Fingertip() => new(hand.LocalPosition.X, hand.LocalPosition.Y);
+        bool Over(string card) => game.FindAll(card).Single().Bounds.Contains(Fingertip());
+
+        var held = Card(game, "Reserve0").Hero!.Id;
+        Assert.DoesNotContain(held, Line(game));
+        for (var moment = 0; moment < 3; moment++)
+        {
+            Assert.True(Over("Reserve0"), $"{Fingertip()}");
+            game.Wait(0.3);
+        }
+        game.Wait(1.55);
+        Assert.Contains(Enumerable.Range(0, GameDataMgr.MaxWarriorInFighting), place => Over($"Hero{place}"));
+    }
+
     [Fact]
     public void The_line_is_laid_out_as_it_stands_on_the_battlefield()
     {

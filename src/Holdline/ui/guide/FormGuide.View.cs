@@ -5,6 +5,13 @@ public sealed partial class FormGuide
     const int SpeakerID = 40001;
     const float FingerSize = 170;
     const float SpotlightMargin = 50;
+    const float SwipeSeconds = 1.5f;
+
+    /// <summary>How long the swiping finger rests on what it takes hold of, so that the swipe reads as a hold and then a drag.</summary>
+    const float SwipeHoldSeconds = 0.8f;
+
+    /// <summary>How long it rests where it lets go, before it starts again.</summary>
+    const float SwipeRestSeconds = 0.3f;
 
     static readonly Vector3 FingerOffset = new(100, -20, 0);
 
@@ -27,7 +34,7 @@ public sealed partial class FormGuide
         mTranTipsPanel = SpeechPanel().Named("GuideWords").Pinned(Anchor.Centre),
         targetBtn = new GuideTargetBtn(OnTargetTapped).Named("GuideTarget").Pinned(Anchor.Centre),
         transFinger = Kit.Stack(Kit.Icon("UI/finger", FingerSize).At(0, -56).With(new Bobber(14, 0.8f))).Pinned(Anchor.Centre),
-        transMoveFinger = Kit.Stack(Kit.Icon("UI/finger", FingerSize).At(72, -56)).Pinned(Anchor.Centre)).Filling();
+        transMoveFinger = Kit.Stack(Kit.Icon("UI/finger", FingerSize).At(72, -56)).Named("GuideSwipe").Pinned(Anchor.Centre)).Filling();
 
     Widget SpeechPanel() => Kit.Row(
         Kit.Stack(speaker = Kit.Icon(null, 166)).Sized(184).On(Theme.Inked(0x9be85a, 0x3dab35, 40)),
@@ -75,7 +82,18 @@ public sealed partial class FormGuide
         transMoveFinger.CancelTweens();
         transMoveFinger.Active = step.moveFingerPos.Length == 4;
         if (step.moveFingerPos is [var fromX, var fromY, var toX, var toY])
-            transMoveFinger.At(fromX, fromY).MoveTo(new(toX, toY, 0), 1.5f).Looping();
+            Swipe(new(fromX, fromY, 0), new(toX, toY, 0));
+    }
+
+    void Swipe(Vector3 from, Vector3 to)
+    {
+        const float round = SwipeHoldSeconds + SwipeSeconds + SwipeRestSeconds;
+        transMoveFinger.LocalPosition = from;
+        Tween.Over(transMoveFinger, round, t =>
+        {
+            var moved = Math.Clamp((t * round - SwipeHoldSeconds) / SwipeSeconds, 0, 1);
+            transMoveFinger.LocalPosition = Vector3.Lerp(from, to, moved * (2 - moved));
+        }).Eased(Ease.Linear).Looping();
     }
 
     // The control may still be sliding into place, or lie on a map that scrolls.
