@@ -37,6 +37,22 @@ public class TreasureBoxTests
         Assert.Equal(ends, game.Data.GetTreasureDatas(Crate.type).Select(box => box.dtEndTime));
     }
 
+    [Fact]
+    public void Only_a_queue_with_a_box_that_counts_down_offers_a_video_to_hurry_it()
+    {
+        using var game = WithBoxes(IronCrate, count: 0);
+        Assert.False(game.CanTap("Video"));
+
+        game.Data.ModifyItem(IronCrate, 1);
+        game.Wait(0.5);
+        Assert.Single(game.FindAll("Video"), video => game.PointOn(video) != null);
+
+        game.Skip(TimeSpan.FromMinutes(Crate.countdown));
+        game.Wait(0.5);
+        Assert.False(game.CanTap("Video"));
+        Assert.False(game.Services.Adverts.IsShowing);
+    }
+
     [Theory]
     [InlineData(1.5, 0)]
     [InlineData(AdvertCard.Seconds - 0.5, 1.5)]
