@@ -38,6 +38,8 @@ static partial class ButtonSounds
         // Off the target, a tap is held back, unless the step goes on at any tap.
         ("FormGuide", ["GuideBackground"], [None, Act]),
         ("FormCommonDialog", ["OnChoice#Click"], [Act]),
+        // A warning's OK only puts it away.
+        ("FormNotice", ["btnOK"], [Close]),
         ("FormNpcAppoint", ["Button"], [Open]),
         ("FormNpcAppoint", ["NpcAppointSlot/OnClickItem"], [Act]),
 

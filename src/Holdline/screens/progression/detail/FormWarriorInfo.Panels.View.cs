@@ -92,10 +92,10 @@ public sealed partial class FormWarriorInfo
 
     Widget LevelUpRow()
     {
-        btnLvlup = Kit.MainButton("str_hero_lvlup", OnClickLvlUp).Wide(330).Named("LevelUp");
+        btnLvlup = Kit.MainButton("str_hero_lvlup", OnClickLvlUp).Wide(300).Named("LevelUp");
         badges.Add(btnLvlup.AddBadge(eRedDotType.Warrior_CanLvlup));
         // The free level beside the paid one, wherever a level can still be had.
-        btnLvlup_Ad = Kit.VideoButton("str_free", OnClickLvlUp_Ad).Wide(230).Named("FreeLevel").WaitsForAdverts();
+        btnLvlup_Ad = Kit.VideoButton("str_free", OnClickLvlUp_Ad).Wide(270).Named("FreeLevel").WaitsForAdverts();
         return Kit.Row(
             Well(
                 mTxtLvlupFragCost = Shards(44),
