@@ -77,6 +77,18 @@ public class BattlePassScreenTests
     }
 
     [Fact]
+    public void Points_earned_after_a_season_has_ended_count_in_the_next_season()
+    {
+        using var game = AtLevel(3);
+        game.Data.playerData.dtBattlepass = TimeHandler.Now.AddSeconds(-1);
+
+        game.Data.ModifyItem(ItemId.SurvivalPoint, 20);
+        game.Open<FormBattlepass>();
+
+        Assert.Equal(20, game.Data.SurvivalPoint);
+    }
+
+    [Fact]
     public void The_list_opens_at_the_first_reward_to_claim_and_the_last_level_fills_the_bar()
     {
         using var game = AtLevel(29);

@@ -107,6 +107,8 @@ public sealed partial class GameDataMgr
                 Liveness += amount;
                 break;
             case eItemType.SurvivalPoint:
+                // Points earned after a season's end belong to the next season, so the one that has ended closes first.
+                DateTime1(false);
                 SurvivalPoint += amount;
                 break;
             case eItemType.CardPoint:
