@@ -30,7 +30,7 @@ public class SaveNoticeTests
         PlayWithTheDisk(10);
         Assert.Equal(["full"], told);
         Assert.True(game.Shows("str_save_failed_full"), "the notice passed by before the player answered it");
-        game.Tap("btnOK");
+        game.Tap("btnClose");
         PlayWithTheDisk(4);
         Assert.Equal(["full"], told);
 

@@ -18,5 +18,5 @@ public sealed class FormNotice : Form
         txtTitle.Background = Theme.Button(Tone.Red) with { Radius = 44, Lip = 10 };
     }).With(
         Kit.Inset(Kit.Icon("UI/alert", 110), txtContent = Kit.Paragraph(null, 40)).Padded(40, 36).Spaced(24),
-        Kit.MainButton("str_ok", OnClickClose).Named("btnOK").Wide(420)), closesOutside: false);
+        Kit.MainButton("str_ok", OnClickClose).Named("btnClose").Wide(420)), closesOutside: false);
 }
