@@ -8,6 +8,9 @@ namespace Holdline.UI;
 /// <param name="readyAt">When the next video is on offer; without it, the end of the cooldown that every video's reward starts.</param>
 public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
 {
+    /// <summary>A button narrower than this has room for its caption and the time, but not for a mark as well.</summary>
+    const float WidestWithoutMark = 400;
+
     readonly Func<DateTime> readyAt = readyAt ?? (() => GameDataMgr.Instance.CommonAdCanClickTime);
     readonly Picture mark = Kit.Icon(null, 52);
     // It gives way to the time, which is measured first.
@@ -47,6 +50,8 @@ public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
         var said = Button.Caption.Active ? Button.Caption.Text : "";
         if (caption.Text != said)
             (caption.Text, caption.Active) = (said, said.Length > 0);
+        // On a narrow button the words matter more than the clock or the crown; the gold of a VIP's time still tells the one.
+        mark.Active = !caption.Active || Button.Size.X >= WidestWithoutMark;
         if (timeLeft.Until != readyAt())
             timeLeft.Until = readyAt();
     }
