@@ -30,7 +30,9 @@ public abstract partial class FormRun
 
     /// <summary>The clock, the loot and the way out, over a stage that takes every other touch.</summary>
     /// <param name="control">What shows the player's finger at work.</param>
-    protected Widget Display(string hintKey, Widget control, Amount? counter = null)
+    /// <param name="hintAbove">How high above the foot of the screen the hint stands, where it hides nothing that comes;
+    /// under the clock when not given.</param>
+    protected Widget Display(string hintKey, Widget control, Amount? counter = null, float? hintAbove = null)
     {
         Solid = false;
         return Kit.Stack(
@@ -41,7 +43,8 @@ public abstract partial class FormRun
                 clock = Kit.Row(Kit.Icon("UI/clock", 84), mTxtCountdownTime = new Countdown(68).Wide(200))
                     .Spaced(6).Padded(20, 12, 30, 12).On(Gauge).Pinned(Anchor.Top, 0, -30),
                 Kit.BackButton(OnClickClose).Named("Leave").Pinned(Anchor.TopRight, -32, -30)).Covering(),
-            hint = Kit.Pill(Kit.Icon("UI/finger", 72), Kit.Text(hintKey, 44)).Spaced(16).Padded(36, 16).Pinned(Anchor.Top, 0, -300),
+            hint = Kit.Pill(Kit.Icon("UI/finger", 72), Kit.Text(hintKey, 44)).Spaced(16).Padded(36, 16)
+                .Pinned(hintAbove == null ? Anchor.Top : Anchor.Bottom, 0, hintAbove ?? -300),
             mObjStart = Kit.MainButton("str_run_start", () =>
             {
                 Clicks.Act();
