@@ -30,6 +30,9 @@ public sealed partial class FormWarrior
             ToolsMgr.ShowGuide(GuideOnArrival);
     }
 
+    // A card in hand no longer needs the hint, which it would cover on its way to the line.
+    protected override void OnUpdate() => txtHint.Opacity = Canvas.Current.Lifted == null ? 1 : 0;
+
     static T? NearestInReach<T>(IEnumerable<T> places, Vector2 point) where T : Widget => places
         .Select(place => (Place: place, Distance: Vector2.Distance(place.Bounds.Centre, point)))
         .Where(candidate => candidate.Distance < DropReach)
