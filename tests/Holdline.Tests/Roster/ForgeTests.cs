@@ -23,6 +23,8 @@ public sealed class ForgeTests : IDisposable
         Open(spare, prices * Price);
         if (button != "")
             game.Tap(button);
+        Assert.Equal(refusal == null ? Tone.Gold : Tone.Grey, Button("Compound").Tone);
+        Assert.Equal(spare >= 3 && prices > 1 ? Tone.Green : Tone.Grey, Button("CompoundAll").Tone);
 
         game.Tap("Compound");
 
@@ -82,4 +84,6 @@ public sealed class ForgeTests : IDisposable
         game.Wait(0.5);
         game.Tap("str_armor_pos_body");
     }
+
+    GlossButton Button(string name) => (GlossButton)game.FindAll(name).Single();
 }

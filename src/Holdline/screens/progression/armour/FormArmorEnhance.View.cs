@@ -13,6 +13,8 @@ public partial class FormArmorEnhance
     ArmorPropertyItemSlot targetProp = null!;
     Label txtTargetCount = null!;
     Amount txtGoldCount = null!;
+    GlossButton btnCompound = null!;
+    GlossButton btnCompoundAll = null!;
     UIItemGrid selectGrid = null!;
 
     protected override Widget Build()
@@ -45,8 +47,8 @@ public partial class FormArmorEnhance
         Kit.Button(Tone.Violet, "str_count_max", OnMaxClick).Small().Wide(180).Named("Max"));
 
     Widget Actions() => Kit.Row(
-        Kit.Button(Tone.Green, "str_forge_all", OnClickOnekeyCompound).Named("CompoundAll"),
-        Kit.MainButton("str_forge", OnCompoundClick).Wide(514).Named("Compound")
+        btnCompoundAll = Kit.Button(Tone.Green, "str_forge_all", OnClickOnekeyCompound).Named("CompoundAll"),
+        btnCompound = Kit.MainButton("str_forge", OnCompoundClick).Wide(514).Named("Compound")
             .Also(button => button.Face.Spaced(24).Add(txtGoldCount = Kit.Cost("Icon/gold", 42))));
 
     TabGroup PositionTabs()

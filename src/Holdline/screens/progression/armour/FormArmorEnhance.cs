@@ -96,9 +96,14 @@ public partial class FormArmorEnhance : Form
     {
         txtTargetCount.Text = ToolsMgr.CountToKorM(nCurTargetCount);
         recipe.Active = curSelectedArmorConfig != null;
+        // A forge that would be refused looks it, and still says why when tapped.
+        btnCompoundAll.Tone = Recipes.Any(row => Spare(row.compCostArmorID) >= COMPCOSTCOUNT && Player.Gold > row.compCostGold)
+            ? Tone.Green : Tone.Grey;
+        btnCompound.Tone = Tone.Grey;
         if (curSelectedArmorConfig is not { } row)
             return;
         var (spare, needed) = (Spare(row.compCostArmorID), COMPCOSTCOUNT * nCurTargetCount);
+        btnCompound.Tone = spare >= needed && Player.Gold >= row.compCostGold * nCurTargetCount ? Tone.Gold : Tone.Grey;
         targetArmorSlot.SetSlot(eRewardType.Armor, row.armorID, nCurTargetCount);
         costArmorSlot.SetSlot(eRewardType.Armor, row.compCostArmorID, spare, needed, spare < needed ? Theme.Bad : Colour.White);
         txtGoldCount.Show(row.compCostGold * nCurTargetCount);
