@@ -40,6 +40,29 @@ public class TaskScreenTests
         [.. tasks.AllBelow<DailyTaskSlot>().Where(row => row.IsRunning).Select(row => row.GetItemData<DailyTaskItemData>()!.mConfig.ID)];
 
     [Fact]
+    public void A_daily_task_of_a_locked_mode_greys_its_go_and_says_what_opens_it_without_leaving_the_tasks()
+    {
+        using var game = TestGame.AtMission(6);
+        game.Data.playerData.mDailyTaskData.mDicProgress.Clear();
+        var tasks = game.Open<FormTask>();
+        var rows = tasks.AllBelow<DailyTaskSlot>().Where(row => row.IsRunning).ToList();
+        GlossButton Go(DailyTaskType type) => rows
+            .Single(row => row.GetItemData<DailyTaskItemData>()!.mConfig.taskType == (int)type)
+            .AllBelow<GlossButton>().Single(button => button.Name == "Go");
+
+        Assert.Equal((Tone.Grey, Tone.Blue), (Go(DailyTaskType.Dispatch).Tone, Go(DailyTaskType.WarriorLvlup).Tone));
+        game.Tap(Go(DailyTaskType.Dispatch));
+
+        Assert.Same(tasks, game.Top);
+        Assert.True(game.Shows(Loc.Format("str_FuncUnlock_Tips",
+            game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Dispatch)!.MissionID - game.Data.FightingMissionID + 1,
+            Loc.Get("str_FuncUnlock_Dispatch"))));
+        game.Tap(Go(DailyTaskType.WarriorLvlup));
+        game.Wait(0.5);
+        Assert.False(game.IsShowing<FormTask>());
+    }
+
+    [Fact]
     public void A_chest_shows_its_contents_until_it_is_earned_and_then_pays_once()
     {
         using var game = TestGame.AtMission(20);

@@ -47,6 +47,21 @@ public sealed partial class FormGotoMgr
 
     public void DailyTaskGoto(Daily type)
     {
+        var (place, target) = PlaceOf(type);
+        GotoForm(place, target, place == FormGotoType.Shop ? 1 : 0);
+        TaskNotify(type, [0]);
+    }
+
+    /// <summary>The function that still bars the way to where a daily task is done, or none.</summary>
+    public static eFuncUnlock? LockOf(Daily type)
+    {
+        var (place, target) = PlaceOf(type);
+        return LockOf(place, target);
+    }
+
+    /// <summary>Where a daily task is done, with the function of a side mode as the target.</summary>
+    static (FormGotoType Place, int Target) PlaceOf(Daily type)
+    {
         eFuncUnlock? sideMode = type switch
         {
             Daily.TowerPass => eFuncUnlock.FuncUnlock_Tower,
@@ -68,8 +83,7 @@ public sealed partial class FormGotoMgr
             Daily.OpenTreasureBox => FormGotoType.Treasure,
             _ => sideMode == null ? FormGotoType.Null : FormGotoType.Adventure,
         };
-        GotoForm(place, (int?)sideMode ?? NoTarget, place == FormGotoType.Shop ? 1 : 0);
-        TaskNotify(type, [0]);
+        return (place, (int?)sideMode ?? NoTarget);
     }
 
     /// <summary>Lets the screen point at the task's target, through its <see cref="TaskGuideAttribute"/> methods.</summary>

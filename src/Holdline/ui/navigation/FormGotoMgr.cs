@@ -16,6 +16,8 @@ public sealed partial class FormGotoMgr : Singleton<FormGotoMgr>
     /// <param name="nSubPanelIndex">The panel of the shop or of the welfare page.</param>
     public void GotoForm(FormGotoType formGotoType, int nTarget = NoTarget, int nSubPanelIndex = 0)
     {
+        if (FunctionOf(formGotoType, nTarget) is { } function && !IsOpen(function))
+            return;
         switch (formGotoType)
         {
             case FormGotoType.Building:
@@ -24,32 +26,32 @@ public sealed partial class FormGotoMgr : Singleton<FormGotoMgr>
             case FormGotoType.Fight:
                 GotoFrontier();
                 break;
-            case FormGotoType.Warrior when IsOpen(FuncUnlock_Warrior):
+            case FormGotoType.Warrior:
                 SwitchTab(MainFormSwitchType.Warrior);
                 break;
-            case FormGotoType.Equip or FormGotoType.ArmorEnhance when IsOpen(FuncUnlock_ArmorCompound):
+            case FormGotoType.Equip or FormGotoType.ArmorEnhance:
                 SwitchTab(MainFormSwitchType.ArmorEnhance);
                 break;
             case FormGotoType.Account:
                 Forms.pushPopForm<FormAccountSettings>();
                 break;
-            case FormGotoType.Maze when IsOpen(FuncUnlock_Maze):
+            case FormGotoType.Maze:
                 SceneMgr.Instance.switchScene(SceneType.Maze);
                 break;
-            case FormGotoType.Shop when IsOpen(FuncUnlock_Shop):
+            case FormGotoType.Shop:
                 SwitchTab(MainFormSwitchType.Shop);
                 Forms.SendUIEvent(GameEvent.SHOP_OPEN_SUBPANEL, nSubPanelIndex);
                 break;
-            case FormGotoType.Tech when IsOpen(FuncUnlock_Tech):
+            case FormGotoType.Tech:
                 Forms.pushPopForm<FormTech>();
                 break;
-            case FormGotoType.Dispatch when IsOpen(FuncUnlock_Dispatch):
+            case FormGotoType.Dispatch:
                 Forms.pushPopForm<FormDispatch>();
                 break;
-            case FormGotoType.Adventure when IsOpen((eFuncUnlock)nTarget):
+            case FormGotoType.Adventure:
                 Forms.pushPopForm<FormAdventure>();
                 break;
-            case FormGotoType.Welfare when IsOpen(FuncUnlock_Welfare):
+            case FormGotoType.Welfare:
                 Forms.pushPopForm<FormWelfare>();
                 Forms.SendUIEvent(GameEvent.WELFARE_OPEN_SUBPANEL, nSubPanelIndex);
                 break;
@@ -59,7 +61,7 @@ public sealed partial class FormGotoMgr : Singleton<FormGotoMgr>
             case FormGotoType.Treasure:
                 SwitchTab(MainFormSwitchType.Storage);
                 break;
-            case FormGotoType.Carnet when IsOpen(FuncUnlock_Task):
+            case FormGotoType.Carnet:
                 GotoSweep();
                 break;
         }
@@ -70,6 +72,25 @@ public sealed partial class FormGotoMgr : Singleton<FormGotoMgr>
         Forms.PopForm();
         GotoForm(FormGotoType.Fight);
     }
+
+    /// <summary>The function that still bars the way to a place, or none when the way is open.</summary>
+    public static eFuncUnlock? LockOf(FormGotoType place, int nTarget = NoTarget) =>
+        FunctionOf(place, nTarget) is { } function && !Player.IsFuncUnlock(function, false) ? function : null;
+
+    /// <summary>The function that opens a place; none for the places that are always open.</summary>
+    static eFuncUnlock? FunctionOf(FormGotoType place, int nTarget) => place switch
+    {
+        FormGotoType.Warrior => FuncUnlock_Warrior,
+        FormGotoType.Equip or FormGotoType.ArmorEnhance => FuncUnlock_ArmorCompound,
+        FormGotoType.Maze => FuncUnlock_Maze,
+        FormGotoType.Shop => FuncUnlock_Shop,
+        FormGotoType.Tech => FuncUnlock_Tech,
+        FormGotoType.Dispatch => FuncUnlock_Dispatch,
+        FormGotoType.Adventure => (eFuncUnlock)nTarget,
+        FormGotoType.Welfare => FuncUnlock_Welfare,
+        FormGotoType.Carnet => FuncUnlock_Task,
+        _ => null,
+    };
 
     static bool IsOpen(eFuncUnlock function) => Player.IsFuncUnlock(function, true);
 
