@@ -373,6 +373,26 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void A_level_that_a_sweep_brings_is_celebrated_once_its_rewards_have_been_closed()
+    {
+        using var game = TestGame.AtMission(Mission);
+        var next = ConfigDataManager.Instance.getAccountLvlConfigData(game.Data.PlayerLvl + 1)!;
+        (game.Data.Energy, game.Data.EnergyRecoverTime, game.Data.Carnet) = (100, TimeHandler.Now.AddDays(1), 9);
+        game.Data.PlayerExp = next.Exp - 1;
+        game.Open<FormBuildingFight>(1, Row(6));
+
+        game.Tap("Sweep1");
+        game.Wait(1);
+        Assert.Equal(next.accountLvl, game.Data.PlayerLvl);
+        Assert.IsType<FormGetItem>(game.Top);
+        Assert.False(game.IsShowing<FormLvlUp>());
+
+        game.Wait(2);
+        game.Tap("btnClose");
+        game.WaitFor<FormLvlUp>(5);
+    }
+
+    [Fact]
     public void A_sweep_rolls_each_chance_alone_and_exactly_one_weighted_row()
     {
         using var game = TestGame.AtMission(1);

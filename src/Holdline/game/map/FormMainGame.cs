@@ -74,11 +74,7 @@ public sealed partial class FormMainGame : Form
         Player.CheckComic(eComicTriggerType.GameStart, 0);
         ToolsMgr.CheckUnlockFunc(Player.FightingMissionID - 1);
         Player.CheckTechUnlock();
-        if (!Player.ShowAccountLvlUp || Tables.getAccountLvlConfigData(Player.PlayerLvl) is not { AccLvlReward: [{ Length: >= 2 }, ..] })
-            return;
-        Clicks.Open();
-        Player.ShowAccountLvlUp = false;
-        Forms.pushPopForm<FormLvlUp>();
+        FormLvlUp.AnnounceIfDue();
     }
 
     // A guide that has been seen, or that finds another one running, does not start; nor one that would ask for what cannot be done.

@@ -41,18 +41,14 @@ public sealed partial class FormBuildingFight : Form
         var mission = mMissionConfig;
         if (!Player.SetBuildingTimes(mission.energyCost * carnetCount, CarnetCost * carnetCount, mission.unlockBuilding, true))
             return;
-        ToolsMgr.ShowGetItemForm(Enumerable.Repeat(mission, carnetCount).SelectMany(SweepRoll.Of));
+        // The experience of the sweeps comes with their rewards, and a level that it brings waits until they have been read.
+        ToolsMgr.ShowGetItemForm(Enumerable.Repeat(mission, carnetCount).SelectMany(SweepRoll.Of), OnClickClose: FormLvlUp.AnnounceIfDue);
         Player.AddDailyTaskProgress(DailyTaskType.CarnetTimes, carnetCount, false);
         Player.Statistics(StatisticsType.CarnetTimes, carnetCount, true);
         var label = carnetCount == 1 ? SubEventId.upgrade_buildingexplore : SubEventId.upgrade_buildingexplore_10;
         SDKMgr.Event(EventId_New.upgrade, label, $"buildingID_{mission.unlockBuilding}");
         Dirty(true);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
-        if (!Player.ShowAccountLvlUp || Tables.getAccountLvlConfigData(Player.PlayerLvl)?.AccLvlReward is not [{ Length: >= 2 }, ..])
-            return;
-        Clicks.Open();
-        Player.ShowAccountLvlUp = false;
-        FormMgr.Instance.pushPopForm<FormLvlUp>();
     }
 
     protected override void OnCreate()

@@ -10,6 +10,18 @@ public sealed class FormLvlUp : Form
     Confetti confetti = null!;
     int level;
 
+    /// <summary>Celebrates the account's new level, when one has come and its row has a reward to claim.</summary>
+    public static void AnnounceIfDue()
+    {
+        var player = GameDataMgr.Instance;
+        if (!player.ShowAccountLvlUp
+            || ConfigDataManager.Instance.getAccountLvlConfigData(player.PlayerLvl) is not { AccLvlReward: [{ Length: >= 2 }, ..] })
+            return;
+        Clicks.Open();
+        player.ShowAccountLvlUp = false;
+        FormMgr.Instance.pushPopForm<FormLvlUp>();
+    }
+
     public override void OnShow()
     {
         level = GameDataMgr.Instance.PlayerLvl;
