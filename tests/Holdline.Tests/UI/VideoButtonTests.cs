@@ -1,6 +1,6 @@
 namespace Holdline.Tests;
 
-/// <summary>The video buttons of every screen of the gallery, with the adverts' shared cooldown running.</summary>
+/// <summary>The video buttons of every screen of the gallery.</summary>
 public class VideoButtonTests
 {
     // The free hero draw counts down to its next free draw on its own.
@@ -11,29 +11,21 @@ public class VideoButtonTests
     {
         List<string> faults = [];
         var masked = 0;
-        foreach (var exhibit in GalleryVerb.Exhibits().Where(exhibit => exhibit.Name.StartsWith("Form", StringComparison.Ordinal)))
+        foreach (var (screen, game) in Screens(game => game.Data.EnterAdCommonCd()))
         {
-            using var game = GalleryVerb.Prepare(exhibit, Language.English);
-            Log.Guard(() => exhibit.Arrange(game));
-            game.Data.EnterAdCommonCd();
-            game.Step();
-            foreach (var button in VideoButtons(game))
+            foreach (var button in VideoButtons(game, marked: true))
             {
                 if (!TestGame.IsCoolingDown(button))
                 {
                     if (button.Get<AdvertCooldown>() == null && !OwnCooldowns.Contains(button.Name))
-                        faults.Add($"{exhibit.Name}: {button.Name} waits for no cooldown");
+                        faults.Add($"{screen}: {button.Name} waits for no cooldown");
                     continue;
                 }
                 masked++;
                 if (button.Caption.Text.Length > 0 && !game.Shows(button.Caption.Text))
-                    faults.Add($"{exhibit.Name}: {button.Name} shows its time but no longer says what it offers");
-                game.Tap(button);
-                if (game.Services.Adverts.IsShowing)
-                    faults.Add($"{exhibit.Name}: {button.Name} played an advert");
-                game.Services.Adverts.Close(watched: false);
+                    faults.Add($"{screen}: {button.Name} shows its time but no longer says what it offers");
+                TapForNoAdvert(game, button, screen, faults);
             }
-            game.TakeFaults();
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.InRange(masked, 10, int.MaxValue);
@@ -44,28 +36,43 @@ public class VideoButtonTests
     {
         List<string> faults = [];
         var claims = 0;
-        foreach (var exhibit in GalleryVerb.Exhibits().Where(exhibit => exhibit.Name.StartsWith("Form", StringComparison.Ordinal)))
+        foreach (var (screen, game) in Screens())
         {
-            using var game = GalleryVerb.Prepare(exhibit, Language.English);
-            Log.Guard(() => exhibit.Arrange(game));
-            game.Step();
             foreach (var button in VideoButtons(game, marked: false))
             {
                 claims++;
                 if (button.Tone != Tone.Green)
-                    faults.Add($"{exhibit.Name}: {button.Name} is {button.Tone}");
-                game.Tap(button);
-                if (game.Services.Adverts.IsShowing)
-                    faults.Add($"{exhibit.Name}: {button.Name} played an advert");
-                game.Services.Adverts.Close(watched: false);
+                    faults.Add($"{screen}: {button.Name} is {button.Tone}");
+                TapForNoAdvert(game, button, screen, faults);
             }
-            game.TakeFaults();
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.InRange(claims, 2, int.MaxValue);
     }
 
-    static List<GlossButton> VideoButtons(TestGame game, bool marked = true)
+    /// <summary>Each screen of the gallery as it is shown there, after <paramref name="before"/>.</summary>
+    static IEnumerable<(string Screen, TestGame Game)> Screens(Action<TestGame>? before = null)
+    {
+        foreach (var exhibit in GalleryVerb.Exhibits().Where(exhibit => exhibit.Name.StartsWith("Form", StringComparison.Ordinal)))
+        {
+            using var game = GalleryVerb.Prepare(exhibit, Language.English);
+            Log.Guard(() => exhibit.Arrange(game));
+            before?.Invoke(game);
+            game.Step();
+            yield return (exhibit.Name, game);
+            game.TakeFaults();
+        }
+    }
+
+    static void TapForNoAdvert(TestGame game, GlossButton button, string screen, List<string> faults)
+    {
+        game.Tap(button);
+        if (game.Services.Adverts.IsShowing)
+            faults.Add($"{screen}: {button.Name} played an advert");
+        game.Services.Adverts.Close(watched: false);
+    }
+
+    static List<GlossButton> VideoButtons(TestGame game, bool marked)
     {
         Sprite?[] marks = [Art.Get("UI/video"), Art.Get("UI/vip")];
         return Canvas.Current.AllBelow<GlossButton>()
