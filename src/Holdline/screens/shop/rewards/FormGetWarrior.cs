@@ -3,7 +3,8 @@ namespace Holdline.Screens;
 /// <summary>
 /// Presents heroes one at a time, which is also what adds them to the squad. Arguments: their rows, an action to run on closing,
 /// and whether they are only being introduced, in which case one who is owned already brings no shards. Heroes sent while one is on
-/// show wait behind it, so that a hero who is presented twice is first seen as new, with the head start.
+/// show wait behind it, so that a hero who is presented twice is first seen as new, with the head start; one who is new joins at
+/// once, so that no hero is lost to a game that ends before the player has tapped through them all.
 /// </summary>
 public sealed partial class FormGetWarrior : Form
 {
@@ -15,6 +16,8 @@ public sealed partial class FormGetWarrior : Form
     List<WarriorConfigData> mListNewWarrior = [];
     /// <summary>For each hero of the list, whether it is only being introduced.</summary>
     List<bool> mListOnlyIntroduces = [];
+    /// <summary>The heroes who joined as new while they waited behind another, and whom their presentation no longer adds.</summary>
+    readonly HashSet<int> joinedAhead = [];
     int mNowWarriorIndex;
     /// <summary>The index of the hero on show, who has been added already; none before the first is shown.</summary>
     int mPresentedIndex = -1;
@@ -30,11 +33,19 @@ public sealed partial class FormGetWarrior : Form
         OnFormClose += Arg<Action?>(1);
         if (IsPresenting)
         {
+            for (var index = 0; index < heroes.Count; index++)
+            {
+                if (Player.getOwnWarriorDataByID(heroes[index].warriorID) != null)
+                    continue;
+                Player.AddWarrior(heroes[index].warriorID, 1, 1, false);
+                joinedAhead.Add(mListNewWarrior.Count + index);
+            }
             mListNewWarrior.AddRange(heroes);
             mListOnlyIntroduces.AddRange(heroes.Select(_ => onlyIntroduces));
             return;
         }
         (mListNewWarrior, mListOnlyIntroduces) = ([.. heroes], [.. heroes.Select(_ => onlyIntroduces)]);
+        joinedAhead.Clear();
         (mNowWarriorIndex, mPresentedIndex) = (0, -1);
         goCanClickFlag.Unlock();
     }
@@ -48,8 +59,9 @@ public sealed partial class FormGetWarrior : Form
             return;
         mPresentedIndex = mNowWarriorIndex;
         GameSoundMgr.Instance.PlaySound("sound_ui_reward_newhero");
-        var isNew = Player.getOwnWarriorDataByID(id) == null;
-        if (isNew || !mListOnlyIntroduces[mNowWarriorIndex])
+        var joined = joinedAhead.Contains(mNowWarriorIndex);
+        var isNew = joined || Player.getOwnWarriorDataByID(id) == null;
+        if (!joined && (isNew || !mListOnlyIntroduces[mNowWarriorIndex]))
             Player.AddWarrior(id, 1, 1, false);
         Present(hero, Player.getOwnWarriorDataByID(id)!, isNew);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
