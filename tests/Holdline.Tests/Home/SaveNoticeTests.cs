@@ -9,7 +9,7 @@ public class SaveNoticeTests
             return;
         using var game = TestGame.AtMission(8);
         var draft = Path.Combine(game.DataFolder, SaveFiles.Local + ".tmp");
-        var isFull = true;
+        var isFull = false;
         List<string> told = [];
         var wasShowing = (Full: false, Again: false);
         game.Stepped += () =>
@@ -27,6 +27,8 @@ public class SaveNoticeTests
 
         game.Wait(1);
         game.Tap("Tab_Warrior");
+        // The disk fills once the player is busy elsewhere, so that no notice can come before the tap.
+        isFull = true;
         PlayWithTheDisk(10);
         Assert.Equal(["full"], told);
         Assert.True(game.Shows("str_save_failed_full"), "the notice passed by before the player answered it");
