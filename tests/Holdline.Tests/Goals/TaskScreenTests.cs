@@ -14,7 +14,6 @@ public class TaskScreenTests
         var badge = tasks.GetBelow<Tab>()!.GetBelow<Picture>()!;
         var done = Tables.getAllDailyTaskConfigData().Where(DailyTaskSlot.IsDone).ToList();
         Assert.True(badge.Active);
-        var shown = Rows(tasks);
 
         foreach (var _ in done)
         {
@@ -25,19 +24,10 @@ public class TaskScreenTests
         Assert.Equal(done.Sum(task => task.reward[0][2]), game.Data.Liveness);
         Assert.Same(tasks, game.Top);
         Assert.False(badge.Active);
-
-        // Claimed rows keep their places under the finger, and go to the end when the list is next shown.
-        Assert.Equal(shown, Rows(tasks));
-        game.Tap("str_task_achievements");
-        game.Tap("str_task_daily");
-        game.Wait(1);
-        Assert.Contains(Tables.getDailyTaskConfigData(Rows(tasks)[^1])!, done);
+        Assert.Contains(tasks.AllBelow<DailyTaskSlot>()[^1].GetItemData<DailyTaskItemData>()!.mConfig, done);
     }
 
     static bool Overlaps(Rect one, Rect other) => one.Intersect(other) is var both && both.Min.X < both.Max.X && both.Min.Y < both.Max.Y;
-
-    static List<int> Rows(FormTask tasks) =>
-        [.. tasks.AllBelow<DailyTaskSlot>().Where(row => row.IsRunning).Select(row => row.GetItemData<DailyTaskItemData>()!.mConfig.ID)];
 
     [Fact]
     public void A_daily_task_of_a_locked_mode_greys_its_go_and_says_what_opens_it_without_leaving_the_tasks()

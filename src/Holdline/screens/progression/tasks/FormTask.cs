@@ -25,12 +25,7 @@ public sealed class FormTask : Form
         _ => panelMain,
     };
 
-    public override void OnShow()
-    {
-        foreach (var panel in (ReadOnlySpan<GoalPanel>)[panelMain, panelDailyTask, panelAchievement])
-            panel.Resort();
-        tabGroup.SwitchTab(0);
-    }
+    public override void OnShow() => tabGroup.SwitchTab(0);
 
     public override void OnReset()
     {
@@ -56,7 +51,6 @@ public sealed class FormTask : Form
         mType = (TaskFormType)(index + 1);
         if (!IsShow())
             return;
-        CurrentPanel.Resort();
         ResetScroolRects();
         CurrentPanel.mGrid.SetSlotMove(true);
         Dirty(true);

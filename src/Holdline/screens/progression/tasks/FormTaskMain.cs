@@ -5,8 +5,6 @@ public sealed class FormTaskMain : Form
 {
     readonly PanelMainTask panelMain = new();
 
-    public override void OnShow() => panelMain.Resort();
-
     public override void OnReset() => panelMain.Dirty(true);
 
     protected override void OnCreate() => Listen(GameEvent.UPDATE_FORM_TASK, () => Dirty(true));

@@ -1,13 +1,8 @@
 namespace Holdline.Screens;
 
-/// <summary>
-/// A list of goals under a banner. Its rows are sorted when the panel is shown and keep their places while it stays open, so
-/// that a claim never moves another row under the finger.
-/// </summary>
+/// <summary>A list of goals under a banner.</summary>
 public abstract class GoalPanel : DirtyNode
 {
-    List<int>? shownOrder;
-
     protected GoalPanel(Func<UIItemSlot> row)
     {
         (Flow, Gap) = (Flow.Column, 18);
@@ -21,17 +16,6 @@ public abstract class GoalPanel : DirtyNode
     protected static GameDataMgr Player => GameDataMgr.Instance;
 
     protected static ConfigDataManager Tables => ConfigDataManager.Instance;
-
-    /// <summary>Sorts the rows anew at the next refresh; for the moment that the panel comes into view.</summary>
-    public void Resort() => shownOrder = null;
-
-    /// <summary>Rows in the order that they had when the panel was shown; a row that was not there then goes last.</summary>
-    protected IEnumerable<T> InShownOrder<T>(IEnumerable<T> sorted, Func<T, int> key)
-    {
-        var rows = sorted.ToList();
-        shownOrder ??= [.. rows.Select(key)];
-        return rows.OrderBy(row => shownOrder.IndexOf(key(row)) is >= 0 and var place ? place : int.MaxValue);
-    }
 
     /// <summary>Puts the banner and the list into the panel.</summary>
     protected void Lay(Widget banner) => this.With(banner, Kit.List(mGrid, "str_task_empty"));

@@ -10,11 +10,9 @@ public sealed class PanelAchievement : GoalPanel
     {
         mGrid.DataProvider =
         [
-            // A claimed stage gives way to the next of its kind, in the same place.
-            .. InShownOrder(Enum.GetValues<AchievementTaskType>().Select(Player.GetCurAchievementConfigDataOfType)
-                    .OfType<AchievementConfigData>()
-                    .OrderBy(stage => Player.IsAchievementRewardGetted(stage.ID))
-                    .ThenByDescending(stage => Player.IsAchievementProgressReached(stage.ID)), stage => stage.type)
+            .. Enum.GetValues<AchievementTaskType>().Select(Player.GetCurAchievementConfigDataOfType).OfType<AchievementConfigData>()
+                .OrderBy(stage => Player.IsAchievementRewardGetted(stage.ID))
+                .ThenByDescending(stage => Player.IsAchievementProgressReached(stage.ID))
                 .Select(stage => new AchievementItemData(stage)),
         ];
     }

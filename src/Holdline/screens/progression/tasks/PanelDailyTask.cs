@@ -36,9 +36,9 @@ public sealed class PanelDailyTask : GoalPanel
         goBoxRewardInfoPanel.Active = false;
         mGrid.DataProvider =
         [
-            .. InShownOrder(Tables.getAllDailyTaskConfigData()
-                    .OrderBy(task => Player.IsDailyTaskRewardGetted(task.ID))
-                    .ThenByDescending(DailyTaskSlot.IsDone), task => task.ID)
+            .. Tables.getAllDailyTaskConfigData()
+                .OrderBy(task => Player.IsDailyTaskRewardGetted(task.ID))
+                .ThenByDescending(DailyTaskSlot.IsDone)
                 .Select(task => new DailyTaskItemData(task)),
         ];
         var liveness = (int)Player.Liveness;

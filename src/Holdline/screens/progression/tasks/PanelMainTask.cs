@@ -10,8 +10,8 @@ public sealed class PanelMainTask : GoalPanel
     {
         mGrid.DataProvider =
         [
-            .. InShownOrder(Tables.getAllAccountConfigData().Where(row => Tables.getMissionConfigData(row.requireMissionID) != null)
-                    .OrderBy(row => Player.IsAccountRewardGetted(row.accountID)), row => row.accountID)
+            .. Tables.getAllAccountConfigData().Where(row => Tables.getMissionConfigData(row.requireMissionID) != null)
+                .OrderBy(row => Player.IsAccountRewardGetted(row.accountID))
                 .Select(row => new AccountRewardItemData(row)),
         ];
         RedDotMgr.Instance.Notify(eRedDotType.Task_Main_UnGetReward);
