@@ -42,10 +42,8 @@ public sealed class AdvertCooldown(Func<DateTime>? readyAt = null) : Component
         var isVip = GameDataMgr.Instance.IsVip;
         mark.Sprite = Art.Get(isVip ? "UI/vip" : "UI/clock");
         timeLeft.Colour = isVip ? Theme.Highlight : Colour.White;
-        // A little smaller than the caption alone, since the mark and the time share its room.
-        var size = Button.Caption.FontSize * 0.8f;
-        if (timeLeft.FontSize != size)
-            (caption.FontSize, timeLeft.FontSize, mark.Size) = (size, size, new(size * 1.2f));
+        if (timeLeft.FontSize != Button.Caption.FontSize)
+            (caption.FontSize, timeLeft.FontSize, mark.Size) = (Button.Caption.FontSize, Button.Caption.FontSize, new(Button.Caption.FontSize * 1.3f));
         // A caption that the screen writes itself, such as a bonus's size, can change while the mask shows.
         var said = Button.Caption.Active ? Button.Caption.Text : "";
         if (caption.Text != said)
