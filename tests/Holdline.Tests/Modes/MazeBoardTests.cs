@@ -200,6 +200,47 @@ public class MazeBoardTests
     }
 
     [Fact]
+    public void Every_tile_of_the_widest_map_can_be_dragged_into_the_open_and_tapped_where_it_is_drawn()
+    {
+        using var game = InMaze(mode: eGameMode.Purgatory);
+        game.WatchAdvert("Reveal");
+        game.WaitForMaze();
+        var tables = ConfigDataManager.Instance;
+        var maze = tables.getMazeConfigData(game.Data.NowMazeID)!;
+        Assert.Equal(tables.getAllMazeConfigData().Max(row => row.MapWidth * row.MapHeight), maze.MapWidth * maze.MapHeight);
+        var tiles = game.Maze.Cells.Where(cell => cell.Node.Active && !cell.mInfo.IsWall()).ToList();
+        foreach (var cell in tiles)
+        {
+            (cell.mInfo.mType, cell.mInfo.mStatus) = (Null, eMazeGridStatus.CanEnter);
+            cell.OnReset();
+        }
+        // Most of the map lies off the screen or under the controls, the far corner among them.
+        Assert.Contains(tiles, cell => !IsWhollyInTheOpen(cell));
+
+        foreach (var cell in tiles.Where(cell => cell != game.Maze.CurrentCell))
+        {
+            game.DragIntoView(cell);
+            // A drag is no tap: the hero stays where he is.
+            Assert.False(game.Maze.mIsMoving);
+            Assert.True(IsWhollyInTheOpen(cell), $"cell {cell.mInfo.mIndex} is not wholly in the open");
+            game.TapAt(game.PointOn(cell)!.Value);
+            game.WaitForMaze();
+            Assert.Same(cell, game.Maze.CurrentCell);
+        }
+    }
+
+    /// <summary>Whether all four corners of a cell are drawn on the screen and clear of every control.</summary>
+    static bool IsWhollyInTheOpen(MazeSlotBehaviour cell)
+    {
+        var camera = SceneMgr.Instance.mMainCamera;
+        return ((int X, int Z)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)] is var corners && corners.All(corner =>
+        {
+            var point = camera.ToScreen(cell.Node.Position + 1.45f * new Vector3(corner.X, 0, corner.Z)).XY();
+            return Rect.Around(Vector2.Zero, Canvas.Extent).Contains(point) && Canvas.Current.WidgetAt(point) == null;
+        });
+    }
+
+    [Fact]
     public void A_speech_bubble_floats_over_its_own_speaker_and_over_nobody_else()
     {
         using var game = InMaze();

@@ -34,6 +34,21 @@ public sealed partial class TestGame
         return isFree && MazeSceneBehaviour.CellAt(point) == cell ? point : null;
     }
 
+    /// <summary>Drags the board, a stroke at a time, until the cell is drawn in the middle of the view above the controls.</summary>
+    public void DragIntoView(MazeSlotBehaviour cell)
+    {
+        const float longestStroke = 600;
+        var camera = SceneMgr.Instance.mMainCamera;
+        for (var strokes = 0; strokes < 12; strokes++)
+        {
+            var away = camera.Middle - camera.ToScreen(cell.Node.Position).XY();
+            if (away.Length() < 20)
+                return;
+            var stroke = away.Length() > longestStroke ? away * (longestStroke / away.Length()) : away;
+            Drag(camera.Middle - stroke / 2, camera.Middle + stroke / 2);
+        }
+    }
+
     /// <summary>
     /// Makes one move of a thorough explorer: a tap on the way to the nearest thing left to do, or to a gate when this map is done.
     /// The caller answers whatever pop-up that opens.

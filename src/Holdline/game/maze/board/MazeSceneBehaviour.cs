@@ -137,7 +137,7 @@ public sealed partial class MazeSceneBehaviour : Component
         }
         if (isNeedSucPorm && !mIsMoving && FormMgr.Instance.IsTopFormInStackByName<FormMaze>())
             createCompletePrize();
-        ReadTap();
+        ReadPointer();
     }
 
     List<MazeSlotBehaviour> BuildMap(int mapIndex, MazeConfigData maze)
