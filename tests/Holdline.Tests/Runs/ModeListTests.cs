@@ -47,6 +47,12 @@ public class ModeListTests
         if (expired)
             game.Data.playerData.mMazeEndTime = TimeHandler.Now.AddMinutes(-1);
         game.Open<FormAdventure>();
+        // The card asks for a compass only when entering takes one.
+        var (said, unsaid) = (Loc.Get("str_maze_under_way"), Loc.Format("str_maze_compasses", 2 * price, price));
+        if (pricesLeft == 1)
+            (said, unsaid) = (unsaid, said);
+        Assert.True(game.Shows(said) && !game.Shows(unsaid));
+
         game.Tap("Maze", times: 2);
         game.Wait(2);
         Assert.Equal(SceneType.Maze, SceneMgr.Instance.mType);
