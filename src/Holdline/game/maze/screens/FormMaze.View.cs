@@ -10,12 +10,13 @@ public sealed partial class FormMaze
     Label txtHint = null!;
     GlossButton btnReveal = null!;
     Widget controls = null!;
+    Widget hud = null!;
 
     protected override Widget Build()
     {
         // Taps between the controls are for the board.
         Solid = false;
-        return Kit.Stack(
+        return hud = Kit.Stack(
             Kit.BackButton(OnClickClose).Pinned(Anchor.TopLeft, 30, -30),
             Kit.Column(
                 Kit.Row(

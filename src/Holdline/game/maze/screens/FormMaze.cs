@@ -27,7 +27,12 @@ public sealed partial class FormMaze : Form
     }
 
     // The board is seen above the bar of controls, so the middle of its picture is the middle of what the bar leaves.
-    protected override void OnUpdate() => SceneMgr.Instance.mMainCamera.Middle = new(0, controls.Bounds.Size.Y / 2);
+    protected override void OnUpdate()
+    {
+        SceneMgr.Instance.mMainCamera.Middle = new(0, controls.Bounds.Size.Y / 2);
+        // A finished maze has nothing left to count or do, and its words and buttons would show through those of its end.
+        hud.Opacity = FormMgr.Instance.GetTopForm() is FormMazeEnd ? 0 : 1;
+    }
 
     public override void OnClose() => SceneMgr.Instance.mMainCamera.Middle = default;
 
