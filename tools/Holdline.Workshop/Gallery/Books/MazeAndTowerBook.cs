@@ -16,6 +16,15 @@ sealed class MazeAndTowerBook : IGalleryBook
             game.WatchAdvert("Reveal");
             game.Wait(2);
         }),
+        // The far corner of the map, dragged up from under the controls.
+        new(nameof(FormMaze) + "-dragged", game =>
+        {
+            game.EnterMaze();
+            game.WatchAdvert("Reveal");
+            game.WaitForMaze();
+            game.DragIntoView(game.Maze.Cells.Last(cell => cell.Node.Active));
+            game.Wait(1);
+        }),
         Maze(nameof(FormMaze) + "-prize", game => game.Maze.Cells.Any(cell => cell.mInfo.mType == eMazeGridType.SucBox)),
         Maze(nameof(FormMazeCommon), game => game.Top is FormMazeCommon { param: [MazeSlotInfo { mType: eMazeGridType.Monster }] }),
         Maze(nameof(FormMazeDialogue), game => game.Top is FormMazeDialogue),
