@@ -148,6 +148,18 @@ public class DispatchScreenTests
         Assert.DoesNotContain(game.Analytics, line => line.StartsWith("ad_click", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_mission_without_enough_heroes_says_so_over_its_own_row()
+    {
+        using var game = WithEasyMissions();
+        game.Data.GetCurDispatchDatas()[2].nRequireWarriorNum = game.Data.DicWarriorData.Count + 1;
+        var list = game.Open<FormDispatch>();
+        var row = list.AllBelow<DispatchSlot>().First(row => row.IsRunning && row.GetItemData<DispatchSlotData>()!.mInfo.nDispatchIndex == 2);
+        game.Tap(row.AllBelow<Widget>().First(widget => widget.Name == "Send"));
+        Assert.False(game.IsShowing<FormDispatchSelect>());
+        game.AssertToastOver(row, Loc.Get("str_condition_notenough"));
+    }
+
     static int[] RowSlots(FormDispatch list) =>
         [.. list.AllBelow<DispatchSlot>().Where(row => row.IsRunning).Select(row => row.GetItemData<DispatchSlotData>()!.mInfo.nDispatchIndex)];
 

@@ -13,6 +13,7 @@ public class ModeListTests
         game.Data.ModifyItem(AdventureSlotData.MazePrice.Item, 5);
         game.Open<FormAdventure>();
         game.Tap(mode);
+        game.AssertToastOver(game.FindAll(mode)[0], Loc.Get($"str_FuncUnlock_{mode}"));
         game.Wait(2);
         Assert.IsType<FormAdventure>(game.Top);
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
@@ -25,7 +26,7 @@ public class ModeListTests
         game.Data.DriveEnterTimes = game.Data.DriveMaxTimes;
         game.Open<FormAdventure>();
         game.Tap("Drive");
-        Assert.True(game.Shows("str_lack_times"));
+        game.AssertToastOver(game.FindAll("Drive")[0], Loc.Get("str_lack_times"));
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
 
         SceneMgr.GameSetting.bDriveShootFree = true;
@@ -71,6 +72,7 @@ public class ModeListTests
         game.Tap("Maze");
         game.Wait(3);
         Assert.True(game.Shows("str_lack_mazecard") && game.Data.NeedCostPoint);
+        game.AssertToastOver(game.FindAll("Maze")[0], Loc.Get("str_lack_mazecard"));
         Assert.Contains(Loc.Get("str_daily_kind_1"), Loc.Get("str_lack_mazecard"));
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
     }

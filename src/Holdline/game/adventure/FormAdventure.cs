@@ -20,19 +20,20 @@ public sealed partial class FormAdventure : Form
         Clicks.Act();
         if (selected?.GetItemData<AdventureSlotData>() is not { } mode)
             return;
+        // Every refusal rises across the banner that was tapped: at the centre it would lie on another mode's banner.
         switch (mode.adventureType)
         {
             case eAdventureType.Drive:
-                EnterRun(SceneType.Drive, Player.CanDriveEnter(), mode.Function);
+                EnterRun(SceneType.Drive, Player.CanDriveEnter(), mode.Function, selected);
                 break;
             case eAdventureType.Shoot:
-                EnterRun(SceneType.Shoot, Player.CanShootEnter(), mode.Function);
+                EnterRun(SceneType.Shoot, Player.CanShootEnter(), mode.Function, selected);
                 break;
-            case eAdventureType.Tower when Player.IsFuncUnlock(mode.Function, true):
+            case eAdventureType.Tower when IsUnlocked(mode.Function, selected):
                 FormMgr.Instance.PopForm();
                 FormMgr.Instance.pushForm<FormTower>();
                 break;
-            case eAdventureType.Maze when Player.IsFuncUnlock(mode.Function, true) && PayForMaze():
+            case eAdventureType.Maze when IsUnlocked(mode.Function, selected) && PayForMaze(selected):
                 FormMgr.Instance.PopForm();
                 SceneMgr.Instance.switchScene(SceneType.Maze);
                 break;
@@ -62,17 +63,25 @@ public sealed partial class FormAdventure : Form
     protected override void OnCreate() => grid._OnSelect = OnItemSelect;
 
     // The list stays open behind the loading screen; the run closes it, and counts the entry, when its stage is ready.
-    static void EnterRun(SceneType scene, bool hasEntryLeft, eFuncUnlock function)
+    static void EnterRun(SceneType scene, bool hasEntryLeft, eFuncUnlock function, Widget banner)
     {
         if (SceneMgr.GameSetting.bDriveShootFree)
             SceneMgr.Instance.switchScene(scene);
         if (!hasEntryLeft)
-            ToolsMgr.ShowTipsByKey("str_lack_times");
-        else if (Player.IsFuncUnlock(function, true))
+            ToolsMgr.ShowTipsByKey("str_lack_times", banner);
+        else if (IsUnlocked(function, banner))
             SceneMgr.Instance.switchScene(scene);
     }
 
-    static bool PayForMaze()
+    static bool IsUnlocked(eFuncUnlock function, Widget banner)
+    {
+        if (Player.IsFuncUnlock(function, false))
+            return true;
+        ToolsMgr.ShowFuncUnlockTips(function, banner);
+        return false;
+    }
+
+    static bool PayForMaze(Widget banner)
     {
         // An expired maze is replaced first, or the price would go to the old one and be due again.
         Player.InitMaze();
@@ -81,7 +90,7 @@ public sealed partial class FormAdventure : Form
         var (card, count) = AdventureSlotData.MazePrice;
         if (!Player.IsItemEnough(card, count))
         {
-            ToolsMgr.ShowTipsByKey("str_lack_mazecard");
+            ToolsMgr.ShowTipsByKey("str_lack_mazecard", banner);
             return false;
         }
         Player.ModifyItem(card, -count);

@@ -6,8 +6,8 @@ public enum eTipsType
     Up,
 }
 
-/// <summary>A toast that waits its turn.</summary>
-public sealed record cTipsMsg(eTipsType mTipsType, string mMsg, Colour mMsgColor);
+/// <summary>A toast that waits its turn. One that answers a tap stands over what was tapped, the others at the centre.</summary>
+public sealed record cTipsMsg(eTipsType mTipsType, string mMsg, Colour mMsgColor, Rect? Over = null);
 
 /// <summary>The overlay of toasts: it lets them out one at a time, and drops any beyond five.</summary>
 public sealed class FormTipMsg : Form
@@ -28,17 +28,18 @@ public sealed class FormTipMsg : Form
         m_UpMsgPool = new(() => new TipsMsgItem(eTipsType.Up), this);
     }
 
-    public void ShowMsg(eTipsType type, string msg, string colorHtml)
+    public void ShowMsg(eTipsType type, string msg, string colorHtml, Rect? over = null)
     {
         // The same words asked for again start the toast that shows them anew, rather than a ghost of it.
         if (mShowNum >= MSG_MAX || mListTipsMsg.Any(waiting => waiting.mMsg == msg))
             return;
+        var request = new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml), over);
         if (Lines.FirstOrDefault(line => line.Text == msg) is { } showing)
         {
-            showing.Restart();
+            showing.Restart(request);
             return;
         }
-        mListTipsMsg.Enqueue(new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml)));
+        mListTipsMsg.Enqueue(request);
         if (!IsShow())
         {
             nowInterval = 0;

@@ -1,6 +1,6 @@
 namespace Holdline.Workshop;
 
-/// <summary>The list of side modes, and the shooting and driving runs before the start and in mid-play.</summary>
+/// <summary>The list of side modes, with a refusal on a run whose entries are spent, and the shooting and driving runs before the start and in mid-play.</summary>
 sealed class RunsBook : IGalleryBook
 {
     public IEnumerable<Exhibit> Exhibits =>
@@ -18,6 +18,13 @@ sealed class RunsBook : IGalleryBook
         {
             game.Open<FormAdventure>();
             game.Tap("Help");
+        }),
+        new(nameof(FormAdventure) + "-refused", game =>
+        {
+            game.Data.DriveEnterTimes = game.Data.DriveMaxTimes;
+            game.Open<FormAdventure>();
+            game.Tap(nameof(eAdventureType.Drive));
+            game.Wait(0.6);
         }),
         new(nameof(FormShoot) + "-ready", game => game.EnterRun<FormShoot>()),
         new(nameof(FormShoot), game =>
