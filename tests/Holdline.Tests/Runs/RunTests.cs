@@ -63,8 +63,10 @@ public class RunTests
     {
         using var game = At(eGameMode.Normal);
         var form = run == SceneType.Shoot ? (FormRun)game.EnterRun<FormShoot>() : game.EnterRun<FormDrive>();
+        var hint = run == SceneType.Shoot ? "str_shoot_hint" : "str_drive_hint";
         game.Skip(TimeSpan.FromMinutes(3));
         Assert.Same(form, game.Top);
+        Assert.True(game.Shows(hint));
         Assert.False(game.IsShowing<FormGetItem>());
         Assert.False(game.CanTap("Leave"));
         Assert.Empty(World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mListTempMonster);
@@ -74,6 +76,8 @@ public class RunTests
         Assert.InRange((form.mEndTime - TimeHandler.Now).TotalSeconds, seconds - 1, seconds);
         Assert.True(game.CanTap("Leave"));
         Assert.Equal(1, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
+        game.Wait(0.5);
+        Assert.False(game.Shows(hint));
     }
 
     [Theory]

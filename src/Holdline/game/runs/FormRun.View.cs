@@ -3,7 +3,6 @@ namespace Holdline.Game;
 public abstract partial class FormRun
 {
     const float HurrySeconds = 10;
-    const float HintSeconds = 3.5f;
 
     static readonly Plate Gauge = Theme.Inked(Theme.Panel.Bottom, Theme.Night, 60);
 
@@ -53,12 +52,12 @@ public abstract partial class FormRun
             mObjEnd = Kit.Ribbon(Tone.Violet, Kit.Headline("str_run_over")).Pinned(Anchor.Top, 0, -190)).Covering();
     }
 
-    // The hint stays while the player gets ready, and goes a moment after the start.
+    // The hint is read while the player gets ready; once the run has started it would only lie over the stage.
     void ShowHint()
     {
         hint.CancelTweens();
-        hint.Opacity = 1;
+        (hint.Active, hint.Opacity) = (true, 1);
     }
 
-    void FadeHint() => hint.FadeTo(0, 0.5f).Delayed(HintSeconds);
+    void FadeHint() => hint.FadeTo(0, 0.3f).Then(() => hint.Active = false);
 }
