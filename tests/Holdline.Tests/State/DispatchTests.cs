@@ -54,4 +54,27 @@ public sealed class DispatchTests
         before.ForEach(slot => Player.DoDispatch(slot.nDispatchIndex, [40002]));
         Assert.False(Player.RefreshDispatchData_AllIdle());
     }
+
+    [Fact]
+    public void No_mission_is_offered_twice_however_the_slots_are_rolled()
+    {
+        using var game = new StateGame();
+        Player.Diamond = 1e6;
+        for (var round = 0; round < 30; round++)
+        {
+            var slot = round % Player.GetCurDispatchDatas().Count;
+            Player.DoDispatch(slot, [40001]);
+            Player.DoSpeedupDispatch(slot);
+            Player.DoGetDispatchReward([slot]);
+            AssertNoneTwice();
+            Player.RefreshDispatchData_AllIdle();
+            AssertNoneTwice();
+        }
+
+        static void AssertNoneTwice()
+        {
+            var offers = Player.GetCurDispatchDatas().Values.Select(mission => (mission.nDispatchConfigID, mission.strName)).ToList();
+            Assert.Equal(offers.Distinct(), offers);
+        }
+    }
 }
