@@ -148,5 +148,34 @@ public sealed class HitTests : BattleTest
         Assert.Equal([(1, NumberLook.Crit)], Numbers.Showing);
     }
 
+    [Fact]
+    public void Numbers_rise_from_above_their_monsters_bars_and_ride_with_it_when_it_is_knocked_back()
+    {
+        Start(Rook);
+        var monster = Dummy(armour: Plenty);
+        var camera = Scenery.Current.Cameras.First(camera => camera.DrawsOnScreen);
+        monster.beHint(20, eDamageValueType.Normal, eBeHitAniType.Null);
+        monster.beHint(5000, eDamageValueType.Crit, eBeHitAniType.Null);
+        monster.CureHp(10);
+        // The armour's icon stands in the row above the bars, where numbers may pass.
+        monster.mCanvasItem.ShowsArmour = false;
+        var list = new DrawList();
+        for (var step = 0; step < 8; step++)
+        {
+            if (step == 3)
+                monster.hintBack(0, 2, isForce: true);
+            Canvas.Current.Paint(list);
+            // Around the monster hang only its bars and its numbers.
+            var point = camera.ToScreen(monster.mCanvasItem.Node.Position).XY();
+            var around = new Rect(point - new Vector2(250, 100), point + new Vector2(250, 300));
+            var near = list.Quads.ToArray().Where(quad => around.Contains(quad.Points.BottomLeft)).ToLookup(quad => quad.Ink.Kind == InkKind.Glyph);
+            var top = near[false].Max(quad => quad.Points.TopLeft.Y - (quad.Ink.Kind == InkKind.Disc ? Ink.DiscMargin : 0));
+            // A letter's quad is a unit square at its pen, scaled as its number is; the letter's outline reaches below the pen.
+            var feet = near[true].Min(quad => quad.Points.BottomLeft.Y - quad.Ink.Thickness * (quad.Points.BottomRight.X - quad.Points.BottomLeft.X));
+            Assert.True(feet > top, $"At step {step} the numbers reach down to {feet}, over the bars that reach up to {top}.");
+            Game.Wait(0.05);
+        }
+    }
+
     static FloatingNumbers Numbers => BattleOverlay.Current.Numbers;
 }

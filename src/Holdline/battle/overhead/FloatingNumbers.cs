@@ -3,7 +3,8 @@ namespace Holdline.Battle;
 /// <summary>
 /// The damage and heal numbers in the air. They share a ring of places, so in a crush the oldest makes way for the newest. Hits on
 /// one monster that land close together add up to one number, and a number that would lie over another gives way to it for good,
-/// so that two numbers never read as one false figure.
+/// so that two numbers never read as one false figure. A number rides with its monster, as if it hung from the same canvas, and
+/// springs up from above the monster's bars, so that it never hides the HP that it takes away.
 /// </summary>
 public sealed class FloatingNumbers
 {
@@ -17,6 +18,10 @@ public sealed class FloatingNumbers
     /// numbers in a row never read as one.</summary>
     const float Room = 4;
 
+    /// <summary>How far above its monster's canvas point a number's letters start when their jitter puts them lowest: clear of
+    /// the bars, however the jitter falls.</summary>
+    const float Lift = MonsterCanvasItem.BarsTop + Room + Jitter;
+
     readonly Number[] ring = new Number[20];
     readonly int[] order = new int[20];
     readonly Rect[] taken = new Rect[20];
@@ -28,21 +33,21 @@ public sealed class FloatingNumbers
         ring.Where(number => number is { Gone: false, Age: < 1 }).OrderBy(number => number.Born).Select(number => (number.Value, number.Look!));
 
     /// <param name="target">Whom the hit landed on: its close hits gather into one number.</param>
-    public void ShowDamage(object target, Vector3 place, double damage, eDamageValueType kind)
+    public void ShowDamage(MonsterCanvasItem target, double damage, eDamageValueType kind)
     {
         var look = NumberLook.Of(kind);
         if (Gathering(target, look) is { } index)
         {
             ref var number = ref ring[index];
-            (number.Value, number.Place, number.Text) = (number.Value + damage, place, null);
+            (number.Value, number.Text) = (number.Value + damage, null);
             return;
         }
         var sway = kind == eDamageValueType.Crit ? 0 : random.Next() <= 0.5f ? -1 : 1;
-        Add(new Number(target, place, random.InCube().XY() * Jitter, sway, damage, look, GameTime.Now));
+        Add(new Number(target, target.Node.Position, random.InCube().XY() * Jitter, sway, damage, look, GameTime.Now));
     }
 
-    public void ShowHeal(object target, Vector3 place, double amount) =>
-        Add(new Number(target, place, default, 0, amount, NumberLook.Heal, GameTime.Now));
+    public void ShowHeal(MonsterCanvasItem target, double amount) =>
+        Add(new Number(target, target.Node.Position, default, 0, amount, NumberLook.Heal, GameTime.Now));
 
     public void Clear() => Array.Clear(ring);
 
@@ -52,10 +57,14 @@ public sealed class FloatingNumbers
         for (var placed = 0; placed < count; placed++)
         {
             ref var number = ref ring[order[placed]];
+            // A monster that has gone back to its pool leaves its last numbers where it was.
+            if (number.Target.IsRunning)
+                number.Place = number.Target.Node.Position;
             var (centre, scale) = Pose(number, camera);
-            var size = number.Look!.Size;
-            var room = new Vector2(DrawList.TextWidth(number.Text, size) + size, 0.8f * size + 2 * Room);
-            var box = Rect.Around(centre, room * Math.Min(scale, 1));
+            var look = number.Look!;
+            // The room is claimed at the size drawn, so that a crit's first swell has room of its own.
+            var room = new Vector2(DrawList.TextWidth(number.Text, look.Size) + look.Size, 0.8f * look.Size + 2 * Room);
+            var box = Rect.Around(centre, room * scale);
             if (Overlaps(box, placed))
             {
                 number.Gone = true;
@@ -63,11 +72,11 @@ public sealed class FloatingNumbers
                 continue;
             }
             taken[placed] = box;
-            list.Text(number.Text, centre, number.Look.Size, new(number.Look.Top, number.Look.Bottom), Theme.Ink, scale);
+            list.Text(number.Text, centre, look.Size, new(look.Top, look.Bottom), Theme.Ink, scale);
         }
     }
 
-    int? Gathering(object target, NumberLook look)
+    int? Gathering(MonsterCanvasItem target, NumberLook look)
     {
         for (var i = 0; i < ring.Length; i++)
         {
@@ -114,15 +123,18 @@ public sealed class FloatingNumbers
         return false;
     }
 
+    /// <summary>Where a number is drawn, and how large. Its letters grow and shrink upwards from their foot, which only ever rises
+    /// from where the jitter put it.</summary>
     static (Vector2 Centre, float Scale) Pose(in Number number, Camera camera)
     {
         var (age, look) = (number.Age, number.Look!);
         var rise = Ease.OutCubic.Apply(age);
-        var centre = camera.ToScreen(number.Place).XY() + number.Offset + new Vector2(55 * number.Sway, 100) * rise;
-        return (centre, age < 0.15f ? float.Lerp(look.Pop, 1, age / 0.15f) : Math.Min(1, (1 - age) / 0.2f));
+        var scale = age < 0.15f ? float.Lerp(look.Pop, 1, age / 0.15f) : Math.Min(1, (1 - age) / 0.2f);
+        var foot = camera.ToScreen(number.Place).XY() + new Vector2(0, Lift) + number.Offset + new Vector2(55 * number.Sway, 100) * rise;
+        return (foot + new Vector2(0, look.InkBelow * scale), scale);
     }
 
-    record struct Number(object Target, Vector3 Place, Vector2 Offset, int Sway, double Value, NumberLook? Look, double Born)
+    record struct Number(MonsterCanvasItem Target, Vector3 Place, Vector2 Offset, int Sway, double Value, NumberLook? Look, double Born)
     {
         /// <summary>Written when it is first placed, and again when a hit adds to it.</summary>
         public string? Text { get; set; }
@@ -144,6 +156,9 @@ public sealed record NumberLook(float Size, Colour Top, Colour Bottom, float Pop
     public static readonly NumberLook Weak = new(32, 0xc3c9e6, 0x969dc4, 1.2f);
     public static readonly NumberLook Crit = new(64, 0xfff3a0, 0xffb81f, 1.9f);
     public static readonly NumberLook Heal = new(36, 0xc8ff8c, 0x5fd84a, 1.2f, "+");
+
+    /// <summary>How far the outlined letters reach below the centre of their line, at a scale of one.</summary>
+    public float InkBelow => 0.5f * Size + 1;
 
     public static NumberLook Of(eDamageValueType kind) => kind switch
     {

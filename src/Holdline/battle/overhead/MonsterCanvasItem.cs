@@ -8,6 +8,13 @@ public sealed class MonsterCanvasItem(float width) : Component
 {
     const float IconSize = 40;
     const float BreakSeconds = 0.5f;
+    const float BarHeight = 10;
+    const float Rim = 4;
+    const float NatureSize = 32;
+
+    /// <summary>How high above the canvas point the bars reach: the nature icon, beside an armoured pair of bars, stands
+    /// highest.</summary>
+    public const float BarsTop = BarHeight / 2 + NatureSize / 2;
 
     static readonly Plate Health = Theme.Fill(Tone.Red) with { Radius = 0 };
     static readonly Plate Armour = Theme.Fill(Tone.Blue) with { Radius = 0 };
@@ -42,9 +49,9 @@ public sealed class MonsterCanvasItem(float width) : Component
     /// <summary>Shooting: the box that springs from a kill.</summary>
     public void ShowAward() => awardedAt = GameTime.Now;
 
-    public void ShowDamage(double damage, eDamageValueType kind) => BattleOverlay.Current.Numbers.ShowDamage(this, Node.Position, damage, kind);
+    public void ShowDamage(double damage, eDamageValueType kind) => BattleOverlay.Current.Numbers.ShowDamage(this, damage, kind);
 
-    public void ShowHeal(double amount) => BattleOverlay.Current.Numbers.ShowHeal(this, Node.Position, amount);
+    public void ShowHeal(double amount) => BattleOverlay.Current.Numbers.ShowHeal(this, amount);
 
     protected override void OnCreate() => monster = Node.GetAbove<MonsterBehaviour>()!;
 
@@ -85,13 +92,13 @@ public sealed class MonsterCanvasItem(float width) : Component
     float DrawBars(DrawList list, Vector2 centre, float length)
     {
         var armoured = monster.mMaxArmor > 0;
-        var bar = Rect.Around(centre, new(length, 10));
-        var all = bar with { Max = bar.Max + new Vector2(0, armoured ? 10 : 0) };
-        list.Box(all.Grown(4), Theme.Ink, 7);
+        var bar = Rect.Around(centre, new(length, BarHeight));
+        var all = bar with { Max = bar.Max + new Vector2(0, armoured ? BarHeight : 0) };
+        list.Box(all.Grown(Rim), Theme.Ink, 7);
         BattleOverlay.DrawGauge(list, bar, monster.mHp / monster.mMaxHp, Health);
         if (armoured)
             BattleOverlay.DrawGauge(list, all.Inside(new(0, 0, 0, 13)), monster.mArmor / monster.mMaxArmor, Armour);
-        DrawIcon(list, ToolsMgr.getNatureIcon(monster.mMonsterBaseConfig.monsterNature), new(all.Min.X - 14, all.Centre.Y), 32);
+        DrawIcon(list, ToolsMgr.getNatureIcon(monster.mMonsterBaseConfig.monsterNature), new(all.Min.X - 14, all.Centre.Y), NatureSize);
         return all.Size.Y;
     }
 
