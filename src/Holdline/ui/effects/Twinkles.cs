@@ -1,6 +1,6 @@
 namespace Holdline.UI;
 
-/// <summary>Sparkles that come and go all over the widget.</summary>
+/// <summary>Sparkles that come and go within the oval that fills the widget, so that none strays into its corners.</summary>
 public sealed class Twinkles : Widget
 {
     const int Count = 12;
@@ -20,7 +20,8 @@ public sealed class Twinkles : Widget
             // Every life of a sparkle has a place of its own.
             var lives = GameTime.RealNow / Seconds + (double)i / Count;
             var turn = Math.Floor(lives) * Count + i;
-            var place = new Vector2((float)(turn * 0.754878 % 1), (float)(turn * 0.569840 % 1)) - new Vector2(0.5f);
+            var (sin, cos) = MathF.SinCos((float)(turn * 0.754878 % 1) * MathF.Tau);
+            var place = new Vector2(cos, sin) * MathF.Sqrt((float)(turn * 0.569840 % 1)) / 2;
             var size = LargestSize * (0.5f + i % 3 * 0.25f) * MathF.Sin((float)(lives % 1) * MathF.PI);
             list.Sprite(sparkle, Rect.Around(place * Size, new(size)), Colour, LargestSize);
         }

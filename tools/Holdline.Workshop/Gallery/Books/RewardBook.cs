@@ -12,6 +12,7 @@ sealed class RewardBook : IGalleryBook
     public IEnumerable<Exhibit> Exhibits =>
     [
         Exhibit.Of<FormGetItem>(Haul, true, null, false, 3),
+        Exhibit.Of<FormGetItem>(Haul, true, null, true, 1) with { Name = nameof(FormGetItem) + "-target" },
         Exhibit.Of<FormGetItem>(new List<Reward> { new(eRewardType.Buff, 6, 0.15) }) with { Name = nameof(FormGetItem) + "-buff" },
         Exhibit.Of<FormGetTip>("get_vip", ResouceType.UI),
         new(nameof(FormGetItemTips), game =>

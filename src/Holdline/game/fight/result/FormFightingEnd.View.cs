@@ -46,7 +46,7 @@ public sealed partial class FormFightingEnd
             Kit.Icon("UI/glow", 1500).Tinted(0xffb020).Pinned(Anchor.Centre, 0, 60),
             rays = Kit.Rays(1700).Tinted(Theme.Highlight).At(0, 60),
             // The confetti and the sparkles play behind the squad, the ribbon and the spoils, so that they hide none of them.
-            confetti = new Confetti { Depth = 900 }.At(0, 30),
+            confetti = new Confetti { Depth = 250, Reach = new(500, 450) }.At(0, 30),
             new Twinkles().Sized(1040, SquadLineUp.StageHeight),
             victors = new SquadLineUp()).High(SquadLineUp.StageHeight),
         Kit.Stack(

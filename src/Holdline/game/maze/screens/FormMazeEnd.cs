@@ -47,7 +47,7 @@ public sealed class FormMazeEnd : Form
                     Kit.Icon("UI/glow", 1200).Tinted(0xffb020).Pinned(Anchor.Centre),
                     Kit.Rays(1400).Tinted(Theme.Highlight),
                     // The confetti plays behind the prize, the ribbon and the rewards, so that it hides none of them.
-                    confetti = new Confetti { Depth = 900 },
+                    confetti = new Confetti { Depth = 500, Reach = new(500, 450) },
                     prize = Kit.Icon("Icon/maze_goal", 480)),
                 Kit.Ribbon(Tone.Red, new LanguagePicture("UI/title_victory").Sized(600, 134)),
                 Kit.Band(Kit.Heading("str_maze_cleared"), rewards = Kit.Rewards())).At(0, 90)).Covering();

@@ -36,13 +36,15 @@ public sealed class FormLvlUp : Form
 
     public override void OnClose() => GameDataMgr.Instance.GetAccountLvlReward(level);
 
-    // The confetti and the sparkles play behind the badge, the ribbon and the rewards, so that they hide none of them.
+    // The confetti and the sparkles play in the glow, behind the badge, the ribbon and the rewards, so that they hide none of them
+    // and keep off the dimmed screen beneath.
     protected override Widget Build() => Kit.Stack(
         btnClose = new TapAnywhere(OnClickClose),
         goBg = Floating(Kit.Column(
             Kit.Stack(
+                Kit.Icon("UI/glow", 1100).Tinted(0xffb020).Pinned(Anchor.Centre),
                 Kit.Rays(1100).Tinted(Theme.Highlight),
-                confetti = new Confetti { Depth = 900 },
+                confetti = new Confetti { Depth = 330, Reach = new(380, 440) },
                 new Twinkles().Sized(700, 420),
                 Kit.Icon("UI/img_yilinqu", 380),
                 txtLvl = Kit.Text(null, 170)),

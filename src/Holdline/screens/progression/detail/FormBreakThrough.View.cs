@@ -14,7 +14,7 @@ public sealed partial class FormBreakThrough
     // The confetti and the sparkles play behind the hero, the ribbon and the rows, so that they hide no face and no word.
     protected override Widget Build() => Kit.Stack(
         btnClose = new TapAnywhere(OnClickClose),
-        Kit.Stack(rays = Kit.Rays(1300), confetti = new Confetti { Depth = 1100 }.At(0, 60), new Twinkles().Sized(900, 600), imgHero = Kit.Icon(null, 640))
+        Kit.Stack(rays = Kit.Rays(1300), confetti = new Confetti { Depth = 430, Reach = new(520, 400) }.At(0, 60), new Twinkles().Sized(900, 600), imgHero = Kit.Icon(null, 640))
             .Pinned(Anchor.Centre, 0, 440),
         Kit.Band(
             stars = Kit.Row().High(120).Spaced(6),

@@ -15,13 +15,15 @@ public sealed partial class FormGetItem
     GlossButton btnAds = null!;
     Confetti confetti = null!;
 
-    // The confetti and the sparkles play behind the ribbon and the rewards, so that they hide none of them.
+    // The confetti and the sparkles play in the glow, behind the ribbon and the rewards, so that they hide none of them and keep
+    // off the dimmed screen beneath.
     protected override Widget Build() => Kit.Stack(
         BtnClose = new TapAnywhere(OnClickClose),
         Floating(Kit.Column(
             Kit.Stack(
+                Kit.Icon("UI/glow", 1000).Tinted(0xffb020).Pinned(Anchor.Top, 0, 700),
                 Kit.Rays(1100).Tinted(Theme.Highlight).Pinned(Anchor.Top, 0, 540),
-                confetti = new Confetti { Depth = 900 }.Pinned(Anchor.Top, 0, 330),
+                confetti = new Confetti { Depth = 200, Reach = new(440, 200) }.Pinned(Anchor.Top, 0, 200),
                 new Twinkles().Sized(1000, 420).Pinned(Anchor.Top, 0, 330),
                 Kit.Band(
                     mItemPanel = Kit.Scroll(grid = Kit.Rewards(TilesPerLine, TileSize)).OnTap(OnTapBetweenTiles),

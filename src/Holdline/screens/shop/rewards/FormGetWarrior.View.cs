@@ -30,7 +30,7 @@ public sealed partial class FormGetWarrior
         goCanClickFlag = new TapAnywhere(OnClickClose, "str_click_any_2_continue"),
         stage = Kit.Stack(
             goEff = Kit.Rays(1300),
-            confetti = new Confetti { Depth = 1000 },
+            confetti = new Confetti { Depth = 450, Reach = new(540, 560) },
             new Twinkles().Sized(900, 700),
             warriorBg = Kit.Icon(null, StageSize),
             model = new ModelView(StageSize)).Pinned(Anchor.Top, 0, -190),
