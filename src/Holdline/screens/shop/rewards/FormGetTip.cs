@@ -12,9 +12,10 @@ public sealed class FormGetTip : Form
         transBg.PopIn(0.2f);
     }
 
+    // The sparkles play behind the picture, which may carry words of its own.
     protected override Widget Build() => Kit.Stack(
         new TapAnywhere(OnClickClose),
         transBg = Floating(
-            Kit.Stack(Kit.Rays(1300).Tinted(Theme.Highlight), imgIcon = Kit.Icon(null, 720), new Twinkles().Sized(900)),
+            Kit.Stack(Kit.Rays(1300).Tinted(Theme.Highlight), new Twinkles().Sized(900), imgIcon = Kit.Icon(null, 720)),
             eFormOpenAnim.None, closesOutside: false)).Covering();
 }
