@@ -24,7 +24,7 @@ public sealed partial class FormGetItem
                 Kit.Icon("UI/glow", 1000).Tinted(0xffb020).Pinned(Anchor.Top, 0, 700),
                 Kit.Rays(1100).Tinted(Theme.Highlight).Pinned(Anchor.Top, 0, 540),
                 confetti = new Confetti { Depth = 200, Reach = new(440, 200) }.Pinned(Anchor.Top, 0, 200),
-                new Twinkles().Sized(1000, 420).Pinned(Anchor.Top, 0, 330),
+                new Twinkles().Sized(700, 360).Pinned(Anchor.Top, 0, 330),
                 Kit.Band(
                     mItemPanel = Kit.Scroll(grid = Kit.Rewards(TilesPerLine, TileSize)).OnTap(OnTapBetweenTiles),
                     nothing = Kit.Empty("str_no_reward"),
