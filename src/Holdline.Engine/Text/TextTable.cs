@@ -6,7 +6,7 @@ public sealed record TextEntry(string Key, string[] Texts, string File, int Line
 /// <summary>
 /// Every text under "text/". A file has one line per text: the key and then each <see cref="Language"/>, separated by " | ".
 /// "\n" breaks a line, "\~" is a space that never breaks (a number and its unit), and "\+" joins two letters that a line must not
-/// part (the letters of a Chinese name); empty lines and lines that start with '#' are skipped.
+/// part (the letters of a Chinese word); empty lines and lines that start with '#' are skipped.
 /// </summary>
 public sealed class TextTable
 {
