@@ -70,26 +70,36 @@ public class FormStackTests : UITest
     }
 
     [Fact]
-    public void A_pop_up_under_another_steps_back_in_sight_without_its_title_close_and_buttons_until_that_one_leaves_however_it_leaves()
+    public void A_pop_up_under_another_steps_back_with_its_title_above_that_ones_but_without_close_and_buttons_until_it_leaves_however_it_leaves()
     {
         var camp = Forms.pushForm<Camp>();
         var note = Forms.pushPopForm<Note>();
         var letter = Forms.pushPopForm<Letter>();
         Run(0.3f);
         Assert.True(note.IsShow() && camp.IsShow());
-        var (scale, chrome, dimmer) = Looks(note);
+        var (scale, buttons, dimmer) = Looks(note);
         Assert.InRange(scale, 0.85f, 0.99f);
-        Assert.Equal((0, 0), (chrome, dimmer));
+        Assert.Equal((0, 0), (buttons, dimmer));
         Assert.Equal(Form.DimmerAlpha, letter.Colour.A, 3);
+        Assert.True(TitleShowsAbove(note, letter));
 
         Forms.GetTopForm()!.OnClickClose();
         Run(0.5f);
-        Assert.Equal((1, 1, Form.DimmerAlpha), Looks(note));
+        Assert.Equal((1, 1, Form.DimmerAlpha, 0), (Looks(note).Scale, Looks(note).Buttons, Looks(note).Dimmer, note.goPanelBg!.LocalPosition.Y));
 
         Forms.pushPopForm<Letter>();
         Run(0.3f);
         Forms.GetTopForm()!.CloseSelf();
-        Assert.Equal((1, 1, Form.DimmerAlpha), Looks(note));
+        Assert.Equal((1, 1, Form.DimmerAlpha, 0), (Looks(note).Scale, Looks(note).Buttons, Looks(note).Dimmer, note.goPanelBg!.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void A_pop_up_under_one_too_tall_to_leave_room_above_it_lets_its_title_go_with_its_buttons()
+    {
+        var note = Forms.pushPopForm<Note>();
+        Forms.pushPopForm<Scroll>();
+        Run(0.3f);
+        Assert.Equal((0, 0), (Looks(note).Buttons, ((Window)note.goPanelBg!).Title.Opacity));
     }
 
     [Fact]
@@ -110,9 +120,10 @@ public class FormStackTests : UITest
     {
         var form = Forms.pushPopForm<Guide>();
         form.Help.Active = true;
-        Assert.Equal((0, 0, Form.DimmerAlpha), (Looks(form).Chrome, Looks(form).Dimmer, form.Help.Colour.A));
+        Assert.Equal((0, 0, Form.DimmerAlpha), (Looks(form).Buttons, Looks(form).Dimmer, form.Help.Colour.A));
         Run(0.5f);
         Assert.InRange(Looks(form).Scale, 0.85f, 0.99f);
+        Assert.True(TitleShowsAbove(form, form.Help.AllBelow<Window>().Single()));
         Tap(new(0, -900));
         Assert.Equal((false, (1, 1, Form.DimmerAlpha)), (form.Help.Active, Looks(form)));
     }
@@ -157,12 +168,19 @@ public class FormStackTests : UITest
         static IEnumerable<Tone> Answers() => Forms.GetTopForm()!.AllBelow<GlossButton>().Select(button => button.Tone);
     }
 
-    /// <summary>How far a pop-up's window has stepped back, how much of its title, close button and buttons shows, and its dimmer.</summary>
-    static (float Scale, float Chrome, float Dimmer) Looks(Form form)
+    /// <summary>How far a pop-up's window has stepped back, how much of its close button and buttons shows, and its dimmer.</summary>
+    static (float Scale, float Buttons, float Dimmer) Looks(Form form)
     {
         var window = Assert.IsType<Window>(form.goPanelBg);
-        float[] chrome = [window.Title.Opacity, .. window.AllBelow<GlossButton>().Select(button => button.Opacity)];
-        return (window.LocalScale.X, chrome.Max(), form.Colour.A);
+        return (window.LocalScale.X, window.AllBelow<GlossButton>().Max(button => button.Opacity), form.Colour.A);
+    }
+
+    /// <summary>Whether the title of a window that stands back shows in full, wholly above the window over it and that one's title.</summary>
+    static bool TitleShowsAbove(Form beneath, Widget cover)
+    {
+        var title = ((Window)beneath.goPanelBg!).Title;
+        var window = cover as Window ?? (Window)((Form)cover).goPanelBg!;
+        return title.Opacity == 1 && title.Bounds.Min.Y > Math.Max(window.Bounds.Max.Y, window.Title.Bounds.Max.Y);
     }
 
     abstract class Spy : Form
@@ -214,5 +232,10 @@ public class FormStackTests : UITest
     sealed class Letter : Spy
     {
         protected override Widget Build() => PopUp("str_ok");
+    }
+
+    sealed class Scroll : Spy
+    {
+        protected override Widget Build() => PopUp("str_ok", new Widget().High(1700));
     }
 }

@@ -121,17 +121,18 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
     }
 
     /// <summary>
-    /// Every form under another's dimmer steps back; the others come forward. A form that has gone at once is gone from sight,
+    /// Every form under another's dimmer steps back behind the nearest such one; the others come forward. A form that has gone at once is gone from sight,
     /// so the one beneath comes forward at once too; one that is still on its way out is followed.
     /// </summary>
     internal void Restack(bool atOnce = false)
     {
-        var covered = false;
+        Form? cover = null;
         for (var i = mFormStack.Count - 1; i >= 0; i--)
         {
             var form = mFormStack[i];
-            form.Recede(covered && form.Dims, atOnce);
-            covered |= form.Dims && form.IsShow() && !form.IsClosing;
+            form.Recede(form.Dims ? cover : null, atOnce);
+            if (form.Dims && form.IsShow() && !form.IsClosing)
+                cover = form;
         }
     }
 

@@ -6,10 +6,12 @@ namespace Holdline.UI;
 /// </summary>
 public sealed class InnerPopUp : Widget
 {
+    readonly Widget window;
     Form? form;
 
     public InnerPopUp(Widget window, Action onClose)
     {
+        this.window = window;
         (Background, Colour) = (Theme.Dimmer, Colour.White.WithAlpha(Form.DimmerAlpha));
         this.Covering().Named("Veil").OnTap(onClose).With(window).Solid = true;
     }
@@ -17,12 +19,15 @@ public sealed class InnerPopUp : Widget
     protected override void OnEnable()
     {
         form = GetAbove<Form>();
-        form?.CoverWindow(true);
+        form?.CoverWindow(window, true);
     }
+
+    // What the pop-up shows is filled in after it opens.
+    protected override void OnLateUpdate() => form?.KeepTitleClear();
 
     protected override void OnDisable()
     {
-        form?.CoverWindow(false);
+        form?.CoverWindow(window, false);
         form = null;
     }
 }
