@@ -43,8 +43,9 @@ public sealed partial class DispatchSlot
             sliderTime = Kit.Bar(Tone.Green).High(50).With(txtTime = new Countdown(30).Pinned(Anchor.Centre)),
             txtReturned = Kit.Text("str_dispatch_returned", 34).Tinted(Theme.Highlight)).FullWidth().Spaced(10),
         goCanDispatchFlag = ActionButton(Tone.Blue, "str_dispatch_send").Named("Send"),
+        // A clock, not a play mark: the hurry costs diamonds, and a play mark on a button promises a video.
         goDispatchingFlag = ActionButton(Tone.Violet, null).Named("SpeedUp")
-            .Showing(Kit.Icon("UI/play", 40), Kit.Icon("Icon/diamond", 48), txtSpeedupCost = Kit.Text()),
+            .Showing(Kit.Icon("UI/clock", 40), Kit.Icon("Icon/diamond", 48), txtSpeedupCost = Kit.Text()),
         goCanGetRewardFlag = ActionButton(Tone.Green, "str_claim").Named("Claim").With(new Breather(0.03f))).FullWidth().Spaced(12);
 
     GlossButton ActionButton(Tone tone, string? key) => Kit.Button(tone, key, OnClickBtn).Small().Wide(190);
