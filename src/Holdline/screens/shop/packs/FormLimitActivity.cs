@@ -43,7 +43,7 @@ public sealed class FormLimitActivity : Form
             Kit.IconButton(Tone.Violet, "UI/arrow", () => Turn(-1)).Named("Previous").Also(button => button.Icon.Turned(roll: 180)),
             pagePoints = new PagePoints().Wide(260),
             Kit.IconButton(Tone.Violet, "UI/arrow", () => Turn(1)).Named("Next")))
-        .Also(window => window.Title.Add(new LanguagePicture("UI/title_limited").Sized(500, 111).Pinned(Anchor.Centre, 0, 4)));
+        .Also(window => window.Title.Add(new LanguagePicture("UI/title_limited").Sized(400, 89).Pinned(Anchor.Centre, 0, 4)));
 
     void Turn(int pages)
     {
