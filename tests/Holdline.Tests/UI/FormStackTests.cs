@@ -103,6 +103,19 @@ public class FormStackTests : UITest
     }
 
     [Fact]
+    public void A_page_beneath_a_pop_up_hides_only_the_buttons_that_stick_out_from_under_it_while_it_is_open()
+    {
+        var yard = Forms.pushForm<Yard>();
+        Forms.pushPopForm<Letter>();
+        Run(0.3f);
+        Assert.Equal((0, 1), (yard.Across.Opacity, yard.Corner.Opacity));
+
+        Forms.GetTopForm()!.OnClickClose();
+        Run(0.5f);
+        Assert.Equal((1, 1), (yard.Across.Opacity, yard.Corner.Opacity));
+    }
+
+    [Fact]
     public void A_pop_up_that_leaves_from_under_another_comes_back_whole_the_next_time_even_without_an_animation()
     {
         var banner = Forms.pushPopForm<Banner>();
@@ -232,6 +245,17 @@ public class FormStackTests : UITest
     sealed class Letter : Spy
     {
         protected override Widget Build() => PopUp("str_ok");
+    }
+
+    sealed class Yard : Spy
+    {
+        public GlossButton Across { get; private set; } = null!;
+
+        public GlossButton Corner { get; private set; } = null!;
+
+        protected override Widget Build() => Kit.Stack(
+            Across = Kit.Button(Tone.Blue, "str_ok", () => { }).Wide(1040).Pinned(Anchor.Centre),
+            Corner = Kit.Button(Tone.Blue, "str_ok", () => { }).Pinned(Anchor.BottomLeft, 20, 20)).Covering();
     }
 
     sealed class Scroll : Spy

@@ -19,8 +19,41 @@ public abstract partial class Form
     internal void Recede(Form? cover, bool atOnce)
     {
         stackedCover = cover?.goPanelBg;
-        Recess(atOnce);
+        if (Dims)
+            Recess(atOnce);
+        else
+            ClearEdges();
     }
+
+    /// <summary>
+    /// A page stays whole behind a pop-up's dimmer, but for the buttons that stick out from under the pop-up's window, title or
+    /// close button: an end of one beside those reads as part of the pop-up.
+    /// </summary>
+    void ClearEdges()
+    {
+        foreach (var (part, opacity) in stowed)
+            part.Opacity = opacity;
+        stowed.Clear();
+        if (stackedCover is not { } cover)
+            return;
+        var body = Settled(cover, cover, 1);
+        Widget?[] edges = WindowOf(cover) is { } window ? [window.Title, window.CloseButton] : [];
+        Rect[] parts = [body, .. edges.OfType<Widget>().Select(part => Settled(cover, part, 1))];
+        stowed.AddRange(this.AllBelow<Widget>().Where(control => IsControl(control) && SticksOut(control.Bounds))
+            .Select(control => (control, control.Opacity)));
+        foreach (var (part, _) in stowed)
+            part.Opacity = 0;
+
+        bool SticksOut(Rect control) => parts.Any(part => !part.Intersect(control).IsEmpty) && !Within(body, control);
+    }
+
+    /// <summary>A button, or a small thing that takes taps as one does; not a list row or a map that can be tapped all over.</summary>
+    static bool IsControl(Widget widget) => widget is { IsRunning: true, Opacity: > 0 }
+        && (widget is GlossButton || (widget.TakesPresses && widget.Bounds.Size is { X: < LargestControl, Y: < LargestControl }));
+
+    const float LargestControl = 320;
+
+    static bool Within(Rect outer, Rect inner) => outer.Intersect(inner) == inner;
 
     /// <summary>A pop-up inside this form opens over its window, or leaves it, at once.</summary>
     internal void CoverWindow(Widget window, bool covered)
@@ -110,7 +143,9 @@ public abstract partial class Form
         return new(place + Vector2.Min(min, max) * scale, place + Vector2.Max(min, max) * scale);
     }
 
-    static Label? TitleOf(Widget window) => (window as Window ?? window.AllBelow<Window>().FirstOrDefault())?.Title;
+    static Label? TitleOf(Widget window) => WindowOf(window)?.Title;
+
+    static Window? WindowOf(Widget panel) => panel as Window ?? panel.AllBelow<Window>().FirstOrDefault();
 
     /// <summary>Back in full at once, as every opening starts.</summary>
     void ComeForward()

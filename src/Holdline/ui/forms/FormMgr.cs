@@ -121,8 +121,9 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
     }
 
     /// <summary>
-    /// Every form under another's dimmer steps back behind the nearest such one; the others come forward. A form that has gone at once is gone from sight,
-    /// so the one beneath comes forward at once too; one that is still on its way out is followed.
+    /// Every pop-up under another's dimmer steps back behind the nearest such one, and a page beneath clears that one's edges; the
+    /// others come forward. A form that has gone at once is gone from sight, so the one beneath comes forward at once too; one
+    /// that is still on its way out is followed.
     /// </summary>
     internal void Restack(bool atOnce = false)
     {
@@ -130,7 +131,7 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         for (var i = mFormStack.Count - 1; i >= 0; i--)
         {
             var form = mFormStack[i];
-            form.Recede(form.Dims ? cover : null, atOnce);
+            form.Recede(cover, atOnce);
             if (form.Dims && form.IsShow() && !form.IsClosing)
                 cover = form;
         }
