@@ -64,7 +64,11 @@ public class TaskScreenTests
         Assert.Equal(points, game.Data.SurvivalPoint);
         Assert.False(game.CanTap("Go"));
         var preview = game.FindAll("ChestPreview")[0].Bounds;
-        Assert.DoesNotContain(game.Top!.AllBelow<DailyTaskSlot>(), row => row.IsRunning && Overlaps(row.Bounds, preview));
+        var chests = game.Top!.AllBelow<LivenessBox>().ToList();
+        Assert.DoesNotContain(chests.SelectMany(chest => chest.AllBelow<Label>().Prepend<Widget>(chest)), part => Overlaps(part.Bounds, preview));
+        var tapped = chests[1].Bounds;
+        Assert.True(preview.Min.X < tapped.Centre.X && tapped.Centre.X < preview.Max.X && preview.Max.Y < tapped.Min.Y,
+            "the preview stands under the chest that it describes");
         game.TapAt(default);
         game.Tap("Chest0", times: 2);
 
@@ -88,6 +92,7 @@ public class TaskScreenTests
         game.Tap(button);
         var tiles = Canvas.Current.AllBelow<GetItemTipsSlot>().Where(tile => tile.IsRunning).Select(tile => tile.Bounds).ToList();
         Assert.Contains(tiles, tile => Overlaps(tile.Grown(60), claimed));
+        Assert.DoesNotContain(tiles, tile => Overlaps(tile, claimed));
         game.Wait(1.4);
         Assert.True(game.IsShowing<FormGetItemTips>(), claim);
         game.Wait(1);

@@ -47,8 +47,8 @@ public sealed class PanelDailyTask : GoalPanel
     }
 
     /// <summary>
-    /// Shows what a chest holds beside it, on the side with more room, pointing at it: over the banner's other chests rather than
-    /// over the tasks.
+    /// Shows what a chest holds under it, pointing up at it: clear of every chest of the row and of their counts, which say which
+    /// chest it is, at the cost of the top of the first task, which a tap anywhere brings back.
     /// </summary>
     public void OnClickBoxReward(int nIndex)
     {
@@ -56,14 +56,14 @@ public sealed class PanelDailyTask : GoalPanel
         var chest = listLiveNessBox[nIndex];
         ToolsMgr.SetRewardGrid(gridBoxReward, chest.livenessConfigData.reward);
         goBoxRewardInfoPanel.Active = true;
-        var (half, at) = (goBoxRewardBg.Size / 2, chest.Bounds);
-        var toLeft = at.Centre.X > Bounds.Centre.X;
-        var side = toLeft ? -1 : 1;
-        var edge = (toLeft ? at.Min.X : at.Max.X) + side * 8;
-        var x = Math.Clamp(edge + side * (half.X + 40), Bounds.Min.X + half.X, Bounds.Max.X - half.X);
-        goBoxRewardBg.Position = new(x, at.Centre.Y, 0);
-        pointer.Position = new(edge + side * 20, at.Centre.Y, 0);
-        pointer.Turned(roll: toLeft ? 0 : 180);
+        var half = goBoxRewardBg.Size / 2;
+        var at = chest.Bounds;
+        var foot = listLiveNessBox.SelectMany(box => box.AllBelow<Label>()).Min(label => label.Bounds.Min.Y);
+        var tip = pointer.Size.Y / 2;
+        var x = Math.Clamp(at.Centre.X, Bounds.Min.X + half.X, Bounds.Max.X - half.X);
+        pointer.Position = new(at.Centre.X, foot - tip, 0);
+        goBoxRewardBg.Position = new(x, foot - tip - half.Y, 0);
+        pointer.Turned(roll: 90);
     }
 
     public void OnClickCloseBoxReward()
