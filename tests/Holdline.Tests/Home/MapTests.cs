@@ -75,7 +75,7 @@ public class MapTests
     }, 60);
 
     [Fact]
-    public void A_shut_difficulty_wears_a_lock_and_a_tap_on_it_says_beside_it_what_opens_it_for_longer_than_a_toast()
+    public void A_shut_difficulty_is_the_locked_arrow_upwards_and_a_tap_on_it_says_beside_it_what_opens_it_for_longer_than_a_toast()
     {
         using (var game = TestGame.AtMission(39))
         {
@@ -97,6 +97,10 @@ public class MapTests
             game.Tap("btnModeDown");
             Assert.Equal(eGameMode.Hard, game.Data.mGameMode);
             Assert.True(game.WaitFor<FormMainGame>().GetBelow<ModeSwitch>()!.HarderShut);
+            // Players climb to what is harder: the shut arrow above, the way back to Normal open below, with the shut one named.
+            Assert.True(game.FindAll("btnModeDown")[0].Position.Y > game.FindAll("btnModeUp")[0].Position.Y);
+            Assert.True(game.CanTap("btnModeUp"));
+            Assert.Contains(Loc.Get("str_gameMode_purgatory"), game.Texts);
             game.Tap("btnModeDown");
             Assert.Contains(Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_hard"), 60, Loc.Get("str_gameMode_purgatory")), game.Texts);
         }

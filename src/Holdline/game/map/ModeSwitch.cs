@@ -1,9 +1,11 @@
 namespace Holdline.Game;
 
 /// <summary>
-/// The difficulty, between an arrow up to the easier one and an arrow down to the harder one. It stands narrow at the map's
-/// left edge, where the road never runs, so that it hides no mission. While the harder difficulty is shut its arrow is grey
-/// and wears a lock; a tap on it opens a note beside it that says what opens it, and the note stays a while.
+/// The difficulty, between an arrow up to the harder one and an arrow down to the easier one: players climb to what is harder,
+/// so the picture runs the other way round from the arrows' names, which are the rules' (up is one step easier). It stands
+/// narrow at the map's left edge, where the road never runs, so that it hides no mission. While the harder difficulty is shut
+/// its arrow is a grey button with a lock and the shut difficulty's name under it; a tap on it opens a note beside it that
+/// says what opens it, and the note stays a while, low enough to clear the buttons along the top.
 /// </summary>
 public sealed class ModeSwitch : Widget
 {
@@ -21,6 +23,7 @@ public sealed class ModeSwitch : Widget
     readonly Picture harderLock;
     readonly Picture imgGameMode;
     readonly Label txtGameMode;
+    readonly Label txtHarderShut;
     readonly Widget goLockNote;
     readonly Label txtLockNote;
     Job? noteHiding;
@@ -29,11 +32,12 @@ public sealed class ModeSwitch : Widget
     {
         (Flow, Gap, Padding, Background, Solid) = (Flow.Column, 6, new(0, 12, 0, 12), Theme.Card with { Radius = 40 }, true);
         this.Wide(CardWidth).With(
-            goArrowsUp = Arrow(easier, 90, out _).Named("btnModeUp"),
+            goArrowsDown = Arrow(harder, 90, out harderArrow).Named("btnModeDown")
+                .With(harderLock = Kit.Icon("UI/lock", 46).Pinned(Anchor.BottomRight, 14, -8)),
+            txtHarderShut = Kit.Text(null, 28).Tinted(Theme.Mist.WithAlpha(0.7f)).Wide(CardWidth - 12),
             imgGameMode = Kit.Icon(null, 80),
             txtGameMode = Kit.Text(null, 32).Wide(CardWidth - 12),
-            goArrowsDown = Arrow(harder, -90, out harderArrow).Named("btnModeDown")
-                .With(harderLock = Kit.Icon("UI/lock", 46).Pinned(Anchor.BottomRight, 14, -8)),
+            goArrowsUp = Arrow(easier, -90, out _).Named("btnModeUp"),
             goLockNote = Kit.Row(Kit.Icon("UI/lock", 44), txtLockNote = Kit.Paragraph(null, 30, Anchor.Left).Wide(400))
                 .Spaced(10).Padded(18, 10).On(Theme.Pill).Named("ModeLock").Pinned(Anchor.BottomLeft, CardWidth + 12, 0)
                 .Also(note => (note.Solid, note.Active) = (true, false)));
@@ -44,19 +48,22 @@ public sealed class ModeSwitch : Widget
 
     public void Show(eGameMode mode, string? harderLocked)
     {
-        var (key, art) = mode switch
-        {
-            eGameMode.Hard => ("str_gameMode_hard", "nandu02"),
-            eGameMode.Purgatory => ("str_gameMode_purgatory", "nandu03"),
-            _ => ("str_gameMode_normal", "nandu01"),
-        };
+        var (key, art) = Look(mode);
         (txtGameMode.Key, imgGameMode.Sprite) = (key, ResourceMgr.Instance.GetSpriteResource(art, ResouceType.UI));
         (goArrowsUp.Active, goArrowsDown.Active) = (mode != eGameMode.Normal, mode != eGameMode.Purgatory);
         var locked = goArrowsDown.Active && harderLocked != null;
         (harderLock.Active, txtLockNote.Text, harderArrow.Grey, goArrowsDown.Background) = (locked, harderLocked ?? "", locked, locked ? Shut : Live);
+        (txtHarderShut.Active, txtHarderShut.Key) = (locked, Look(mode + 1).Key);
         if (!locked)
             HideNote();
     }
+
+    static (string Key, string Art) Look(eGameMode mode) => mode switch
+    {
+        eGameMode.Hard => ("str_gameMode_hard", "nandu02"),
+        eGameMode.Purgatory => ("str_gameMode_purgatory", "nandu03"),
+        _ => ("str_gameMode_normal", "nandu01"),
+    };
 
     /// <summary>Opens the note of what opens the harder difficulty, or closes it when it is open.</summary>
     public void ToggleNote()
