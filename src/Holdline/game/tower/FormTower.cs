@@ -21,7 +21,7 @@ public sealed partial class FormTower : Form
     {
         var towerCount = ConfigDataManager.Instance.getAllTowerConfigData().Count;
         foreach (var (i, item) in mListTowerItem.Index())
-            item.OnReset(mUITowerID - 1 + i, towerCount);
+            item.OnReset(mUITowerID - 1 + i, towerCount, topmost: i >= mListTowerItem.Length - 2);
         if (mUITowerID >= NowTowerID)
             return;
         strip.MoveY(-TowerItem.FloorHeight, SlideSeconds).Eased(Ease.InOutQuad);

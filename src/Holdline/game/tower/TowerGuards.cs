@@ -10,6 +10,9 @@ public sealed class TowerGuards : StudioView
     const float Breadth = 11.5f;
     const float Pitch = 10;
 
+    /// <summary>How far behind the others every second one of a crowded cage stands.</summary>
+    const float BackRow = 1.6f;
+
     readonly Node transModleRoot = new Node("Models").Turned(yaw: 180);
 
     public TowerGuards() : base(new Camera { FieldOfView = 16 })
@@ -34,8 +37,10 @@ public sealed class TowerGuards : StudioView
         {
             // The root faces the camera, so the first on the list stands at its right hand, which is the player's left.
             var aside = (modelNames.Count - 1) / 2f - i;
+            // In a crowded cage every second one steps back, so that none, the middle one least of all, hides behind two others.
+            var back = modelNames.Count > 4 && i % 2 == 1 ? BackRow : 0;
             ResourceMgr.Instance.GetResourceInstantiate(name, transModleRoot, ResouceType.Monster)
-                ?.At(aside * spacing, 0).Turned(yaw: -14 * aside).FitMonster(room, Tallest, mostScale: 1.15f);
+                ?.At(aside * spacing, 0, -back).Turned(yaw: -14 * aside).FitMonster(room + back, Tallest, mostScale: 1.15f);
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class TowerItem : Widget
     const float RoofOverhang = 76;
     const float SignHeight = 76;
 
+    /// <summary>How far below the top of the screen the title bar ends, with a little air.</summary>
+    const float TitleClearance = 180;
+
     readonly Picture mBg = Kit.Image();
     readonly Picture mBgClose = Kit.Image();
     // The guards stand between the floor's sign and the fight button that overhangs the floor from below.
@@ -30,7 +33,8 @@ public sealed class TowerItem : Widget
 
     public bool IsClouded => mObjCloud.Active;
 
-    public void OnReset(int towerID, int towerCount)
+    /// <param name="topmost">The floor stands at the top of the screen, or waits above it, where the title would hide its sign.</param>
+    public void OnReset(int towerID, int towerCount, bool topmost)
     {
         mTowerID = towerID;
         var exists = towerID >= 1 && towerID <= towerCount;
@@ -50,8 +54,8 @@ public sealed class TowerItem : Widget
         mTxtLayer.Text = exists || isRoof ? Loc.Format("str_n_chapter", signed) : "";
         mTxtLayer.Background = Theme.Button(signed == next ? Tone.Gold : signed >= next ? Tone.Violet : Tone.Grey) with { Lip = 8 };
 
-        // The sign keeps clear of what overhangs it: the roof, or the next floor's fight button.
-        mTxtLayer.LocalPosition = new(0, isRoof ? 0.9f * SignHeight - RoofOverhang - FloorHeight : isGuarded ? -16 : -70, 0);
+        // The sign keeps clear of what overhangs it: the roof, the next floor's fight button, or the title.
+        mTxtLayer.LocalPosition = new(0, isRoof ? 0.9f * SignHeight - RoofOverhang - FloorHeight : topmost ? -TitleClearance : isGuarded ? -16 : -70, 0);
         (mTxtLayer.Active, mObjFight.Active, cleared.Active) = (exists && towerID < towerCount || isRoof, isCurrent, exists && !isGuarded);
         mObjCloud.Active = towerID > Math.Min(next, towerCount);
         guards.Show(isGuarded ? row.monsterName : []);
