@@ -110,7 +110,10 @@ public sealed partial class FormMainGame
             if (mission.unlockBuilding <= 0)
                 listBarriers.Add(barrierRoot.Add(new BarrierBehaviour(mirrored: x < 0).Pinned(Anchor.Centre, x, y)));
         }
-        // What is nearer stands in front, so the player's head hides the marker beyond it.
+        var places = missions.ConvertAll(mission => new Vector2(mission.localPosition[0], mission.localPosition[1]));
+        foreach (var (index, marker) in markers.Index().SkipLast(1))
+            marker.Onward = places[index + 1] - places[index];
+        // What is nearer stands in front.
         transLvlSelectionRoot.With(Enumerable.Reverse(markers));
     }
 }

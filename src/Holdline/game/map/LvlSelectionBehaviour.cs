@@ -18,7 +18,13 @@ public sealed class LvlSelectionBehaviour : Button
         this.Sized(220, 220).With(goCurSelectEff, stone, number);
     }
 
+    /// <summary>How far the player's head leans aside when the next marker stands where it would rise.</summary>
+    const float Lean = 96;
+
     static GameDataMgr Player => GameDataMgr.Instance;
+
+    /// <summary>Where the next marker up the road stands, from this one; none for the last.</summary>
+    public Vector2? Onward { get; set; }
 
     public void UpdateSelection(int nIndex)
     {
@@ -54,12 +60,17 @@ public sealed class LvlSelectionBehaviour : Button
         });
     }
 
+    // The head rises over its marker, but leans away from the next one, so that the mission after this one is not hidden.
+    float LeanAway() => Onward is { } next && MathF.Abs(next.X) < 240 && next.Y is > 0 and < 320
+        ? (next.X > 0 ? -Lean : Lean)
+        : 0;
+
     // Made on demand: of all the markers, only one ever shows it at a time.
     void RaiseFlag(float height)
     {
         goCanAttackFlag ??= Add(Kit.Stack(
             Kit.Stack(Kit.Image("UI/map_pin"), spHeadIcon = Kit.Icon(null, 112).Pinned(Anchor.Top, 0, -22))
-                .Pinned(Anchor.Centre, 0, height + 34).With(new Bobber(9)).Also(pin => pin.Solid = true),
+                .Pinned(Anchor.Centre, LeanAway(), height + 34).With(new Bobber(9)).Also(pin => pin.Solid = true),
             callToArms = Kit.Text(null, 38).Padded(26, 12, 26, 20).On(Theme.Button(Tone.Gold) with { Lip = 9 })
                 .Pinned(Anchor.Centre, 0, -82).With(new Breather()).Also(label => label.Solid = true)));
         goCanAttackFlag.Scaled(bIsReadyShow ? 0 : 1).Active = true;
