@@ -30,8 +30,11 @@ public sealed partial class FormWarrior
             ToolsMgr.ShowGuide(GuideOnArrival);
     }
 
-    // A card in hand no longer needs the hint, which it would cover on its way to the line.
-    protected override void OnUpdate() => txtHint.Opacity = Canvas.Current.Lifted == null ? 1 : 0;
+    // The hint stays while a card is carried, and steps aside only while the card passes over it.
+    protected override void OnUpdate() =>
+        txtHint.Opacity = Canvas.Current.Lifted is { } card && Overlaps(card.Bounds, txtHint.Bounds) ? 0 : 1;
+
+    static bool Overlaps(Rect a, Rect b) => a.Intersect(b) is { Min: var min, Max: var max } && min.X < max.X && min.Y < max.Y;
 
     static T? NearestInReach<T>(IEnumerable<T> places, Vector2 point) where T : Widget => places
         .Select(place => (Place: place, Distance: Vector2.Distance(place.Bounds.Centre, point)))

@@ -55,7 +55,12 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
 
     public override void OnClickItem() => (OnTap ?? base.OnClickItem)();
 
-    public void SetDraggable(bool draggable) => dragTrigger.Enabled = shake.Enabled = draggable;
+    /// <summary>A card that can be picked up is being placed, not grown, and wears no badge meanwhile.</summary>
+    public void SetDraggable(bool draggable)
+    {
+        dragTrigger.Enabled = shake.Enabled = draggable;
+        redDot.Node.Active = ShowsGrowth && !draggable;
+    }
 
     /// <summary>Whether a finger that moves at once scrolls the list under the card.</summary>
     public void SetScrollsList(bool scrolls) => dragTrigger.bCanDragScroll = scrolls;
@@ -67,7 +72,7 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
         sliderFragment.Show(fragments, Player.GetWarroirLvlupFragCost(hero.Id, 1));
         sliderFragment.Fill = Theme.Fill(sliderFragment.Share < 1 ? Tone.Blue : Tone.Green);
         // On the line or in reserve, the card asks what the hero's own page asks.
-        (redDot.Node.Active, redDot.nTarget) = (ShowsGrowth, hero.Id);
+        (redDot.Node.Active, redDot.nTarget) = (ShowsGrowth && !dragTrigger.Enabled, hero.Id);
     }
 
     void ShowNotOwned(WarriorOwnData hero, double fragments)
