@@ -21,7 +21,15 @@ sealed class GalleryVerb : IVerb
     public static TestGame Prepare(Exhibit exhibit, Language language)
     {
         var options = new TestOptions { Language = language, Adjust = exhibit.Adjust };
-        return exhibit.Mission is { } mission ? TestGame.AtMission(mission, options) : new TestGame(options);
+        if (exhibit.Mission is not { } mission)
+            return new TestGame(options);
+        var game = TestGame.AtMission(mission, options);
+        if (mission == Exhibit.MidGame)
+        {
+            MidGameArmoury.Fill(game);
+            game.Step();
+        }
+        return game;
     }
 
     public Command Define()

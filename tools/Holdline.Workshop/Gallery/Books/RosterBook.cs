@@ -3,7 +3,7 @@ namespace Holdline.Workshop;
 /// <summary>Heroes, armour, storage, research, appointments and the developer panel.</summary>
 sealed class RosterBook : IGalleryBook
 {
-    const int Rook = 40001;
+    const int Rook = MidGameArmoury.Rook;
     const int ShardBundle = 3002;
     const int Blueprint = 1001;
     const int Manual = 1052;
@@ -61,21 +61,12 @@ sealed class RosterBook : IGalleryBook
 
     static ConfigDataManager Tables => ConfigDataManager.Instance;
 
-    /// <summary>An exhibit of a player who has something of everything.</summary>
+    /// <summary>An exhibit of a player who has something of everything: the armoury that every mid-game exhibit has, and more.</summary>
     static Exhibit Stocked(string name, Action<TestGame> arrange, double seconds = 1.5) => new(name, game =>
     {
-        foreach (var armour in Tables.getAllArmorConfigData().Where(row => row.armorID % 100 <= 7))
-            game.Data.AddArmor(armour.armorID, 1 + armour.armorID * 7 % 5, true);
         foreach (var shard in Tables.getAllWarriorConfigData().Select(row => row.fragmentID))
             game.Data.ModifyItem(shard, shard * 7 % 23);
         game.Data.GetReward([Reward.Item(ShardBundle, 3), Reward.Item(Blueprint, 9), Reward.Item(Manual, 40)]);
-        // Rook wears his best in every picture, his card's as well as his page's, so that both show one power.
-        var rook = game.Data.DicWarriorData[Rook];
-        foreach (var position in Enum.GetValues<eArmorPosType>())
-        {
-            if (game.Data.GetWarriorNewerArmor(Rook, position) is { } piece)
-                game.Data.UseArmor(rook, piece.mIndex);
-        }
         game.ClosePopUps();
         arrange(game);
         game.Wait(seconds);
