@@ -16,11 +16,12 @@ sealed class KitBook : IGalleryBook
             ToolsMgr.ShowDialog(Loc.Get("str_sync_cloudnewer"), null, null);
             game.Wait(0.5);
         }),
+        // A toast that the map in the picture gives: the way to the next fight, when the last one has been won.
         new(nameof(FormTipMsg), game =>
         {
-            ToolsMgr.ShowTipsByKey("str_result_goldlack");
+            FormGotoMgr.Instance.GotoForm(FormGotoType.Fight);
             game.Wait(0.3);
-        }),
+        }, Mission: 61),
         new(nameof(FormNotice), game =>
         {
             ToolsMgr.ShowNotice("str_save_failed_title", "str_save_failed_full");
