@@ -31,9 +31,9 @@ sealed class HomeBook : IGalleryBook
         new($"{nameof(FormGuide)}-words", game => Guide(game, 201), Mission: 1),
     ];
 
-    static void Settle(TestGame game)
+    /// <summary>Waits on the map as a player who has come this far and claimed what was done on the way.</summary>
+    public static void Settle(TestGame game)
     {
-        // A player who has come this far has claimed what was done on the way.
         for (game.Step(); game.Data.CurMainTask?.confirmProgress <= MainTaskMgr.Instance.dbCurProgress; game.Step())
             game.Data.DoConfirmMainTask();
         game.Wait(3);

@@ -19,6 +19,7 @@ sealed class KitBook : IGalleryBook
         // A toast that the map in the picture gives: the way to the next fight, when the last one has been won.
         new(nameof(FormTipMsg), game =>
         {
+            HomeBook.Settle(game);
             FormGotoMgr.Instance.GotoForm(FormGotoType.Fight);
             game.Wait(0.3);
         }, Mission: 61),
