@@ -3,6 +3,11 @@ namespace Holdline.Screens;
 public sealed partial class FormGetWarrior
 {
     const float StageSize = 900;
+    const float StageTop = 190;
+    const float CardTop = StageTop + StageSize;
+
+    /// <summary>How much lower the hero and the card sit without the level-up button: half the room that it and its air take.</summary>
+    const float ButtonRoom = 120;
 
     TapAnywhere goCanClickFlag = null!;
     Picture bgImg = null!;
@@ -33,9 +38,9 @@ public sealed partial class FormGetWarrior
             confetti = new Confetti { Depth = 450, Reach = new(540, 560) },
             new Twinkles().Sized(900, 700),
             warriorBg = Kit.Icon(null, StageSize),
-            model = new ModelView(StageSize)).Pinned(Anchor.Top, 0, -190),
+            model = new ModelView(StageSize)).Pinned(Anchor.Top, 0, -StageTop),
         Kit.Ribbon(Tone.Red, txtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, -50),
-        card = Kit.Column(NamePlate(), SkillPlate()).Wide(960).Padded(36, 30, 36, 44).On(Theme.Panel).Pinned(Anchor.Top, 0, -1090),
+        card = Kit.Column(NamePlate(), SkillPlate()).Wide(960).Padded(36, 30, 36, 44).On(Theme.Panel).Pinned(Anchor.Top, 0, -CardTop),
         goLvlupBtn = Kit.VideoButton(null, OnClickUpgrade).Named("LevelUp").Wide(620).WaitsForAdverts(NextVideo).Pinned(Anchor.Bottom, 0, 150)
             .With(new Breather(0.03f))).Covering();
 

@@ -68,6 +68,9 @@ public sealed partial class FormGetWarrior : Form
 
         // Only a new hero gets the head start: on top of earned levels it would pass the cap.
         goLvlupBtn.Active = isNew;
+        // Without the button the hero and the card come down into its room, so that no empty band is left above the hint.
+        var lower = isNew ? 0 : ButtonRoom;
+        (stage.LocalY, card.LocalY) = (-StageTop - lower, -CardTop - lower);
         goLvlupBtn.Icon.Active = id != FirstRecruitId && !Player.IsVip;
         // Without a video the levels are simply claimed.
         goLvlupBtn.Tone = goLvlupBtn.Icon.Active ? Tone.Blue : Tone.Green;
