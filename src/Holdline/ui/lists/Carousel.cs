@@ -6,6 +6,9 @@ public sealed class Carousel : UIItemGrid
     const float maxAutoClickDuring = 3;
     const float TurnRate = 10;
 
+    /// <summary>Over what share of a step a row fades, as it nears the edge.</summary>
+    const float EdgeFade = 0.3f;
+
     readonly float pitch;
     float autoClickDuring;
     float shownTurn;
@@ -42,7 +45,12 @@ public sealed class Carousel : UIItemGrid
         for (var i = 0; i < Count; i++)
         {
             var aside = AroundTheRing(i - shownTurn);
-            Children[i].At(aside * pitch, 0).Scaled(1 - 0.18f * Math.Min(1, MathF.Abs(aside)));
+            var scale = 1 - 0.18f * Math.Min(1, MathF.Abs(aside));
+            var row = (Widget)Children[i].At(aside * pitch, 0).Scaled(scale);
+            // A row that the edge would cut fades out before it gets there, so that no half a face or figure is ever shown.
+            var room = Size.X / 2 - (MathF.Abs(aside) * pitch + pitch * scale / 2);
+            row.Opacity = Math.Clamp(room / (pitch * EdgeFade), 0, 1);
+            row.IgnoresPointer = row.Opacity <= 0;
         }
     }
 
