@@ -4,7 +4,8 @@ namespace Holdline.Screens;
 public sealed class SpeechBox : Widget
 {
     const float enterDuring = 0.3f;
-    const float TopY = 420;
+    // Low enough that the speaker above wears no crown or hat over the top bar, which the story leaves in view.
+    const float TopY = 350;
     const float BottomY = -390;
 
     static readonly Plate Bubble = Theme.Inked(0xfffdf4, 0xf0e4c8, 44) with { Outline = 8, Lip = 10 };
