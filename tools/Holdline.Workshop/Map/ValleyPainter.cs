@@ -7,6 +7,10 @@ sealed partial class ValleyPainter
 {
     const float Edge = 580;
     const float Horizon = 10160;
+    const float MarkerSpacing = 150;
+
+    /// <summary>How far below a marker's middle its name's middle lies, with room for a prop to rise into it from below.</summary>
+    const float NameBelowMarker = 110;
 
     static readonly Colour Shadow = Theme.Ink.WithAlpha(0.16f);
 
@@ -69,8 +73,20 @@ sealed partial class ValleyPainter
             PaintCrossing(index, region);
             Plant(index, region);
         }
+        standing.RemoveAll(each => UnderAMarkersName(each.Foot));
         foreach (var (prop, foot, scale) in standing.OrderByDescending(each => each.Foot.Y))
             drawing.Stamp(prop, foot, scale);
+    }
+
+    /// <summary>
+    /// Whether a prop standing here would peep out round the name that the next mission's marker shows below itself, where it
+    /// reads as a piece of the name. The markers stand on the road, one every <see cref="MarkerSpacing"/> from the first bend.
+    /// </summary>
+    static bool UnderAMarkersName(Vector2 foot)
+    {
+        var nearest = Valley.FirstBend + MathF.Round((foot.Y - Valley.FirstBend + NameBelowMarker) / MarkerSpacing) * MarkerSpacing;
+        var name = new Vector2(Valley.RoadX(nearest), nearest - NameBelowMarker);
+        return nearest <= RoadEnd && ((foot - name) / new Vector2(210, 80)).Length() < 1;
     }
 
     void PaintGround(int index, Region region)
