@@ -15,6 +15,12 @@ public sealed partial class FormGuide
 
     static readonly Vector3 FingerOffset = new(100, -20, 0);
 
+    /// <summary>How far below its place the pointing finger is drawn.</summary>
+    const float FingerDrop = -56;
+
+    /// <summary>The clear margin round the hand in the finger's picture.</summary>
+    const float FingerAir = 20;
+
     Widget panel = null!;
     Button btnBg = null!;
     Widget goMask = null!;
@@ -33,7 +39,7 @@ public sealed partial class FormGuide
         btnBg = new Button(OnClickBg).Named("GuideBackground").Covering(),
         mTranTipsPanel = SpeechPanel().Named("GuideWords").Pinned(Anchor.Centre),
         targetBtn = new GuideTargetBtn(OnTargetTapped).Named("GuideTarget").Pinned(Anchor.Centre),
-        transFinger = Kit.Stack(Kit.Icon("UI/finger", FingerSize).At(0, -56).With(new Bobber(14, 0.8f))).Pinned(Anchor.Centre),
+        transFinger = Kit.Stack(Kit.Icon("UI/finger", FingerSize).At(0, FingerDrop).With(new Bobber(14, 0.8f))).Pinned(Anchor.Centre),
         transMoveFinger = Kit.Stack(Kit.Icon("UI/finger", FingerSize).At(72, -56)).Named("GuideSwipe").Pinned(Anchor.Centre)).Filling();
 
     Widget SpeechPanel() => Kit.Row(
@@ -105,6 +111,18 @@ public sealed partial class FormGuide
         goTargetMask.Radius = Math.Max(bounds.Size.X, bounds.Size.Y) / 2 + SpotlightMargin;
         (targetBtn.LocalPosition, targetBtn.Size) = (centre, Vector2.Round(bounds.Size));
         if (mGuideConfig?.guideObjPos is [0, ..])
-            transFinger.LocalPosition = centre + FingerOffset;
+            transFinger.LocalPosition = centre + FingerOffset + new Vector3(ClearOfWords(target, centre + FingerOffset), 0, 0);
+    }
+
+    // The finger points from below and to the right; when it would lie over the target's own words, such as a marker's name
+    // or a button's caption, it moves right until they can be read, its tip still on the target's edge.
+    static float ClearOfWords(Widget target, Vector3 finger)
+    {
+        var hand = Rect.Around(new(finger.X, finger.Y + FingerDrop), new(FingerSize - 2 * FingerAir));
+        var covered = target.AllBelow<Label>()
+            .Where(label => label.IsRunning && !string.IsNullOrEmpty(label.Text))
+            .Select(label => label.Bounds)
+            .Where(words => words.Min.Y < hand.Max.Y && words.Max.Y > hand.Min.Y && words.Max.X > hand.Min.X && words.Min.X < hand.Max.X);
+        return covered.Select(words => words.Max.X - hand.Min.X).DefaultIfEmpty(0).Max();
     }
 }
