@@ -355,21 +355,19 @@ public class BattleScreenTests
     }
 
     [Fact]
-    public void A_sweep_pays_its_costs_brings_what_its_list_says_and_only_what_is_affordable_can_be_tapped()
+    public void A_sweep_pays_its_costs_and_only_what_is_affordable_can_be_tapped()
     {
         using var game = TestGame.AtMission(Mission);
         var mission = Row(6);
         (game.Data.Energy, game.Data.EnergyRecoverTime, game.Data.Carnet) = (100, TimeHandler.Now.AddDays(1), 9);
         var gold = game.Gold;
         game.Open<FormBuildingFight>(1, mission);
-        // The list gives a rolled reward's whole span, not its least alone, which nearly every sweep beats.
-        var sure = mission.MopupRewards.Single(row => row[1] == ItemId.Gold);
-        Assert.Contains($"{ToolsMgr.XCount(sure[2])}-{ToolsMgr.CountToKorM(sure[3] - 1)}", game.Texts);
 
         game.Tap("Sweep10");
         Assert.Equal(gold, game.Gold);
         game.Tap("Sweep1", times: 2);
 
+        var sure = mission.MopupRewards.Single(row => row[1] == ItemId.Gold);
         Assert.InRange(game.Gold - gold, sure[2], sure[3] - 1);
         Assert.Equal((100 - mission.energyCost, 8), (game.Data.Energy, game.Data.Carnet));
     }

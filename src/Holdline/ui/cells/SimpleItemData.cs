@@ -14,9 +14,6 @@ public class SimpleItemData(eRewardType type, int id, double count, bool bShow =
     /// <summary>From 0 up, the tile reads "count/maximum".</summary>
     public double dbMaxCount { get; set; } = -1;
 
-    /// <summary>Above the count, the tile reads "xcount-most": a roll that brings anything from the count up to the most.</summary>
-    public double dbMostCount { get; set; } = -1;
-
     /// <summary>The colour of the count; clear for the usual one.</summary>
     public Colour clrStrCount { get; set; }
 

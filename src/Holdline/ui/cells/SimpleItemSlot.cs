@@ -86,7 +86,6 @@ public class SimpleItemSlot(float size = 150) : UIItemSlot
     {
         txtCount.Text = data.dbMaxCount >= 0
             ? $"{ToolsMgr.CountToKorM(data.dbCount)}/{ToolsMgr.CountToKorM(data.dbMaxCount)}"
-            : data.dbMostCount > data.dbCount ? $"{ToolsMgr.XCount(data.dbCount)}-{ToolsMgr.CountToKorM(data.dbMostCount)}"
             : ToolsMgr.XCount(data.dbCount);
         txtCount.Active = data.dbMaxCount >= 0 || data.dbCount > 0;
         txtCount.Colour = data.clrStrCount.A > 0 ? data.clrStrCount : Colour.White;

@@ -30,11 +30,7 @@ public sealed partial class FormBuildingFight : Form
             return;
         sweeps.Active = true;
         var sure = Reward.FromRows(mMissionConfig.MopupRewards);
-        var tiles = VipBonus.Tiles([.. sure, .. Reward.FromRows(mMissionConfig.MopupPropRewards)], earning: sure);
-        // A sure reward is rolled from its least up to below its bound, and its tile says so, not the least alone.
-        foreach (var (tile, row) in tiles.OfType<SimpleItemData>().Zip(mMissionConfig.MopupRewards.Where(row => row.Length >= 3)))
-            tile.dbMostCount = Math.Max(tile.dbCount, Math.Truncate(row[^1]) - 1);
-        mSucItemGrid.ShowEvenly(tiles);
+        mSucItemGrid.ShowEvenly(VipBonus.Tiles([.. sure, .. Reward.FromRows(mMissionConfig.MopupPropRewards)], earning: sure));
         foreach (var offer in offers)
             offer.Show(mMissionConfig.energyCost, CarnetCost);
     }
