@@ -234,6 +234,24 @@ public class BattleScreenTests
         Assert.Equal(0, game.Data.GetCountStatistics(StatisticsType.FightPassCount));
     }
 
+    [Fact]
+    public void The_pause_lists_the_skills_in_the_order_of_the_cards_beneath_it()
+    {
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        game.StartBattle(Exhibit.MidGame);
+        game.ClosePopUps();
+        var skills = ConfigDataManager.Instance;
+        var cards = Canvas.Current.AllBelow<FightingWarriorSlot>().Where(card => card.IsRunning).OrderBy(card => card.Bounds.Centre.X)
+            .Select(card => Loc.Get(skills.getSkillConfigData(card.Hero!.mWarriorConfig.skillID)!.skillName)).ToList();
+        Assert.True(cards.Count >= 3, "too few heroes to tell an order");
+
+        game.Tap("Pause");
+        game.Step();
+        var listed = Canvas.Current.AllBelow<Label>().Where(label => label.IsRunning && cards.Contains(label.Text))
+            .OrderByDescending(label => label.Bounds.Centre.Y).Select(label => label.Text);
+        Assert.Equal(cards, listed);
+    }
+
     [Theory]
     [InlineData(eMisssionType.Tower)]
     [InlineData(eMisssionType.Maze)]

@@ -23,6 +23,9 @@ public sealed class FightingWarriorSlot : Button
         this.With(readyGlow.Pinned(Anchor.Centre), readyRim.Pinned(Anchor.Centre), card, mSliderSkillCD.Covering(), imgSkill, txtSeconds);
     }
 
+    /// <summary>The hero whose skill the card starts.</summary>
+    public PlayerBehaviour? Hero => mPlayer;
+
     /// <summary>Where the hero stands across the lane.</summary>
     public float HeroX => mPlayer?.mFightingPos.X ?? 0;
 

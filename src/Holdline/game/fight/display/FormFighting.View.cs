@@ -38,11 +38,11 @@ public sealed partial class FormFighting
                 Kit.MainButton("str_fighting_resume", () => OnClickPause(0)).Named("Resume").FullWidth()).FullWidth().Spaced(30)))
         .Covering().On(Theme.Dimmer).Tinted(Colour.White.WithAlpha(0.71f)).Also(panel => panel.Solid = true);
 
-    // A pause is the time to look up what the cards do.
+    // A pause is the time to look up what the cards do, so the sheet lists them as the cards stand beneath it, left to right.
     void ShowSquad()
     {
         squad.DestroyChildren();
-        foreach (var hero in Player.GetWarriorsOnbattle())
+        foreach (var hero in mListGrid.Where(card => card.Active).OrderBy(card => card.HeroX).Select(card => card.Hero!.mWarriorData))
         {
             if (Player.GetWarriorSkill(hero.mWarriorID) is not { } skill)
                 continue;
