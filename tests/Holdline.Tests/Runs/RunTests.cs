@@ -45,7 +45,7 @@ public class RunTests
         var before = Wealth(game);
         game.PlayRun(20);
         game.Pointer.Release();
-        game.Tap("Leave", times: 2);
+        game.LeaveRun();
         game.Wait(2);
         AssertHome(game);
         Assert.Equal((before, 0), (Wealth(game), Passes(game)));
@@ -68,8 +68,8 @@ public class RunTests
         Assert.Same(form, game.Top);
         Assert.True(game.Shows(hint));
         Assert.False(game.IsShowing<FormGetItem>());
-        Assert.False(game.CanTap("Leave"));
         Assert.Empty(World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mListTempMonster);
+        Assert.Equal(0, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
 
         game.Tap("Start", times: 2);
         var seconds = run == SceneType.Shoot ? SceneMgr.Instance.mShoot!.mConfig!.lastTime : SceneMgr.Instance.mDrive!.mDriveConfig!.driveLastTime;
@@ -83,12 +83,52 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
+    public void Going_back_from_the_start_spends_nothing_and_the_run_can_be_chosen_again(SceneType run)
+    {
+        using var game = At(eGameMode.Normal);
+        var form = run == SceneType.Shoot ? (FormRun)game.EnterRun<FormShoot>() : game.EnterRun<FormDrive>();
+        game.Tap("Leave");
+        Assert.False(game.IsShowing<FormCommonDialog>());
+        game.Wait(2);
+        AssertHome(game);
+        Assert.Equal((0, 0), (game.Data.ShootEnterTimes + game.Data.DriveEnterTimes, Passes(game)));
+
+        Assert.Same(form, Start(game, run));
+        Assert.Equal(1, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Shoot)]
+    [InlineData(SceneType.Drive)]
+    public void The_way_out_of_a_run_asks_first_and_cancel_plays_on(SceneType run)
+    {
+        using var game = At(eGameMode.Normal);
+        var form = Start(game, run);
+        game.PlayRun(10);
+        game.Pointer.Release();
+        game.Tap("Leave");
+        Assert.True(game.Shows("str_run_leave_desc"));
+        game.Tap("str_cancel");
+        Assert.Same(form, game.Top);
+        Assert.Equal(eSceneType.Doing, World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mStatus);
+
+        // The clock runs on while the question stands; when the time is up the run ends as it would, and pays.
+        game.Tap("Leave");
+        game.Skip(form.mEndTime - TimeHandler.Now + TimeSpan.FromSeconds(1));
+        Assert.False(game.IsShowing<FormCommonDialog>());
+        Assert.NotNull(Paid(game));
+        Assert.Equal(1, Passes(game));
+    }
+
+    [Theory]
+    [InlineData(SceneType.Shoot)]
+    [InlineData(SceneType.Drive)]
     public void Time_that_runs_out_behind_the_loading_screen_does_not_end_the_run_again(SceneType run)
     {
         using var game = At(eGameMode.Normal);
         var form = Start(game, run);
-        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(0.2));
-        game.Tap("Leave");
+        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(1));
+        game.LeaveRun();
         game.Wait(2);
         AssertHome(game);
         Assert.Equal(0, Passes(game));
@@ -99,7 +139,7 @@ public class RunTests
     {
         using var game = At(eGameMode.Normal);
         game.StartRun<FormShoot>();
-        game.Tap("Leave");
+        game.LeaveRun();
         var loading = Canvas.Current.AllBelow<FormLoading>().Single(form => form.IsShow());
         var (logoSeen, frames) = (false, 0);
         for (; loading.IsShow(); game.Step(), frames++)

@@ -19,8 +19,15 @@ public sealed partial class TestGame
     {
         var run = EnterRun<T>();
         Tap("Start");
-        WaitUntil(() => CanTap("Leave"));
+        WaitUntil(() => !CanTap("Start"));
         return run;
+    }
+
+    /// <summary>Leaves the run that is on by its back button, and says yes to losing what it has gathered.</summary>
+    public void LeaveRun()
+    {
+        Tap("Leave");
+        Tap("str_ok");
     }
 
     /// <summary>Plays the run that is on like a keen player, until it ends or for so many seconds. The finger stays down.</summary>

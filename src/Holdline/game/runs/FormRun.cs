@@ -2,8 +2,9 @@ namespace Holdline.Game;
 
 /// <summary>
 /// The screen of a timed run. It counts down, gathers what the run earns and pays it when the time is up.
-/// The clock waits for the start button, so that the day's run is not spent while the player still reads the screen.
-/// A run ends once, and one that is left early pays nothing.
+/// The clock waits for the start button, so that the day's run is not spent while the player still reads the screen, and the
+/// day's entry is counted by that button too: a player who came in by mistake goes back from the start for nothing.
+/// A run ends once, and one that is left early pays nothing, so the way out asks first once the run is on.
 /// </summary>
 public abstract partial class FormRun : Form
 {
@@ -35,6 +36,7 @@ public abstract partial class FormRun : Form
         if (Scene is not { mStatus: eSceneType.Prepare } scene)
             return;
         scene.mStatus = eSceneType.Doing;
+        CountEntry();
         mEndTime = TimeHandler.Now.AddSeconds(RunSeconds);
         FadeHint();
         OnReset();
@@ -54,6 +56,8 @@ public abstract partial class FormRun : Form
     public void GameEnd()
     {
         Scene?.mStatus = eSceneType.End;
+        // The time ran out while the player was asked whether to leave: the question is over, and the loot is theirs.
+        FormMgr.Instance.PopForm(typeof(FormCommonDialog));
         // Headed by how the run ended: over an empty list, a heading of rewards would say the opposite of the list.
         ToolsMgr.ShowGetItemForm(rewards, true, Leave, titleKey: "str_run_over");
         rewards.Clear();
@@ -61,13 +65,30 @@ public abstract partial class FormRun : Form
         RecordPass();
     }
 
-    /// <summary>The back button clicks at once, not after the loading screen.</summary>
+    /// <summary>
+    /// The back button clicks at once, not after the loading screen. Before the start it leaves at once, for nothing has been
+    /// spent; during the run it asks, for leaving loses what the run has gathered. The clock runs on meanwhile: the run ends at
+    /// a set time, and a question that stopped it would be a pause that the run does not have.
+    /// </summary>
     public override void OnClickClose()
     {
         if (isLeaving)
             return;
-        Clicks.Close();
-        Leave();
+        if (Scene?.mStatus != eSceneType.Doing)
+        {
+            Clicks.Close();
+            Leave();
+            return;
+        }
+        Clicks.Open();
+        ToolsMgr.ShowDialog(Loc.Get("str_run_leave_desc"), Loc.Get("str_ok"), Loc.Get("str_cancel"), LeaveIfStillOn);
+    }
+
+    // The run may have ended while the question stood, and then its rewards lead home instead.
+    void LeaveIfStillOn()
+    {
+        if (Scene?.mStatus == eSceneType.Doing)
+            Leave();
     }
 
     // After the reward form, whose own close has clicked.
@@ -91,6 +112,9 @@ public abstract partial class FormRun : Form
     protected abstract void RecordPass();
 
     protected abstract void EndScene();
+
+    /// <summary>Spends one of the day's entries of this run.</summary>
+    protected abstract void CountEntry();
 
     protected static Vector3 OnScreen(Vector3 worldPoint) => SceneMgr.Instance.mMainCamera.ToScreen(worldPoint) with { Z = 0 };
 

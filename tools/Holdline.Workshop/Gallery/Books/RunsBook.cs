@@ -1,6 +1,9 @@
 namespace Holdline.Workshop;
 
-/// <summary>The list of side modes, with a refusal on a run whose entries are spent, and the shooting and driving runs before the start and in mid-play.</summary>
+/// <summary>
+/// The list of side modes, with a refusal on a run whose entries are spent, and the shooting and driving runs before the start, in
+/// mid-play and asking whether to leave.
+/// </summary>
 sealed class RunsBook : IGalleryBook
 {
     public IEnumerable<Exhibit> Exhibits =>
@@ -47,6 +50,15 @@ sealed class RunsBook : IGalleryBook
             var standing = SceneMgr.Instance.mDrive!.mListTempMonster.FindAll(monster => monster.mHp > 0);
             game.WaitUntil(() => standing.Exists(monster => monster.mHp <= 0));
             game.Wait(0.12);
+        }),
+        new(nameof(FormDrive) + "-ready", game => game.EnterRun<FormDrive>()),
+        new(nameof(FormDrive) + "-leave", game =>
+        {
+            game.StartRun<FormDrive>();
+            game.PlayRun(6);
+            game.Pointer.Release();
+            game.Tap("Leave");
+            game.Wait(0.6);
         }),
         new(nameof(FormDrive) + "-end", game =>
         {

@@ -27,7 +27,6 @@ public sealed class DriveSceneBehaviour : RunSceneBehaviour
             return;
         SteerFor(mCar.Node.Position.X);
         mCar.InitCar(this);
-        GameDataMgr.Instance.DriveEnterTimes++;
         FormMgr.Instance.PopForm();
         FormMgr.Instance.pushForm<FormDrive>();
         SDKMgr.Event(EventId_New.start_play, SubEventId.start_play_drive, nameof(SubEventId.start_play_drive));
