@@ -134,6 +134,31 @@ public class RunTests
         Assert.Equal(0, Passes(game));
     }
 
+    [Theory]
+    [InlineData(SceneType.Shoot)]
+    [InlineData(SceneType.Drive)]
+    public void The_result_waits_for_a_tap_and_not_for_the_finger_that_was_playing(SceneType run)
+    {
+        using var game = At(eGameMode.Normal);
+        Start(game, run);
+        game.PlayRun();
+        var result = game.WaitFor<FormGetItem>();
+
+        // The finger that steered or fired is still down, and moves on as it did before it lets go.
+        for (var i = 0; i < 40; i++)
+        {
+            game.Pointer.MoveTo(game.Pointer.Position + new Vector2(i % 2 == 0 ? 30 : -30, 0));
+            game.Step(5);
+        }
+        game.Pointer.Release();
+        game.Wait(4);
+        Assert.Same(result, game.Top);
+
+        game.Tap("btnClose");
+        game.Wait(2);
+        AssertHome(game);
+    }
+
     [Fact]
     public void Leaving_a_run_the_logo_shows_only_while_the_shutters_are_shut()
     {
