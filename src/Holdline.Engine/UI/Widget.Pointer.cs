@@ -24,7 +24,6 @@ public partial class Widget
     public bool IgnoresPointer { get; set; }
 
     double settlesAt = double.NegativeInfinity;
-    double settledBy = double.NegativeInfinity;
     double settleStep;
 
     /// <summary>Whether the widget, being solid, takes the pointer itself for now and lets nothing inside it be reached.</summary>
@@ -35,18 +34,15 @@ public partial class Widget
     public bool TakesDrags => Dragged != null;
 
     /// <summary>
-    /// Lets nothing inside be reached for a while of real time, and for a while after every press that comes meanwhile, up to a
-    /// limit: what has just appeared takes no tap that was aimed at what lay there before, nor the rest of a burst of such taps.
+    /// Lets nothing inside be reached for a while of real time, and for a while after every press that comes meanwhile: what has
+    /// just appeared takes no tap that was aimed at what lay there before, nor any of a burst of such taps, however long it goes
+    /// on. Only a quiet moment with no press tells that the finger has caught up with what it sees.
     /// </summary>
-    public void Settle(double seconds, double afterPress, double longest)
-    {
-        (settleStep, settledBy) = (afterPress, GameTime.RealNow + longest);
-        settlesAt = GameTime.RealNow + seconds;
-    }
+    public void Settle(double seconds, double afterPress) => (settlesAt, settleStep) = (GameTime.RealNow + seconds, afterPress);
 
-    public void Unsettle() => settlesAt = settledBy = double.NegativeInfinity;
+    public void Unsettle() => settlesAt = double.NegativeInfinity;
 
-    internal void SettleOnPress() => settlesAt = Math.Min(GameTime.RealNow + settleStep, settledBy);
+    internal void SettleOnPress() => settlesAt = GameTime.RealNow + settleStep;
 
     /// <summary>Delivers a gesture to this widget's listeners, as the pointer does.</summary>
     public void Receive(Gesture gesture, Touch touch) => (gesture switch

@@ -38,6 +38,41 @@ public class BattleEndTests
         Assert.True(game.Pointer.TargetAt(card)?.IsBelow(game.Top) ?? false, $"{game.Pointer.TargetAt(card)}");
     }
 
+    [Theory]
+    [InlineData(31, true)]
+    [InlineData(30, false)]
+    public void A_burst_of_taps_at_the_cards_across_the_end_neither_closes_the_result_nor_takes_its_offers(int mission, bool won)
+    {
+        using var game = TestGame.AtMission(mission);
+        game.StartBattle(mission);
+        game.Wait(0.5);
+        var cards = new[] { "Skill0", "Skill1", "Skill2" }.SelectMany(game.FindAll).Select(game.PointOn).OfType<Vector2>().ToList();
+
+        // Taps a few frames apart, at the cards in turn, that begin before the battle ends and go on for seconds after its result
+        // has come up, longer than anything that comes up by itself holds still for a burst.
+        var shown = double.PositiveInfinity;
+        for (var tap = 0; GameTime.RealNow < shown + 3 && tap < 100; tap++)
+        {
+            if (tap == 2)
+                SceneMgr.Instance.EndFighting(won ? FormEndType.Suc : FormEndType.Fail, won ? EndFailType.Null : EndFailType.BlockDown);
+            if (double.IsInfinity(shown) && FormMgr.Instance.Stack.OfType<FormFightingEnd>().Any())
+                shown = GameTime.RealNow;
+            game.TapAt(cards[tap % cards.Count]);
+            game.Wait(0.15);
+        }
+
+        var result = Assert.Single(FormMgr.Instance.Stack.OfType<FormFightingEnd>());
+        Assert.True(result.IsShow());
+        Assert.False(result.IsClosing);
+        Assert.False(game.Services.Adverts.IsShowing);
+
+        // A quiet moment later, the result is the player's to close.
+        game.Wait(1);
+        game.WaitUntil(() => game.CanTap("btnClose"));
+        game.Tap("btnClose");
+        game.WaitUntil(() => !FormMgr.Instance.Stack.OfType<FormFightingEnd>().Any());
+    }
+
     [Fact]
     public void A_skill_that_still_recharges_says_so_once_however_often_it_is_tapped_and_not_over_the_result()
     {

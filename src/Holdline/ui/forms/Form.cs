@@ -13,9 +13,6 @@ public abstract partial class Form : DirtyNode
     /// <summary>Longer than the gaps in a burst of taps, each of which tells that the finger is still on its old errand.</summary>
     const double SettleAfterPressSeconds = 0.6;
 
-    /// <summary>However long the taps meant for what lay beneath go on, a form takes taps after this.</summary>
-    const double LongestSettleSeconds = 1.5;
-
     Dictionary<int, Callback<object?[]>>? eventDic;
     int showings;
 
@@ -61,7 +58,7 @@ public abstract partial class Form : DirtyNode
         if (Canvas.Current.Pointer.IsDelivering)
             Unsettle();
         else
-            Settle(UnaskedSettleSeconds, SettleAfterPressSeconds, LongestSettleSeconds);
+            Settle(UnaskedSettleSeconds, SettleAfterPressSeconds);
         OnShow();
         Active = true;
         Dirty(true);
