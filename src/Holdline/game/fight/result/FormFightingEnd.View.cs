@@ -15,7 +15,8 @@ public sealed partial class FormFightingEnd
     GlossButton mBtnAdsDouble = null!;
     Confetti confetti = null!;
     Widget mObjFail2 = null!;
-    Widget brokenLine = null!;
+    Widget brokenShield = null!;
+    Widget brokenLineText = null!;
     Widget mObjFailPanel = null!;
     SquadLineUp vanquished = null!;
     GlossButton mBtnReborn = null!;
@@ -31,9 +32,10 @@ public sealed partial class FormFightingEnd
             mObjSucPanel = VictoryPanel(),
             mObjFail2 = Kit.Stack(
                 new AlarmGlow(),
-                brokenLine = Kit.Column(
-                    Kit.Icon("UI/line_broken", 560),
-                    Kit.Text("str_result_line_broken", 96).Wide(1000).Tinted(Theme.Bad)).At(0, 120)).Covering(),
+                Kit.Column(
+                    brokenShield = Kit.Icon("UI/line_broken", 560),
+                    // Narrow enough that it stays inside the screen at the top of its spring, in every language.
+                    brokenLineText = Kit.Text("str_result_line_broken", 96).Wide(900).Tinted(Theme.Bad)).At(0, 120)).Covering(),
             mObjFailPanel = DefeatPanel(),
             btnReport = Kit.Column(
                 Kit.IconButton(Tone.Blue, "UI/chart", OnClickDamageMeters, 116).Named("Report"),
@@ -97,7 +99,9 @@ public sealed partial class FormFightingEnd
     void ShowBrokenLine()
     {
         mObjFail2.Active = true;
-        brokenLine.Scaled(2.4f).ScaleTo(1, 0.5f).Eased(Ease.OutBounce);
+        // The shield slams down and bounces; the words, as wide as the screen allows, only spring up once it has landed.
+        brokenShield.Scaled(2.4f).ScaleTo(1, 0.5f).Eased(Ease.OutBounce);
+        brokenLineText.PopIn(delay: 0.25f);
     }
 
     void ShowDefeat()
