@@ -169,16 +169,30 @@ public class FormStackTests : UITest
         Assert.Equal(0, openForms);
     }
 
-    [Fact]
-    public void A_dialog_paints_the_answer_that_calls_it_off_red_on_either_side()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dialog_puts_the_answer_that_calls_it_off_on_the_left_in_grey_and_the_one_that_goes_ahead_on_the_right_in_red(
+        bool cancelFirst)
     {
-        ToolsMgr.ShowDialog("Sure?", null, null);
-        Assert.Equal([Tone.Red, Tone.Gold], Answers());
+        var chosen = "";
+        var (cancel, ok) = (Loc.Get("str_cancel"), Loc.Get("str_ok"));
+        if (cancelFirst)
+            ToolsMgr.ShowDialog("Sure?", () => chosen = "cancel", () => chosen = "ok");
+        else
+            ToolsMgr.ShowDialog("Give up?", ok, cancel, () => chosen = "ok", () => chosen = "cancel");
+        Run(0.5f);
 
-        ToolsMgr.ShowDialog("Give up?", Loc.Get("str_ok"), Loc.Get("str_cancel"));
-        Assert.Equal([Tone.Blue, Tone.Red], Answers());
+        Assert.Equal([(cancel, Tone.Grey), (ok, Tone.Red)], Answers());
+        Tap(Forms.GetTopForm()!.AllBelow<GlossButton>()[^1].Bounds.Centre);
+        Assert.Equal("ok", chosen);
 
-        static IEnumerable<Tone> Answers() => Forms.GetTopForm()!.AllBelow<GlossButton>().Select(button => button.Tone);
+        // Two ways ahead keep their order and read as two ways ahead.
+        ToolsMgr.ShowDialog("Which?", "This", "That");
+        Assert.Equal([("This", Tone.Blue), ("That", Tone.Gold)], Answers());
+
+        static IEnumerable<(string, Tone)> Answers() =>
+            Forms.GetTopForm()!.AllBelow<GlossButton>().Select(button => (button.Caption.Text, button.Tone));
     }
 
     /// <summary>How far a pop-up's window has stepped back, how much of its close button and buttons shows, and its dimmer.</summary>
