@@ -142,6 +142,34 @@ public class FormStackTests : UITest
     }
 
     [Fact]
+    public void A_toast_goes_when_a_later_tap_opens_a_screen_and_stays_when_its_own_tap_does()
+    {
+        var refuse = Canvas.Current.Add(Kit.MainButton("str_ok", () => ToolsMgr.ShowTips("not yet")).At(-300, -700));
+        var open = Canvas.Current.Add(Kit.MainButton("str_ok", () => Forms.pushPopForm<Note>()).At(300, -700));
+        var both = Canvas.Current.Add(Kit.MainButton("str_ok", () =>
+        {
+            ToolsMgr.ShowTips("opened");
+            Forms.pushPopForm<Note>();
+        }).At(0, -400));
+        Run(0.5f);
+
+        Tap(refuse.Bounds.Centre);
+        Run(0.3f);
+        Assert.Equal(["not yet"], Toasts());
+        Tap(open.Bounds.Centre);
+        Run();
+        Assert.Empty(Toasts());
+
+        Forms.PopForm();
+        Tap(both.Bounds.Centre);
+        Run(0.3f);
+        Assert.Equal(["opened"], Toasts());
+
+        static IEnumerable<string> Toasts() =>
+            Canvas.Current.AllBelow<TipsMsgItem>().Where(line => line.Active && line.Opacity > 0).Select(line => line.Text);
+    }
+
+    [Fact]
     public void Five_toasts_show_above_later_screens_and_a_sixth_is_dropped()
     {
         for (var toast = 1; toast <= 6; toast++)
