@@ -23,8 +23,8 @@ public class WindowTests
         using var frame = game.Window.Capture();
         using var pixels = SKBitmap.FromImage(frame);
         var answer = GameWindow.Viewport.ToPixels(dialog.AllBelow<GlossButton>()[^1].Bounds.Centre + new Vector2(120, 0));
-        Assert.True(pixels.GetPixel((int)answer.X, height - (int)answer.Y) is { Red: > 230, Green: > 150, Blue: < 130 },
-            "The answer is not gold.");
+        Assert.True(pixels.GetPixel((int)answer.X, height - (int)answer.Y) is { Red: > 200, Green: < 140, Blue: < 140 },
+            "The answer that goes ahead is not red.");
     }
 
     [Fact]
