@@ -75,7 +75,7 @@ public class MapTests
     }, 60);
 
     [Fact]
-    public void A_shut_difficulty_is_the_locked_arrow_upwards_and_a_tap_on_it_says_beside_it_what_opens_it_for_longer_than_a_toast()
+    public void A_shut_difficulty_is_the_locked_arrow_upwards_and_a_tap_on_it_says_beside_it_only_what_opens_it_for_longer_than_a_toast()
     {
         using (var game = TestGame.AtMission(39))
         {
@@ -84,7 +84,9 @@ public class MapTests
             Assert.False(NoteShows(game));
 
             game.Tap("btnModeDown");
-            game.Wait(4);
+            game.Wait(0.5);
+            Assert.Single(game.Texts, text => text == shut);
+            game.Wait(3.5);
             Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
             Assert.True(NoteShows(game));
             Assert.Contains(shut, game.Texts);

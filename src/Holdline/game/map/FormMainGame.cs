@@ -47,12 +47,14 @@ public sealed partial class FormMainGame : Form
         Player.CanChangeGameMode(add: false);
     }
 
-    /// <summary>One difficulty harder. While that one is shut, the refusal is also written beside the arrow, to stay there a while.</summary>
+    /// <summary>One difficulty harder. While that one is shut, the refusal is written beside the arrow, to stay there a while, and only there.</summary>
     public void OnClickModeDown()
     {
         Clicks.Act();
-        if (!Player.CanChangeGameMode(add: true))
+        if (Player.GameModeLock(add: true) != null)
             modeSwitch.ToggleNote();
+        else
+            Player.CanChangeGameMode(add: true);
     }
 
     protected override void OnCreate()
