@@ -145,6 +145,58 @@ public class TaskScreenTests
     }
 
     [Theory]
+    [InlineData(31, 1010, null, "str_gameMode_normal", "str_gameMode_hard")]
+    [InlineData(31, 2010, null, "str_gameMode_normal", "str_gameMode_hard")]
+    [InlineData(31, 40, 31, null, null)]
+    [InlineData(61, 1010, 1001, null, null)]
+    [InlineData(61, 2010, null, "str_gameMode_hard", "str_gameMode_purgatory")]
+    public void A_milestone_of_a_shut_difficulty_says_which_mission_opens_it_and_an_open_one_leads_to_its_own_difficulty(
+        int reached, int milestone, int? battle, string? easier, string? shut)
+    {
+        using var game = TestGame.AtMission(reached);
+        var milestones = game.Open<FormTaskMain>();
+        var go = milestones.AllBelow<AccountRewardItemSlot>()
+            .Single(row => row.IsRunning && row.GetItemData<AccountRewardItemData>()!.mConfig.requireMissionID == milestone)
+            .AllBelow<GlossButton>().Single(button => button.Name == "Go");
+        Assert.Equal(shut == null ? Tone.Blue : Tone.Grey, go.Tone);
+
+        game.Tap(go);
+        game.Wait(1);
+
+        if (shut != null)
+        {
+            Assert.Same(milestones, game.Top);
+            Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
+            Assert.True(game.Shows(Loc.Format("str_gameMode_tip", Loc.Get(easier), 60, Loc.Get(shut))));
+        }
+        else
+        {
+            Assert.Equal([battle!.Value], Assert.IsType<FormFightingSelect>(game.Top).param);
+        }
+    }
+
+    [Fact]
+    public void An_achievement_whose_place_is_shut_greys_its_go_and_says_what_opens_it_without_leaving_the_tasks()
+    {
+        using var game = TestGame.AtMission(6);
+        var tasks = game.Open<FormTask>();
+        game.Tap("str_task_achievements");
+        game.Wait(1);
+        var go = tasks.AllBelow<AchievementSlot>()
+            .Single(row => row.IsRunning && row.GetItemData<AchievementItemData>()!.mConfig.type == (int)AchievementTaskType.TowerPass)
+            .AllBelow<GlossButton>().Single(button => button.Name == "Go");
+        Assert.Equal(Tone.Grey, go.Tone);
+
+        game.ScrollTo(go);
+        game.Tap(go);
+
+        Assert.Same(tasks, game.Top);
+        Assert.True(game.Shows(Loc.Format("str_FuncUnlock_Tips",
+            game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Tower)!.MissionID - game.Data.FightingMissionID + 1,
+            Loc.Get("str_FuncUnlock_Tower"))));
+    }
+
+    [Theory]
     [InlineData("str_task_daily")]
     [InlineData("str_task_achievements")]
     public void Every_go_button_arrives_somewhere(string tab)

@@ -60,19 +60,39 @@ public sealed partial class GameDataMgr
     }
 
     /// <summary>What still shuts the mode one step harder (or easier), in words; null when it is open.</summary>
-    public string? GameModeLock(bool add)
+    public string? GameModeLock(bool add) =>
+        mGameMode == eGameMode.Purgatory ? null : ShutWords(NextGameMode(add), Global.changeModePass.GetOrLast((int)mGameMode));
+
+    /// <summary>What still shuts a difficulty, in words: the mission of the easier one that opens it; null when it is open.</summary>
+    public string? GameModeLock(eGameMode mode) => mode <= eGameMode.Normal
+        ? null
+        // Purgatory waits for Hard, which may itself still be shut.
+        : GameModeLock(mode - 1) ?? ShutWords(mode, Global.changeModePass.GetOrLast((int)mode - 1));
+
+    string? ShutWords(eGameMode mode, int needed)
     {
-        var target = NextGameMode(add);
-        if (mGameMode == eGameMode.Purgatory || target == eGameMode.Normal)
+        if (mode == eGameMode.Normal || playerData.mModeFightingMission[(int)mode - 1] > needed)
             return null;
-        var needed = Global.changeModePass.GetOrLast((int)mGameMode);
-        if (playerData.mModeFightingMission[(int)target - 1] > needed)
-            return null;
-        var (easier, shut) = target == eGameMode.Hard
-            ? ("str_gameMode_normal", "str_gameMode_hard")
-            : ("str_gameMode_hard", "str_gameMode_purgatory");
         // The words name the difficulty that is shut, not the one being played, which is open.
-        return Loc.Format("str_gameMode_tip", Loc.Get(easier), needed, Loc.Get(shut));
+        return Loc.Format("str_gameMode_tip", Loc.Get(NameOf(mode - 1)), needed, Loc.Get(NameOf(mode)));
+    }
+
+    static string NameOf(eGameMode mode) => mode switch
+    {
+        eGameMode.Hard => "str_gameMode_hard",
+        eGameMode.Purgatory => "str_gameMode_purgatory",
+        _ => "str_gameMode_normal",
+    };
+
+    /// <summary>Steps to a difficulty, or says in a toast what must be passed first.</summary>
+    public bool ChangeGameModeTo(eGameMode mode)
+    {
+        while (mGameMode != mode)
+        {
+            if (!CanChangeGameMode(add: mode > mGameMode))
+                return false;
+        }
+        return true;
     }
 
     eGameMode NextGameMode(bool add) => (eGameMode)(((int)mGameMode + (add ? 1 : (int)eGameMode.Count - 1)) % (int)eGameMode.Count);

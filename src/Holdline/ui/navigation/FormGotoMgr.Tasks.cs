@@ -24,9 +24,14 @@ public sealed partial class FormGotoMgr
 
     public void AchievementFormGoto(Achievement type)
     {
-        GotoForm(PlaceOf(type), type == Achievement.TowerPass ? (int)eFuncUnlock.FuncUnlock_Tower : NoTarget);
+        GotoForm(PlaceOf(type), TargetOf(type));
         TaskNotify(type, [0]);
     }
+
+    /// <summary>The function that still bars the way to where an achievement is worked on, or none.</summary>
+    public static eFuncUnlock? LockOf(Achievement type) => LockOf(PlaceOf(type), TargetOf(type));
+
+    static int TargetOf(Achievement type) => type == Achievement.TowerPass ? (int)eFuncUnlock.FuncUnlock_Tower : NoTarget;
 
     public void MainTaskFormGoto(MainTaskType type, int nTarget)
     {

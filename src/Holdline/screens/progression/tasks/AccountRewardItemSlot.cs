@@ -10,12 +10,14 @@ public sealed class AccountRewardItemSlot : GoalSlot
 {
     AccountConfigData Milestone => GetItemData<AccountRewardItemData>()!.mConfig;
 
+    eGameMode Mode => (eGameMode)(Milestone.requireMissionID / GameDataMgr.MissionsPerMode);
+
     public override void OnReset()
     {
         base.OnReset();
         // Players know a mission by its difficulty and its number on the map, not by its id.
         var (mode, number) = Math.DivRem(Milestone.requireMissionID, GameDataMgr.MissionsPerMode);
-        var requirementKey = (eGameMode)mode switch
+        var requirementKey = Mode switch
         {
             eGameMode.Hard => "str_account_getrequire_hard",
             eGameMode.Purgatory => "str_account_getrequire_purgatory",
@@ -25,6 +27,7 @@ public sealed class AccountRewardItemSlot : GoalSlot
         ShowGoal(Loc.Format(requirementKey, number), Milestone.reward,
             Player.IsAccountRewardCanGet(Milestone.accountID), Player.IsAccountRewardGetted(Milestone.accountID));
         ShowProgress(passed < GameDataMgr.MissionsPerMode ? passed : number, number);
+        ShowLocked(Player.GameModeLock(Mode) != null);
     }
 
     protected override void Claim()
@@ -33,9 +36,18 @@ public sealed class AccountRewardItemSlot : GoalSlot
         RedDotMgr.Instance.Notify(eRedDotType.Task_Main_UnGetReward);
     }
 
+    // A milestone of a harder difficulty is fought there: the map turns to it, or, while it is shut, the milestones stay open
+    // and say which mission opens it.
     protected override void GoToGoal()
     {
+        if (Player.GameModeLock(Mode) is { } shut)
+        {
+            Clicks.Act();
+            ToolsMgr.ShowTips(shut, this);
+            return;
+        }
         Clicks.Open();
+        Player.ChangeGameModeTo(Mode);
         FormGotoMgr.Instance.AccountFormGoto();
     }
 }

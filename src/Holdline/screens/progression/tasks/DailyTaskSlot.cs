@@ -34,7 +34,7 @@ public sealed class DailyTaskSlot : GoalSlot
         // The tasks stay open: the player learns what opens the place, and has nowhere else to be.
         if (LockedBy is { } function)
         {
-            ToolsMgr.ShowFuncUnlockTips(function);
+            ToolsMgr.ShowFuncUnlockTips(function, this);
             return;
         }
         FormMgr.Instance.PopForm();
