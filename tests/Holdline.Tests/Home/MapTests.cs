@@ -218,6 +218,22 @@ public class MapTests
     }
 
     [Fact]
+    public void The_task_bar_shows_every_reward_that_its_claim_grants()
+    {
+        using var game = TestGame.AtMission(5);
+        var bar = Map.GetBelow<MainTaskBar>()!;
+        var shown = bar.AllBelow<SimpleItemSlot>().Where(tile => tile.IsRunning)
+            .Select(tile => tile.GetItemData<SimpleItemData>()!).ToList();
+        Assert.Equal(2, shown.Count);
+        var (gold, diamonds) = (game.Gold, game.Diamond);
+
+        game.TapAt(bar.Bounds.Centre);
+
+        double Shown(int id) => shown.Single(tile => tile.rewardType == eRewardType.Item && tile.nID == id).dbCount;
+        Assert.Equal((gold + Shown(1), diamonds + Shown(2)), (game.Gold, game.Diamond));
+    }
+
+    [Fact]
     public void Two_taps_within_one_frame_claim_one_main_task()
     {
         using var game = TestGame.AtMission(5);

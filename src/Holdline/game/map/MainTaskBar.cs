@@ -3,7 +3,8 @@ namespace Holdline.Game;
 /// <summary>The current main task. A tap claims it when it is done, and otherwise leads to where it can be done.</summary>
 public sealed class MainTaskBar : Button
 {
-    readonly SimpleItemSlot prize = new(104) { IgnoresPointer = true };
+    // Every reward of the task, as the claim grants them all.
+    readonly UIItemGrid prizes = Kit.Strip(() => new SimpleItemSlot(104)).Spaced(8).Named("MainTaskRewards").Also(strip => strip.IgnoresPointer = true);
     readonly Label txtTaskInfo;
     readonly Widget goFlagGoing;
     readonly Widget goFlagConfirm;
@@ -13,7 +14,7 @@ public sealed class MainTaskBar : Button
     {
         (Name, OnClick, Flow, Gap, Padding) = ("MainTask", OnMainTaskClick, Flow.Row, 18, new(14, 12, 22, 18));
         this.Sized(900, 136).With(
-            prize,
+            prizes,
             txtTaskInfo = Kit.Paragraph(null, 34, Anchor.Left).Also(label => label.MaxLines = 2),
             goFlagGoing = Flag(Tone.Blue, "str_map_task_go"),
             goFlagConfirm = Flag(Tone.Green, "str_map_task_claim").With(new Breather(0.07f, 0.9f)));
@@ -30,8 +31,7 @@ public sealed class MainTaskBar : Button
         var progress = ToolsMgr.CountToKorM(Math.Clamp(Tracker.dbCurProgress, 0, task.confirmProgress));
         var target = ToolsMgr.CountToKorM(task.confirmProgress);
         txtTaskInfo.Text = $"{Tracker.GetMainTaskDesc(task)}  <color={(done ? "#25EE32" : "#FF5043")}>{progress}</color>/{target}";
-        foreach (var reward in Reward.FromRows(task.reward).Take(1))
-            prize.SetSlot(reward.Type, reward.Id, reward.Count);
+        ToolsMgr.SetRewardGrid(prizes, task.reward);
         (goFlagGoing.Active, goFlagConfirm.Active, Background) = (!done, done, done ? Theme.LitCard : Theme.DullCard);
         bCanClick = true;
     }
