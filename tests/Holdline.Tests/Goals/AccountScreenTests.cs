@@ -86,10 +86,21 @@ public class AccountScreenTests
     }
 
     [Fact]
-    public void Feedback_is_sent_at_most_once_in_ten_minutes()
+    public void Feedback_is_sent_at_most_once_in_ten_minutes_and_a_blank_one_is_refused_in_words()
     {
         using var game = InSettings();
-        Send("More capling hats");
+        Send("   ");
+        Assert.True(game.IsShowing<FormFeedBack>());
+        Assert.True(game.Shows(Loc.Get("str_feedback_empty")));
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "feedback")));
+
+        game.Tap("Description");
+        game.Type("More capling hats");
+        game.Tap("Submit");
+        game.Wait(0.5);
+        Assert.False(game.IsShowing<FormFeedBack>());
+        Assert.True(game.Shows(Loc.Get("str_feedback_thanks")));
+        game.Wait(5);
         Send("And boots");
         Assert.True(game.Shows("10 minutes"));
         Assert.Contains("More capling hats", File.ReadAllText(Assert.Single(Sent())));
