@@ -50,6 +50,13 @@ public class TaskScreenTests
         game.Tap(Go(DailyTaskType.WarriorLvlup));
         game.Wait(0.5);
         Assert.False(game.IsShowing<FormTask>());
+
+        // Sweeps are open, but no building is freed to sweep yet.
+        game.ClosePopUps();
+        game.Open<FormTask>();
+        rows = tasks.AllBelow<DailyTaskSlot>().Where(row => row.IsRunning).ToList();
+        game.Tap(Go(DailyTaskType.CarnetTimes));
+        Assert.True(game.Shows(Loc.Format("str_sweep_none", 6)));
     }
 
     [Fact]

@@ -132,5 +132,8 @@ public sealed partial class FormGotoMgr : Singleton<FormGotoMgr>
             Forms.pushPopForm<FormBuildingFight>(building, mission);
             return;
         }
+        // Nothing is freed to sweep yet: the player learns which mission frees the first building.
+        if (Player.GetMissionByBuildingIndex(1) is { } first)
+            ToolsMgr.ShowTips(Loc.Format("str_sweep_none", first.MissionID % GameDataMgr.MissionsPerMode));
     }
 }
