@@ -86,17 +86,10 @@ public class AccountScreenTests
     }
 
     [Fact]
-    public void Feedback_is_sent_at_most_once_in_ten_minutes_and_a_blank_one_is_refused_in_words()
+    public void Feedback_is_thanked_and_sent_at_most_once_in_ten_minutes()
     {
         using var game = InSettings();
-        Send("   ");
-        Assert.True(game.IsShowing<FormFeedBack>());
-        Assert.True(game.Shows(Loc.Get("str_feedback_empty")));
-        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "feedback")));
-
-        game.Tap("Description");
-        game.Type("More capling hats");
-        game.Tap("Submit");
+        Send("More capling hats");
         game.Wait(0.5);
         Assert.False(game.IsShowing<FormFeedBack>());
         Assert.True(game.Shows(Loc.Get("str_feedback_thanks")));

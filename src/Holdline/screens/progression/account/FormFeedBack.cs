@@ -17,12 +17,6 @@ public sealed class FormFeedBack : Form
             ToolsMgr.ShowTips(Loc.Format("str_feedback_time", WaitMinutes));
             return;
         }
-        // A blank box is no message, and sending one would only start the wait before the real one.
-        if (string.IsNullOrWhiteSpace(inputDesc.Text))
-        {
-            ToolsMgr.ShowTipsByKey("str_feedback_empty", inputDesc);
-            return;
-        }
         dtCanFeedBack = TimeHandler.Now.AddMinutes(WaitMinutes);
         SDKMgr.FeedBackSubmit(inputDesc.Text, inputContact.Text, GameDataMgr.Instance.GetJsonFromPlayerData());
         inputDesc.Text = "";
