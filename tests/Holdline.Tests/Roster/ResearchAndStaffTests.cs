@@ -18,6 +18,8 @@ public class ResearchAndStaffTests
         game.Wait(0.5);
         game.Data.ModifyItem(Blueprint, game.Data.GetCurTechConfigByType(Gunpowder)!.techCardCost[1]);
         game.WaitFor<FormTechUnlock>();
+        var opening = game.Data.TechRow(Gunpowder, 0)!;
+        Assert.True(game.Shows(Loc.Format("str_tech_unlock_paid", opening.techCardCost[1], opening.goldCost)));
         game.TapAt(Vector2.Zero);
 
         var (price, gold) = (game.Data.GetCurTechConfigByType(Gunpowder)!, game.Gold);
@@ -32,20 +34,45 @@ public class ResearchAndStaffTests
         Assert.Single(game.Analytics, line => line.Contains($"techID_{price.ID}"));
     }
 
+    // Blueprints bought in the shop before research is open may pay for a line at once: the gold that the line takes besides the
+    // shown price must be told, or the purchase reads as an overcharge.
     [Fact]
-    public void Before_research_is_open_a_line_that_opens_by_itself_says_where_its_blueprints_went()
+    public void Blueprints_bought_before_research_is_open_cost_their_price_and_the_toast_names_all_that_the_line_took()
     {
         using var game = TestGame.AtMission(8);
         Assert.False(game.Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech, false));
-        (game.Data.GetTechData()[Gunpowder], game.Data.DicOwnItem[Blueprint]) = (0, 0);
-        var price = game.Data.GetCurTechConfigByType(Gunpowder)!;
+        game.Tap("Tab_Shop");
+        game.Wait(0.5);
+        var stock = new ShopItemData { mCount = 10, mRemainTimes = 1 };
+        stock.SetConfigData(new()
+        {
+            shopID = 1,
+            grid = 4,
+            ShopItemType = 1,
+            itemId = Blueprint,
+            minNum = 10,
+            maxNum = 10,
+            maxBuyTimes = 1,
+            goldPrice = 600,
+            discount = 0.8f,
+            probability = 1,
+        });
+        var opening = game.Data.GetCurTechConfigByType(Gunpowder)!;
+        (game.Data.GetTechData()[Gunpowder], game.Data.DicOwnItem[Blueprint], game.Data.Gold) = (0, 0, 4800 + opening.goldCost + 7);
+        var shelf = (UIItemGrid)game.FindAll("SmallGoods")[0];
+        shelf.DataProvider = [stock];
+        var card = shelf.AllBelow<PricedGoodsSlot>().Single(slot => slot.GetItemData<ShopItemData>() == stock);
+        var mark = card.AllBelow<Label>().Single(tag => tag.IsRunning && tag.Text.EndsWith('%'));
+        Assert.Equal(("4800", "-20%"), (card.GetBelow<Amount>()!.Label.Text, mark.Text));
 
-        game.Data.ModifyItem(Blueprint, price.techCardCost[1]);
+        game.Tap((Widget)card.Find("Pay")!);
         game.Wait(0.2);
 
-        Assert.Equal((1, 0.0), (game.Data.GetTechLvlByType(Gunpowder), game.Data.getItemCount(Blueprint)));
+        Assert.Equal((1, 10 - opening.techCardCost[1], 7.0),
+            (game.Data.GetTechLvlByType(Gunpowder), game.Data.getItemCount(Blueprint), game.Gold));
         Assert.False(game.IsShowing<FormTechUnlock>());
-        Assert.True(game.Shows(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(price.techCardCost[1]), Loc.Get(price.name))));
+        Assert.True(game.Shows(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(opening.techCardCost[1]), Loc.Get(opening.name),
+            ToolsMgr.CountToKorM(opening.goldCost))));
     }
 
     [Fact]

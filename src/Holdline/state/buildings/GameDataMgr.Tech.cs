@@ -69,15 +69,17 @@ public sealed partial class GameDataMgr
             DoAddTechLvlByType(techType);
             if (IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech, false))
                 FormMgr.Instance.pushPopForm<FormTechUnlock>((eTechType)techType);
-            // Before research is open to the player, the blueprints that it took must not vanish from storage unexplained.
+            // Before research is open to the player, the blueprints and the gold that it took must not vanish unexplained.
             else
-                ToolsMgr.ShowTips(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(price.techCardCost[1]), Loc.Get(price.name)));
+                ToolsMgr.ShowTips(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(price.techCardCost[1]), Loc.Get(price.name),
+                    ToolsMgr.CountToKorM(price.goldCost)));
         }
     }
 
     TechConfigData[] TechRows(int techType) => TechRowsByType.GetValueOrDefault(techType) ?? [];
 
-    TechConfigData? TechRow(int techType, int lvl)
+    /// <summary>The row of a tech at a level: the effect there, and the price of leaving it.</summary>
+    public TechConfigData? TechRow(int techType, int lvl)
     {
         foreach (var row in TechRows(techType))
         {

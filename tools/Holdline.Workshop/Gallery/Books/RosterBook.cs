@@ -48,7 +48,8 @@ sealed class RosterBook : IGalleryBook
         new("FormTipMsg-blueprints", game =>
         {
             var first = Tables.getAllTechConfigData().First(row => row.techType == (int)eTechType.Warroir_AddDamage);
-            ToolsMgr.ShowTips(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(first.techCardCost[1]), Loc.Get(first.name)));
+            ToolsMgr.ShowTips(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(first.techCardCost[1]), Loc.Get(first.name),
+                ToolsMgr.CountToKorM(first.goldCost)));
             game.Wait(0.3);
         }),
         Stocked(nameof(FormNpcAppoint), game =>
