@@ -44,9 +44,8 @@ public class TaskScreenTests
         game.Tap(Go(DailyTaskType.Dispatch));
 
         Assert.Same(tasks, game.Top);
-        Assert.True(game.Shows(Loc.Format("str_FuncUnlock_Tips",
-            game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Dispatch)!.MissionID - game.Data.FightingMissionID + 1,
-            Loc.Get("str_FuncUnlock_Dispatch"))));
+        var opening = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Dispatch)!.MissionID;
+        Assert.True(game.Shows($"Clear mission {opening} to open {Loc.Get("str_FuncUnlock_Dispatch")}"));
         game.Tap(Go(DailyTaskType.WarriorLvlup));
         game.Wait(0.5);
         Assert.False(game.IsShowing<FormTask>());

@@ -2,18 +2,19 @@ namespace Holdline.Tests;
 
 public class ModeListTests
 {
+    // The lock names the mission that opens the mode: a count of missions to go read, just after a clear, as that many more.
     [Theory]
-    [InlineData("Drive")]
-    [InlineData("Shoot")]
-    [InlineData("Tower")]
-    [InlineData("Maze")]
-    public void A_locked_mode_stays_shut(string mode)
+    [InlineData("Drive", "Clear mission 14 to open Road Run")]
+    [InlineData("Shoot", "Clear mission 18 to open Gun Post")]
+    [InlineData("Tower", "Clear mission 10 to open Toadstool Tower")]
+    [InlineData("Maze", "Clear mission 20 to open Root Maze")]
+    public void A_locked_mode_stays_shut_and_names_the_mission_that_opens_it(string mode, string words)
     {
         using var game = TestGame.AtMission(8);
         game.Data.ModifyItem(AdventureSlotData.MazePrice.Item, 5);
         game.Open<FormAdventure>();
         game.Tap(mode);
-        game.AssertToastOver(game.FindAll(mode)[0], Loc.Get($"str_FuncUnlock_{mode}"));
+        game.AssertToastOver(game.FindAll(mode)[0], words);
         game.Wait(2);
         Assert.IsType<FormAdventure>(game.Top);
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);

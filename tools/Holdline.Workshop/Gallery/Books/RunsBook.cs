@@ -22,6 +22,12 @@ sealed class RunsBook : IGalleryBook
             game.Open<FormAdventure>();
             game.Tap("Help");
         }),
+        new(nameof(FormAdventure) + "-shut", game =>
+        {
+            game.Open<FormAdventure>();
+            game.Tap(nameof(eAdventureType.Maze));
+            game.Wait(0.6);
+        }, 11),
         new(nameof(FormAdventure) + "-refused", game =>
         {
             game.Data.DriveEnterTimes = game.Data.DriveMaxTimes;
