@@ -14,14 +14,15 @@ public sealed partial class FormArmorList : Form
 
     public override void OnReset()
     {
+        var worn = Player.getWarriorArmorByType(mOwnerWarrior, mTargetArmorType);
         mListItemGrid.DataProvider =
         [
             .. Player.GetAllOwnedArmorByPosType(mTargetArmorType)
-                .GroupBy(piece => piece.Row!, (row, pieces) => new ArmorListItemData(row, pieces.Count(piece => !piece.IsWorn)))
+                .GroupBy(piece => piece.Row!, (row, pieces) =>
+                    new ArmorListItemData(row, pieces.Count(piece => !piece.IsWorn), row.armorID == worn?.mArmorID))
                 .Where(kind => kind.nCount > 0)
                 .OrderByDescending(kind => (kind.mConfig.armorQuliaty, kind.mConfig.showLvl)),
         ];
-        var worn = Player.getWarriorArmorByType(mOwnerWarrior, mTargetArmorType);
         goCurArmorInfo.Active = worn != null;
         if (worn != null)
             ShowWorn(worn);
@@ -68,7 +69,8 @@ public sealed partial class FormArmorList : Form
         if (Player.GetArmorSuitEff(piece) is not { } suit)
             return;
         var progress = Player.GetWarroirSuitProgress(mOwnerWarrior, suit.ID);
-        txtArmorSuitEff.Text = $"{Loc.Get(suit.suitName)}({progress}/{PiecesInSuit}) {string.Join(' ', ArmourLook.EffectsOf(suit))}";
+        var set = Loc.Format("str_suit_progress", Loc.Get(suit.suitName), $"({progress}/{PiecesInSuit})");
+        txtArmorSuitEff.Text = $"{set} {string.Join(' ', ArmourLook.EffectsOf(suit))}";
         txtArmorSuitEff.Colour = progress == PiecesInSuit ? 0x44b73b : 0x9d9d9d;
     }
 }
