@@ -13,6 +13,21 @@ public class BattleScreenTests
     static double GoldOf(int mission) => Reward.FromRows(Row(mission).PassRewards).Find(reward => reward.Id == ItemId.Gold).Count;
 
     [Fact]
+    public void The_briefing_counts_the_energy_that_comes_back_while_it_is_open()
+    {
+        using var game = TestGame.AtMission(Mission);
+        (game.Data.Energy, game.Data.EnergyRecoverTime) = (game.Data.EnergyCount - 10, TimeHandler.Now.AddSeconds(5));
+        var briefing = game.Open<FormFightingSelect>(Mission);
+        var energy = briefing.AllBelow<Amount>().Single(amount => amount.Icon.Sprite?.Name == "Icon/energy").Label;
+        Assert.Contains($">{game.Data.EnergyCount - 10}<", energy.Text);
+
+        game.Wait(6);
+
+        Assert.Equal(game.Data.EnergyCount - 9, game.Data.Energy);
+        Assert.Contains($">{game.Data.EnergyCount - 9}<", energy.Text);
+    }
+
+    [Fact]
     public void A_battle_and_its_attack_video_need_the_energy_at_the_start_and_a_win_pays_it_once()
     {
         using var game = TestGame.AtMission(Mission);

@@ -29,6 +29,16 @@ public sealed partial class FormFightingSelect : Form
 
         onCloseMonsterDetail();
         goChallengePanel.Active = mission.MissionID >= Player.FightingMissionID;
+        ShowEnergy();
+    }
+
+    protected override void OnCreate() => Listen(GameEvent.UPDATE_MAIN_ENERGY, ShowEnergy);
+
+    // Energy comes back while the briefing is open, and the figure must keep pace with the top bar's.
+    void ShowEnergy()
+    {
+        if (mMissionConfig is not { } mission)
+            return;
         // A free battle, as a tower floor is, has no price to weigh the energy against: "60/0" would read as an empty store.
         goEnergy.Active = mission.energyCost > 0;
         var colour = Player.Energy >= mission.energyCost ? "#A8ECDE" : "#FF2A2A";
