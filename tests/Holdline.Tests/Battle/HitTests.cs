@@ -144,7 +144,7 @@ public sealed class HitTests : BattleTest
         Game.Wait(1);
         crowd.ForEach(monster => monster.beHint(40, eDamageValueType.Normal, eBeHitAniType.Null));
         crowd[^1].beHint(1, eDamageValueType.Crit, eBeHitAniType.Null);
-        Numbers.Draw(new DrawList(), Scenery.Current.Cameras.First(camera => camera.DrawsOnScreen));
+        Numbers.Draw(new DrawList(), Scenery.Current.Cameras.First(camera => camera.DrawsOnScreen), float.PositiveInfinity);
         Assert.Equal([(1, NumberLook.Crit)], Numbers.Showing);
     }
 
@@ -174,6 +174,36 @@ public sealed class HitTests : BattleTest
             var feet = near[true].Min(quad => quad.Points.BottomLeft.Y - quad.Ink.Thickness * (quad.Points.BottomRight.X - quad.Points.BottomLeft.X));
             Assert.True(feet > top, $"At step {step} the numbers reach down to {feet}, over the bars that reach up to {top}.");
             Game.Wait(0.05);
+        }
+    }
+
+    // A boss walks in from the top of the field, where the battle screen's top bars draw over whatever the field shows.
+    [Fact]
+    public void A_monster_under_the_top_bars_keeps_its_bars_and_numbers_below_them()
+    {
+        Start(Rook);
+        var camera = Scenery.Current.Cameras.First(camera => camera.DrawsOnScreen);
+        var overlay = BattleOverlay.Current;
+        var monster = Dummy(0, 20);
+        Assert.True(camera.ToScreen(monster.mCanvasItem.Node.Position).Y > overlay.Ceiling, "The monster stands too low to test.");
+        monster.beHint(20, eDamageValueType.Normal, eBeHitAniType.Null);
+        monster.beHint(5000, eDamageValueType.Crit, eBeHitAniType.Null);
+        for (var step = 0; step < 8; step++)
+        {
+            var top = OverlayQuads().Max(quad => quad.Points.TopLeft.Y);
+            Assert.True(top <= overlay.Ceiling, $"At step {step} the marks reach up to {top}, behind bars that end at {overlay.Ceiling}.");
+            Game.Wait(0.1);
+        }
+
+        // The overlay draws first, behind every screen.
+        Quad[] OverlayQuads()
+        {
+            var (without, with) = (new DrawList(), new DrawList());
+            overlay.Active = false;
+            Canvas.Current.Paint(without);
+            overlay.Active = true;
+            Canvas.Current.Paint(with);
+            return with.Quads[..(with.Quads.Length - without.Quads.Length)].ToArray();
         }
     }
 

@@ -51,7 +51,8 @@ public sealed class FloatingNumbers
 
     public void Clear() => Array.Clear(ring);
 
-    internal void Draw(DrawList list, Camera camera)
+    /// <param name="ceiling">The height that no number may rise above: there the battle screen's top bars would hide it.</param>
+    internal void Draw(DrawList list, Camera camera, float ceiling)
     {
         var count = Placing();
         for (var placed = 0; placed < count; placed++)
@@ -64,6 +65,7 @@ public sealed class FloatingNumbers
             var look = number.Look!;
             // The room is claimed at the size drawn, so that a crit's first swell has room of its own.
             var room = new Vector2(DrawList.TextWidth(number.Text, look.Size) + look.Size, 0.8f * look.Size + 2 * Room);
+            centre.Y = Math.Min(centre.Y, ceiling - room.Y * scale / 2);
             var box = Rect.Around(centre, room * scale);
             if (Overlaps(box, placed))
             {

@@ -16,6 +16,9 @@ public sealed class MonsterCanvasItem(float width) : Component
     /// highest.</summary>
     public const float BarsTop = BarHeight / 2 + NatureSize / 2;
 
+    /// <summary>How high above the canvas point the bars and a row of icons on them reach at most.</summary>
+    const float Reach = BarHeight * 1.5f + Rim + IconSize;
+
     static readonly Plate Health = Theme.Fill(Tone.Red) with { Radius = 0 };
     static readonly Plate Armour = Theme.Fill(Tone.Blue) with { Radius = 0 };
 
@@ -59,7 +62,8 @@ public sealed class MonsterCanvasItem(float width) : Component
 
     protected override void OnDisable() => BattleOverlay.Current.Remove(this);
 
-    internal void Draw(DrawList list, Camera camera)
+    /// <param name="ceiling">The height that nothing drawn here may rise above.</param>
+    internal void Draw(DrawList list, Camera camera, float ceiling)
     {
         if (monster.mMonsterBaseConfig == null || monster.IsStealthy)
             return;
@@ -69,6 +73,8 @@ public sealed class MonsterCanvasItem(float width) : Component
         if (seen.Z > Scenery.Current.Fog?.End - 3)
             return;
         var pen = seen.XY();
+        // A monster that walks in under the top bars carries its own a little lower, where they can be read.
+        pen.Y = Math.Min(pen.Y, ceiling - Reach);
         if (ShowsBars)
             pen.Y += DrawBars(list, pen, Math.Clamp(width * camera.Zoom / seen.Z, 64, 200));
         DrawIcons(list, pen + new Vector2(0, IconSize / 2));

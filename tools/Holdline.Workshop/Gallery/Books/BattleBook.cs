@@ -60,6 +60,16 @@ sealed class BattleBook : IGalleryBook
             game.WaitUntil(() => game.CanTap("Warning"), 200);
             game.Wait(1);
         }),
+        // The boss comes in under the top bars, and its own bar and the numbers stay below them.
+        new(nameof(FormFighting) + "-boss", game =>
+        {
+            game.StartBattle(BossMission);
+            game.ClosePopUps();
+            game.WaitUntil(() => game.CanTap("Warning"), 200);
+            game.Tap("Warning");
+            game.WaitUntil(() => game.Battle.mBoss is { mHp: var hp, mMaxHp: var max } && hp < max, 60);
+            game.Wait(0.3);
+        }),
         InBattle(nameof(FormFightingEnd), game => End(game, won: true, seconds: 1.6)),
         InBattle(nameof(FormFightingEnd) + "-broken", game => End(game, won: false, seconds: 0.5)),
         InBattle(nameof(FormFightingEnd) + "-defeat", game => End(game, won: false, seconds: 4.5)),

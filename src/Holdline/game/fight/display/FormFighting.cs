@@ -98,7 +98,11 @@ public sealed partial class FormFighting : Form
         SceneMgr.Instance.EndFighting(FormEndType.Fail, EndFailType.Null);
     }
 
-    protected override void OnCreate() => Listen(GameEvent.INIT_FIGHTING_SKILL, OnHeroesArrived);
+    protected override void OnCreate()
+    {
+        Listen(GameEvent.INIT_FIGHTING_SKILL, OnHeroesArrived);
+        BattleOverlay.Current.KeepBelow(counter, mBossHp, mPauseBtn);
+    }
 
     protected override void OnUpdate()
     {
