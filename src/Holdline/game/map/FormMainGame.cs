@@ -74,9 +74,15 @@ public sealed partial class FormMainGame : Form
     {
         Player.CheckSignIn();
         Player.CheckComic(eComicTriggerType.GameStart, 0);
+        var before = Forms.GetTopForm();
         ToolsMgr.CheckUnlockFunc(Player.FightingMissionID - 1);
-        Player.CheckTechUnlock();
-        FormLvlUp.AnnounceIfDue();
+
+        // One presentation at a time: an unlock redraws the map as it closes, and what it held back follows then.
+        bool clear() => Forms.GetTopForm() == before && before is not FormFuncUnlock;
+        if (clear())
+            Player.CheckTechUnlock();
+        if (clear())
+            FormLvlUp.AnnounceIfDue();
     }
 
     // A guide that has been seen, or that finds another one running, does not start; nor one that would ask for what cannot be done.

@@ -15,7 +15,7 @@ public sealed class TapAnywhere : Button
             Kit.Column(
                 new Widget().FullWidth().High(260).On(new Plate(floor.WithAlpha(0), floor)),
                 new Widget().FullWidth().High(190).On(Plate.Flat(floor))).Spaced(0).FullWidth().Pinned(Anchor.Bottom),
-            Hint);
+            Hint).With(new OneInstruction(this));
     }
 
     public Label Hint { get; }
@@ -36,6 +36,16 @@ public sealed class TapAnywhere : Button
     void SetOpen(bool open)
     {
         unlocking?.Cancel();
-        Interactable = Hint.Active = open;
+        Interactable = open;
+        Hint.Active = open && !GuideSaysContinue;
+    }
+
+    /// <summary>A guide that speaks over the presentation says how to go on with its own words.</summary>
+    static bool GuideSaysContinue => FormGuide.Current?.mGuideConfig is { anyClick2Continue: 1 };
+
+    // One instruction at a time: the hint waits while a guide's own "tap to continue" is up.
+    sealed class OneInstruction(TapAnywhere owner) : Component
+    {
+        protected override void OnUpdate() => owner.Hint.Active = owner.Interactable && !GuideSaysContinue;
     }
 }

@@ -1,6 +1,7 @@
 namespace Holdline.Screens;
 
-// The two ways to forge. Both grant first and take the price afterwards, and neither touches a piece that is worn.
+// The two ways to forge. Both grant first and take the price afterwards, and neither touches a piece that is worn. A refusal
+// rises in the picture of the forge, off the buttons and the counter whose captions it would hide.
 public partial class FormArmorEnhance
 {
     /// <summary>Forges the chosen number of the chosen kind.</summary>
@@ -13,7 +14,7 @@ public partial class FormArmorEnhance
                 : null;
             if (lack != null)
             {
-                ToolsMgr.ShowTipsByKey(lack);
+                ToolsMgr.ShowTipsByKey(lack, recipe);
                 return;
             }
             Forge(row, nCurTargetCount);
@@ -43,7 +44,7 @@ public partial class FormArmorEnhance
             .Where(gain => gain.Count > 0).ToList();
         if (gains.Count == 0)
         {
-            ToolsMgr.ShowTipsByKey("str_armor_notenough");
+            ToolsMgr.ShowTipsByKey("str_armor_notenough", recipe);
             return;
         }
         ToolsMgr.ShowGetItemTips(gains);

@@ -1,0 +1,106 @@
+namespace Holdline.Tests;
+
+/// <summary>The first hours show one presentation and one instruction at a time, and never ask for what cannot be done.</summary>
+public class OneThingAtATimeTests
+{
+    [Fact]
+    public void A_guide_over_the_new_monster_is_its_only_instruction_and_leaves_the_counters_in_sight()
+    {
+        using var game = TestGame.AtMission(2);
+        game.StartBattle(2);
+        var presentation = game.WaitFor<FormNewMonster>();
+        var hint = (Widget)presentation.Find("btnClose")!;
+        var notes = presentation.AllBelow<MonsterNotes>().Single();
+        FormMgr.Instance.ShowFormGuide(305);
+
+        foreach (var step in new[] { 305, 306 })
+        {
+            game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true, mGuideConfig.ID: var shown } && shown == step, 5, $"step {step}");
+            game.Wait(1.2);
+            Assert.False(hint.IsRunning, $"Step {step} says how to go on, and so does the presentation.");
+            Assert.True(((Widget)FormGuide.Current!.Find("GuideWords")!).Bounds.Intersect(notes.Bounds).IsEmpty, $"Step {step} covers the counters.");
+            game.TapAt(Vector2.Zero);
+        }
+
+        game.WaitUntil(() => !FormGuide.mIsInGuide, 2);
+        game.Wait(0.2);
+        Assert.True(hint.IsRunning);
+        Assert.True(game.IsShowing<FormNewMonster>());
+    }
+
+    [Fact]
+    public void The_briefing_does_not_offer_its_enemies_while_a_guide_over_it_holds_them_back()
+    {
+        using var game = TestGame.AtMission(2);
+        game.Open<FormFightingSelect>(2);
+        var hint = game.FindAll("str_briefing_hint").Single();
+        Assert.Equal(1, hint.Opacity);
+
+        FormMgr.Instance.ShowFormGuide(304);
+        game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true }, 5);
+        game.Step();
+        Assert.Equal(0, hint.Opacity);
+        game.Tap("GuideTarget");
+        game.WaitFor<FormFighting>();
+    }
+
+    [Fact]
+    public void A_new_level_is_celebrated_after_the_function_that_opened_with_it_not_over_it()
+    {
+        using var game = TestGame.AtMission(5);
+        var unlock = game.Open<FormFuncUnlock>((int)eFuncUnlock.FuncUnlock_Tech);
+        while (game.Data.PlayerLvl < 5)
+            game.Data.PlayerExp += 1_000_000;
+        Assert.True(game.Data.ShowAccountLvlUp);
+
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
+        game.Wait(1);
+        Assert.Same(unlock, game.Top);
+
+        game.Tap((Widget)unlock.Find("btnClose")!);
+        game.WaitFor<FormLvlUp>(5);
+        Assert.False(game.IsShowing<FormFuncUnlock>());
+    }
+
+    [Fact]
+    public void The_forge_that_the_tasks_ask_for_next_can_be_done_after_every_hero_has_worn_the_best_of_the_welcome_crate()
+    {
+        using var game = TestGame.AtMission(5);
+        game.Tap("Tab_Storage");
+        game.Tap(game.FindAll("Box0")[0]);
+        game.Wait(2);
+        game.ClosePopUps();
+        game.Tap("Tab_Warrior");
+        var heroes = game.Data.DicWarriorData.Count;
+        Assert.Equal(4, heroes);
+
+        game.Tap("Hero0");
+        for (var hero = 0; hero < heroes; hero++)
+        {
+            game.WaitFor<FormWarriorInfo>();
+            game.Tap("WearAll");
+            game.Wait(0.5);
+            if (hero < heroes - 1)
+                game.Tap("Next");
+        }
+
+        Assert.True(RedDotChecks.CanForgeAnything(), "The guide keeps helmets for a forge that Wear Best has used up.");
+    }
+
+    [Fact]
+    public void The_forge_says_what_it_lacks_clear_of_its_buttons()
+    {
+        using var game = TestGame.AtMission(5);
+        game.Tap("Tab_ArmorEnhance");
+        string[] buttons = ["Compound", "CompoundAll", "Min", "Max"];
+
+        foreach (var button in buttons.Take(2))
+        {
+            game.Tap(button);
+            game.Wait(0.1);
+            var toast = game.FindAll(Loc.Get("str_armor_notenough")).Single(words => words.IsRunning);
+            Assert.All(buttons, other => Assert.True(toast.Bounds.Intersect(game.FindAll(other)[0].Bounds).IsEmpty, $"{button}: {other}"));
+            game.Wait(4);
+        }
+    }
+}
