@@ -197,9 +197,8 @@ public class TaskScreenTests
         game.Tap(go);
 
         Assert.Same(tasks, game.Top);
-        Assert.True(game.Shows(Loc.Format("str_FuncUnlock_Tips",
-            game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Tower)!.MissionID - game.Data.FightingMissionID + 1,
-            Loc.Get("str_FuncUnlock_Tower"))));
+        var opens = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Tower)!.MissionID;
+        Assert.True(game.Shows(Loc.Format("str_FuncUnlock_Tips", opens - game.Data.FightingMissionID + 1, Loc.Get("str_FuncUnlock_Tower"), opens)));
     }
 
     [Theory]

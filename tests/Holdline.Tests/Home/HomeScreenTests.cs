@@ -11,7 +11,8 @@ public class HomeScreenTests
 
         game.Tap("Tab_Shop");
         Assert.Equal(MainFormSwitchType.Fight, Home.mSelectFormType);
-        Assert.True(game.Shows("Missions to clear for Shop"));
+        var opens = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Shop)!.MissionID;
+        Assert.True(game.Shows($"Clear mission {opens} to open Shop"));
 
         game.Tap("Tab_Storage");
         game.Tap("Tab_Warrior");
