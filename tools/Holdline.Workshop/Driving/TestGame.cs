@@ -169,7 +169,9 @@ public sealed partial class TestGame : IDisposable
     PlayException Failure(string message)
     {
         var open = string.Join(", ", FormMgr.Instance.Stack.Select(form => form.GetType().Name));
-        return new($"{message}. Open: {open}.\n{string.Join('\n', TakeFaults().Take(10))}");
+        // A guide stands outside the stack and takes taps all the same.
+        var guide = FormGuide.Current is { mGuideConfig.ID: var step } ? $" Guide step {step} is up." : "";
+        return new($"{message}. Open: {open}.{guide}\n{string.Join('\n', TakeFaults().Take(10))}");
     }
 
     /// <summary>A wall clock that moves only with the frames.</summary>

@@ -60,7 +60,16 @@ sealed partial class Robot(TestGame game)
     {
         GoHome();
         foreach (var control in controls)
+        {
             Tap(control);
+            // A place may greet its first visit with a guide, which a player follows before setting out again on the errand.
+            if (FormGuide.mIsInGuide)
+            {
+                PlayUntil(() => true);
+                Visit(controls);
+                return;
+            }
+        }
     }
 
     public void GoHome() => PlayUntil(() => game.Top is FormMain { mSelectFormType: MainFormSwitchType.Fight }

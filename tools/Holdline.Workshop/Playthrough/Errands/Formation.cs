@@ -10,6 +10,8 @@ sealed class Formation : IErrand
         var data = robot.Data;
         while (true)
         {
+            // The heroes' page may first show the formation's guide, which moves heroes itself.
+            robot.Visit("Tab_Warrior");
             var line = data.GetWarriorsOnbattle();
             var weakest = line.MinBy(hero => Promise(robot, hero))!;
             var best = data.DicWarriorData.Values.Except(line).MaxBy(hero => Promise(robot, hero));
