@@ -59,42 +59,22 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
-    public void The_clock_counts_from_the_start_button_not_from_the_choice_of_the_run(SceneType run)
+    public void A_run_is_on_as_it_shows_its_entry_spent_and_its_hint_read_over_the_first_seconds(SceneType run)
     {
         using var game = At(eGameMode.Normal);
-        var form = run == SceneType.Shoot ? (FormRun)game.EnterRun<FormShoot>() : game.EnterRun<FormDrive>();
+        var form = Start(game, run);
         var hint = run == SceneType.Shoot ? "str_shoot_hint" : "str_drive_hint";
-        game.Skip(TimeSpan.FromMinutes(3));
-        Assert.Same(form, game.Top);
-        Assert.True(game.Shows(hint));
-        Assert.False(game.IsShowing<FormGetItem>());
-        Assert.Empty(World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mListTempMonster);
-        Assert.Equal(0, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
-
-        game.Tap("Start", times: 2);
         var seconds = run == SceneType.Shoot ? SceneMgr.Instance.mShoot!.mConfig!.lastTime : SceneMgr.Instance.mDrive!.mDriveConfig!.driveLastTime;
-        Assert.InRange((form.mEndTime - TimeHandler.Now).TotalSeconds, seconds - 1, seconds);
-        Assert.True(game.CanTap("Leave"));
+
+        Assert.Equal(eSceneType.Doing, World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mStatus);
+        Assert.InRange((form.mEndTime - TimeHandler.Now).TotalSeconds, seconds - 2, seconds);
         Assert.Equal(1, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
-        game.Wait(0.5);
+        Assert.True(game.Shows(hint));
+        Assert.False(game.CanTap("Start"));
+
+        game.Wait(5);
         Assert.False(game.Shows(hint));
-    }
-
-    [Theory]
-    [InlineData(SceneType.Shoot)]
-    [InlineData(SceneType.Drive)]
-    public void Going_back_from_the_start_spends_nothing_and_the_run_can_be_chosen_again(SceneType run)
-    {
-        using var game = At(eGameMode.Normal);
-        var form = run == SceneType.Shoot ? (FormRun)game.EnterRun<FormShoot>() : game.EnterRun<FormDrive>();
-        game.Tap("Leave");
-        Assert.False(game.IsShowing<FormCommonDialog>());
-        game.Wait(2);
-        AssertHome(game);
-        Assert.Equal((0, 0), (game.Data.ShootEnterTimes + game.Data.DriveEnterTimes, Passes(game)));
-
-        Assert.Same(form, Start(game, run));
-        Assert.Equal(1, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
+        Assert.Same(form, game.Top);
     }
 
     [Theory]

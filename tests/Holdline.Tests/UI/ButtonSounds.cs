@@ -59,9 +59,8 @@ static partial class ButtonSounds
         ("FormAdventure", ["AdventureSlot/Drive", "AdventureSlot/Shoot", "AdventureSlot/Tower", "AdventureSlot/Maze"], [Act]),
         ("FormAdventure", ["AdventureSlot/Help"], [Open]),
         ("FormAdventure", ["Veil"], [Close]),
-        // Before the start the way back only closes; during the run it asks first.
-        ("FormShoot FormDrive", ["Leave"], [Close, Open]),
-        ("FormShoot FormDrive", ["Start"], [Act]),
+        // The way back asks first.
+        ("FormShoot FormDrive", ["Leave"], [Open]),
         ("FormMaze", ["Reveal"], [Act]),
         ("FormMaze", ["GiveUp"], [Open]),
         ("FormMazeCommon", ["Go"], [Close]),

@@ -5,22 +5,13 @@ public sealed partial class TestGame
 {
     const float SteeringHeight = -760;
 
-    /// <summary>Chooses a run from the list of side modes, and waits on its screen until the start can be tapped.</summary>
-    public T EnterRun<T>() where T : FormRun, new()
+    /// <summary>Chooses a run from the list of side modes, and waits until it can be played: it is on as soon as it shows.</summary>
+    public T StartRun<T>() where T : FormRun, new()
     {
         Open<FormAdventure>();
         Tap(typeof(T) == typeof(FormShoot) ? nameof(eAdventureType.Shoot) : nameof(eAdventureType.Drive));
-        WaitUntil(() => Top is T && CanTap("Start"));
+        WaitUntil(() => Top is T && !IsShowing<FormLoading>());
         return (T)Top!;
-    }
-
-    /// <summary>Enters a run and starts it, and waits until it can be played.</summary>
-    public T StartRun<T>() where T : FormRun, new()
-    {
-        var run = EnterRun<T>();
-        Tap("Start");
-        WaitUntil(() => !CanTap("Start"));
-        return run;
     }
 
     /// <summary>Leaves the run that is on by its back button, and says yes to losing what it has gathered.</summary>
@@ -33,8 +24,6 @@ public sealed partial class TestGame
     /// <summary>Plays the run that is on like a keen player, until it ends or for so many seconds. The finger stays down.</summary>
     public void PlayRun(double seconds = 300)
     {
-        if (Top is FormRun && CanTap("Start"))
-            Tap("Start");
         Pointer.MoveTo(new(0, SceneMgr.Instance.IsInDrivingScene ? SteeringHeight : 0));
         Pointer.Press();
         Step();

@@ -3,6 +3,7 @@ namespace Holdline.Game;
 public abstract partial class FormRun
 {
     const float HurrySeconds = 10;
+    const float HintSeconds = 4;
 
     static readonly Plate Gauge = Theme.Inked(Theme.Panel.Bottom, Theme.Night, 60);
 
@@ -41,7 +42,6 @@ public abstract partial class FormRun
                 Kit.Column(counter, boxCounter = Counter("Icon/box_gold")).Spaced(12).Pinned(Anchor.TopLeft, 28, -40),
                 clock = Kit.Row(Kit.Icon("UI/clock", 84), mTxtCountdownTime = new Countdown(68).Wide(200))
                     .Spaced(6).Padded(20, 12, 30, 12).On(Gauge).Pinned(Anchor.Top, 0, -30)).Covering(),
-            // Beside the start as well as during the run: one who came in by mistake must not have to spend the run.
             Kit.BackButton(OnClickClose).Named("Leave").Pinned(Anchor.TopRight, -32, -30),
             hint = Kit.Pill(Kit.Icon("UI/finger", 72), Kit.Text(hintKey, 44)).Spaced(16).Padded(36, 16)
                 .Pinned(hintAbove == null ? Anchor.Top : Anchor.Bottom, 0, hintAbove ?? -300),
@@ -53,12 +53,12 @@ public abstract partial class FormRun
             mObjEnd = Kit.Ribbon(Tone.Violet, Kit.Headline("str_run_over")).Pinned(Anchor.Top, 0, -190)).Covering();
     }
 
-    // The hint is read while the player gets ready; once the run has started it would only lie over the stage.
+    // The run is on from the first frame, so the hint is read over its first seconds, where it hides nothing that comes, and
+    // then leaves the stage to the play.
     void ShowHint()
     {
         hint.CancelTweens();
         (hint.Active, hint.Opacity) = (true, 1);
+        hint.After(HintSeconds, () => hint.FadeTo(0, 0.3f).Then(() => hint.Active = false));
     }
-
-    void FadeHint() => hint.FadeTo(0, 0.3f).Then(() => hint.Active = false);
 }

@@ -2,9 +2,8 @@ namespace Holdline.Game;
 
 /// <summary>
 /// The screen of a timed run. It counts down, gathers what the run earns and pays it when the time is up.
-/// The clock waits for the start button, so that the day's run is not spent while the player still reads the screen, and the
-/// day's entry is counted by that button too: a player who came in by mistake goes back from the start for nothing.
-/// A run ends once, and one that is left early pays nothing, so the way out asks first once the run is on.
+/// The run starts as the screen shows, with no start tap; the card's help says so, and the hint stays over the first seconds.
+/// A run ends once, and one that is left early pays nothing, so the way out asks first.
 /// </summary>
 public abstract partial class FormRun : Form
 {
@@ -29,6 +28,7 @@ public abstract partial class FormRun : Form
         (isLeaving, dbGetBox) = (false, 0);
         rewards.Clear();
         ShowHint();
+        OnClickStart();
     }
 
     public void OnClickStart()
@@ -36,9 +36,7 @@ public abstract partial class FormRun : Form
         if (Scene is not { mStatus: eSceneType.Prepare } scene)
             return;
         scene.mStatus = eSceneType.Doing;
-        CountEntry();
         mEndTime = TimeHandler.Now.AddSeconds(RunSeconds);
-        FadeHint();
         OnReset();
     }
 
@@ -66,9 +64,9 @@ public abstract partial class FormRun : Form
     }
 
     /// <summary>
-    /// The back button clicks at once, not after the loading screen. Before the start it leaves at once, for nothing has been
-    /// spent; during the run it asks, for leaving loses what the run has gathered. The clock runs on meanwhile: the run ends at
-    /// a set time, and a question that stopped it would be a pause that the run does not have.
+    /// The back button clicks at once, not after the loading screen. During the run it asks, for leaving loses what the run has
+    /// gathered. The clock runs on meanwhile: the run ends at a set time, and a question that stopped it would be a pause that
+    /// the run does not have.
     /// </summary>
     public override void OnClickClose()
     {
@@ -112,9 +110,6 @@ public abstract partial class FormRun : Form
     protected abstract void RecordPass();
 
     protected abstract void EndScene();
-
-    /// <summary>Spends one of the day's entries of this run.</summary>
-    protected abstract void CountEntry();
 
     protected static Vector3 OnScreen(Vector3 worldPoint) => SceneMgr.Instance.mMainCamera.ToScreen(worldPoint) with { Z = 0 };
 

@@ -35,7 +35,11 @@ sealed class RunsBook : IGalleryBook
             game.Tap(nameof(eAdventureType.Drive));
             game.Wait(0.6);
         }),
-        new(nameof(FormShoot) + "-ready", game => game.EnterRun<FormShoot>()),
+        new(nameof(FormShoot) + "-ready", game =>
+        {
+            game.StartRun<FormShoot>();
+            game.Wait(0.6);
+        }),
         new(nameof(FormShoot), game =>
         {
             game.StartRun<FormShoot>();
@@ -57,7 +61,11 @@ sealed class RunsBook : IGalleryBook
             game.WaitUntil(() => standing.Exists(monster => monster.mHp <= 0));
             game.Wait(0.12);
         }),
-        new(nameof(FormDrive) + "-ready", game => game.EnterRun<FormDrive>()),
+        new(nameof(FormDrive) + "-ready", game =>
+        {
+            game.StartRun<FormDrive>();
+            game.Wait(0.6);
+        }),
         new(nameof(FormDrive) + "-leave", game =>
         {
             game.StartRun<FormDrive>();

@@ -27,6 +27,8 @@ public sealed class DriveSceneBehaviour : RunSceneBehaviour
             return;
         SteerFor(mCar.Node.Position.X);
         mCar.InitCar(this);
+        // The day's entry is spent as the run is set up, before anything is played.
+        GameDataMgr.Instance.DriveEnterTimes++;
         FormMgr.Instance.PopForm();
         FormMgr.Instance.pushForm<FormDrive>();
         SDKMgr.Event(EventId_New.start_play, SubEventId.start_play_drive, nameof(SubEventId.start_play_drive));

@@ -44,6 +44,8 @@ public sealed class ShootSceneBehaviour : RunSceneBehaviour
         mWeapon.setTempEquip(ConfigDataManager.Instance.getBulletConfigData(mConfig.bulletID), mBulletRoot, mTarget, vibrate: true);
         clrNormal = mDefendLine.Tint;
         updateCollimation(Vector2.Zero);
+        // The day's entry is spent as the run is set up, before anything is played.
+        GameDataMgr.Instance.ShootEnterTimes++;
         FormMgr.Instance.PopForm();
         FormMgr.Instance.pushForm<FormShoot>();
         SDKMgr.Event(EventId_New.start_play, SubEventId.start_play_shoot, nameof(SubEventId.start_play_shoot));
