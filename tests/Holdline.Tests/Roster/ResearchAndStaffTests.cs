@@ -34,6 +34,22 @@ public class ResearchAndStaffTests
         Assert.Single(game.Analytics, line => line.Contains($"techID_{price.ID}"));
     }
 
+    [Fact]
+    public void A_rows_arrow_is_bright_only_while_its_next_level_can_be_paid_for()
+    {
+        using var game = TestGame.AtMission(28);
+        (game.Data.GetTechData()[Gunpowder], game.Data.DicOwnItem[Blueprint], game.Data.Gold) = (1, 0, 100_000);
+        var arrow = (Picture)game.Open<FormTech>().Find("Tech3")!.Find("CanRise")!;
+        Assert.True(arrow.IsRunning);
+        Assert.True(arrow.Grey && arrow.Opacity < 1, "An arrow that cannot be paid for reads as ready.");
+
+        game.Tap("btnClose");
+        game.Data.DicOwnItem[Blueprint] = game.Data.GetCurTechConfigByType(Gunpowder)!.techCardCost[1];
+        arrow = (Picture)game.Open<FormTech>().Find("Tech3")!.Find("CanRise")!;
+        Assert.False(arrow.Grey);
+        Assert.Equal(1, arrow.Opacity);
+    }
+
     // Blueprints bought in the shop before research is open may pay for a line at once: the gold that the line takes besides the
     // shown price must be told, or the purchase reads as an overcharge.
     [Fact]

@@ -68,7 +68,7 @@ public sealed class TechSlot : UIItemSlot
             txtDesc = Kit.Paragraph(null, 28, Anchor.Left).Filling().Tinted(Theme.Mist),
             Kit.Row(
                 sliderTechCard = Kit.Bar(Tone.Blue),
-                goCanLvlupFlag = Kit.Icon("UI/arrow_up", 44),
+                goCanLvlupFlag = Kit.Icon("UI/arrow_up", 44).Named("CanRise"),
                 goCantLvlupFlag = Kit.Text(null, 28).FullWidth().High(44).On(Theme.Pill)).FullWidth().Spaced(8))
             .FullWidth().High(300).Spaced(4).Padded(22, 14, 22, 26),
         goSelectFlag = new Widget().Covering().On(Theme.Selection))
