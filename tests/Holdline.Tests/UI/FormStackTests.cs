@@ -113,6 +113,10 @@ public class FormStackTests : UITest
         Forms.GetTopForm()!.OnClickClose();
         Run(0.5f);
         Assert.Equal((1, 1), (yard.Across.Opacity, yard.Corner.Opacity));
+
+        Forms.pushPopForm<Presentation>();
+        Run(0.3f);
+        Assert.Equal((1, 1), (yard.Across.Opacity, yard.Corner.Opacity));
     }
 
     [Fact]
@@ -287,6 +291,12 @@ public class FormStackTests : UITest
     sealed class Letter : Spy
     {
         protected override Widget Build() => PopUp("str_ok");
+    }
+
+    // A celebration without a window, whose glow spreads over the page.
+    sealed class Presentation : Spy
+    {
+        protected override Widget Build() => Floating(Kit.Column(Kit.Title("str_ok").Wide(720), new Widget().Sized(1000, 1500)), eFormOpenAnim.None);
     }
 
     sealed class Yard : Spy

@@ -27,17 +27,18 @@ public abstract partial class Form
 
     /// <summary>
     /// A page stays whole behind a pop-up's dimmer, but for the buttons that stick out from under the pop-up's window, title or
-    /// close button: an end of one beside those reads as part of the pop-up.
+    /// close button: an end of one beside those reads as part of the pop-up. A presentation without a window, such as a new
+    /// function's or a new level's, has no edges for a button to be taken as part of, and leaves the page whole.
     /// </summary>
     void ClearEdges()
     {
         foreach (var (part, opacity) in stowed)
             part.Opacity = opacity;
         stowed.Clear();
-        if (stackedCover is not { } cover)
+        if (stackedCover is not { } cover || WindowOf(cover) is not { } window)
             return;
         var body = Settled(cover, cover, 1);
-        Widget?[] edges = WindowOf(cover) is { } window ? [window.Title, window.CloseButton] : [];
+        Widget?[] edges = [window.Title, window.CloseButton];
         Rect[] parts = [body, .. edges.OfType<Widget>().Select(part => Settled(cover, part, 1))];
         stowed.AddRange(this.AllBelow<Widget>().Where(control => IsControl(control) && SticksOut(control.Bounds))
             .Select(control => (control, control.Opacity)));
