@@ -45,6 +45,50 @@ public class OneThingAtATimeTests
     }
 
     [Fact]
+    public void The_task_bar_offers_its_claim_only_while_no_guide_would_take_the_tap()
+    {
+        using var game = TestGame.AtMission(3);
+        var claim = game.FindAll("str_map_task_claim").Single();
+        var task = MainTaskMgr.Instance.CurMainTask;
+        Assert.Equal(1, claim.Opacity);
+
+        // The step's marker is behind the player, so the guide lets go after a while.
+        FormMgr.Instance.ShowFormGuide(202);
+        game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true }, 5);
+        game.Step();
+        Assert.Equal(0, claim.Opacity);
+
+        game.WaitUntil(() => !FormGuide.mIsInGuide, 3);
+        game.Step();
+        Assert.Equal(1, claim.Opacity);
+        game.Tap(claim);
+        Assert.NotSame(task, MainTaskMgr.Instance.CurMainTask);
+    }
+
+    [Fact]
+    public void A_presentation_says_tap_anywhere_only_when_no_guide_over_it_points_elsewhere()
+    {
+        using var game = TestGame.AtMission(1);
+        var hero = ConfigDataManager.Instance.getWarriorConfigData(40003)!;
+        var presentation = game.Open<FormGetWarrior>(new List<WarriorConfigData> { hero }, null, false);
+        var hint = (Widget)presentation.Find("btnClose")!;
+        game.WaitUntil(() => hint.IsRunning, 5);
+
+        FormMgr.Instance.ShowFormGuide(301);
+        game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true }, 5);
+        game.Step();
+        Assert.False(hint.IsRunning, "The guide points at the head start and would take a tap anywhere.");
+
+        game.Tap("GuideTarget");
+        game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true, mGuideConfig.ID: 302 }, 5);
+        game.TapAt(Vector2.Zero);
+        game.WaitUntil(() => !FormGuide.mIsInGuide, 2);
+        game.Step();
+        Assert.True(hint.IsRunning);
+        Assert.Equal(10, game.Data.DicWarriorData[40003].mLvl);
+    }
+
+    [Fact]
     public void A_new_level_is_celebrated_after_the_function_that_opened_with_it_not_over_it()
     {
         using var game = TestGame.AtMission(5);

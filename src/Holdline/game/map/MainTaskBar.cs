@@ -16,8 +16,8 @@ public sealed class MainTaskBar : Button
         this.Sized(900, 136).With(
             prizes,
             txtTaskInfo = Kit.Paragraph(null, 34, Anchor.Left).Also(label => label.MaxLines = 2),
-            goFlagGoing = Flag(Tone.Blue, "str_map_task_go"),
-            goFlagConfirm = Flag(Tone.Green, "str_map_task_claim").With(new Breather(0.07f, 0.9f)));
+            goFlagGoing = Flag(Tone.Blue, "str_map_task_go").With(new QuietWhileGuided()),
+            goFlagConfirm = Flag(Tone.Green, "str_map_task_claim").With(new Breather(0.07f, 0.9f)).With(new QuietWhileGuided()));
     }
 
     static MainTaskMgr Tracker => MainTaskMgr.Instance;

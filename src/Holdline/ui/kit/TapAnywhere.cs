@@ -37,15 +37,13 @@ public sealed class TapAnywhere : Button
     {
         unlocking?.Cancel();
         Interactable = open;
-        Hint.Active = open && !GuideSaysContinue;
+        Hint.Active = open && !FormGuide.mIsInGuide;
     }
 
-    /// <summary>A guide that speaks over the presentation says how to go on with its own words.</summary>
-    static bool GuideSaysContinue => FormGuide.Current?.mGuideConfig is { anyClick2Continue: 1 };
-
-    // One instruction at a time: the hint waits while a guide's own "tap to continue" is up.
+    // One instruction at a time: a guide over the presentation says how to go on with its own words, or points at the one
+    // control that it lets through, and then a tap anywhere would be taken by the guide.
     sealed class OneInstruction(TapAnywhere owner) : Component
     {
-        protected override void OnUpdate() => owner.Hint.Active = owner.Interactable && !GuideSaysContinue;
+        protected override void OnUpdate() => owner.Hint.Active = owner.Interactable && !FormGuide.mIsInGuide;
     }
 }

@@ -13,7 +13,6 @@ public sealed partial class FormFightingSelect
     GlossButton BtnUpAttack = null!;
     Widget mMaskBtnAttUp = null!;
     Widget mMonsterDetailPanel = null!;
-    Label hint = null!;
     ModelView monsterModel = null!;
     MonsterNotes monsterNotes = null!;
 
@@ -22,7 +21,7 @@ public sealed partial class FormFightingSelect
         monsterTiles = [.. Enumerable.Range(0, MostMonsters).Select(i => new MonsterTile(() => onClickMonster(i)).Named($"Monster{i}"))];
         window = PopUp(null,
             Kit.Heading("str_briefing_enemies"),
-            Kit.Inset(Kit.Row(monsterTiles).Spaced(16), hint = Kit.Text("str_briefing_hint", 28).Tinted(Theme.Mist))
+            Kit.Inset(Kit.Row(monsterTiles).Spaced(16), Kit.Text("str_briefing_hint", 28).Tinted(Theme.Mist).With(new QuietWhileGuided()))
                 .Spaced(14).Padded(22, 30, 22, 18),
             Kit.Heading("str_briefing_rewards"),
             Kit.Inset(mSucItemGrid = Kit.Rewards()).Padded(22, 30),

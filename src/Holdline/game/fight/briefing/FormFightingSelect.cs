@@ -46,10 +46,6 @@ public sealed partial class FormFightingSelect : Form
         txtEnergy.Label.Text = $"<color={colour}>{held}</color><color=#FFFFFF>/{cost}</color>";
     }
 
-    // A guide over the briefing takes only the tap that it points at: the enemies are not to be offered meanwhile. The hint
-    // keeps its room, so that the panel does not move when the guide ends.
-    protected override void OnUpdate() => hint.Opacity = FormGuide.mIsInGuide ? 0 : 1;
-
     public void OnClickFighting()
     {
         Clicks.Act();
