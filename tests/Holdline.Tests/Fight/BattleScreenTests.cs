@@ -153,6 +153,28 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void The_opening_battle_counts_down_what_is_left_and_ends_only_once_all_its_waves_are_beaten()
+    {
+        using var game = new TestGame();
+        var tables = ConfigDataManager.Instance;
+        var waves = tables.getMissionConfigData(0)!.monsterGroups
+            .Sum(id => tables.getMonsterGroupConfigData(id)!.monsters.Sum(entry => entry[1]));
+
+        foreach (var step in new[] { 101, 104 })
+        {
+            game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true, mGuideConfig.ID: var shown } && shown == step, 120, $"step {step}");
+            var left = game.Data.NowMonsterCount;
+            var unreleased = game.Battle.mDicMonsterGroup.Where(group => !group.mIsViable).Sum(group => group.mListCMonster.Count);
+            Assert.Equal(game.Battle.LiveMonsters().Count + unreleased, left);
+            Assert.True(game.Shows($"{left}/{waves} left"), $"The counter reads {string.Join(", ", game.Texts.Where(text => text.Contains('/')))}.");
+            game.Tap("GuideTarget");
+        }
+
+        game.WaitFor<FormFightingEnd>(60);
+        Assert.Equal((0, waves), (game.Data.NowMonsterCount, game.Battle.TotalMonsterCount));
+    }
+
+    [Fact]
     public void A_lost_battle_is_revived_once_and_costs_no_energy()
     {
         using var game = TestGame.AtMission(Mission);
