@@ -6,6 +6,22 @@ public class BattleEndTests
     const int Mission = 11;
 
     [Fact]
+    public void When_none_are_left_the_monsters_that_still_lie_on_the_field_look_beaten()
+    {
+        using var game = TestGame.AtMission(1);
+        game.StartBattle(1);
+        game.WaitUntil(() => game.Data.NowMonsterCount <= 1, 300);
+        var last = game.Battle.LiveMonsters().Single();
+        Assert.Equal(1, last.Look.Opacity);
+
+        game.WaitUntil(() => game.Data.NowMonsterCount == 0, 60);
+        game.Wait(0.4);
+        var shown = game.Battle.mListVisableMonster.FindAll(monster => monster.Node.IsRunning);
+        Assert.Contains(last, shown);
+        Assert.All(shown, monster => Assert.True(monster.Look.Opacity < 0.5f, $"A beaten {monster.mMonsterBaseConfig.Name} looks alive."));
+    }
+
+    [Fact]
     public void What_comes_up_at_a_battles_end_takes_no_tap_that_was_meant_for_a_skill_card()
     {
         using var game = TestGame.AtMission(Mission);

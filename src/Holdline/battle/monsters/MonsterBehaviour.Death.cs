@@ -14,6 +14,7 @@ public sealed partial class MonsterBehaviour
     {
         mIsPause = true;
         mCollider.Enabled = false;
+        Look.Fall();
         if (Dice.Value < mMonsterBaseConfig.DieBoomProp)
             Burst();
         else

@@ -66,6 +66,7 @@ public sealed partial class MonsterBehaviour : Component
         pendingReaction = eBeHitAniType.Null;
         setVisable(false);
         mAnimator.Restart();
+        Look.Rise();
         removeAllStatus();
         ResetSkill();
         mCanvasItem.hideAll();
