@@ -60,7 +60,7 @@ sealed class BattleBook : IGalleryBook
             game.WaitUntil(() => game.CanTap("Warning"), 200);
             game.Wait(1);
         }),
-        // The boss comes in under the top bars, and its own bar and the numbers stay below them.
+        // The boss, come out from under the top bars, with its own bar and the numbers below them.
         new(nameof(FormFighting) + "-boss", game =>
         {
             game.StartBattle(BossMission);
@@ -68,7 +68,7 @@ sealed class BattleBook : IGalleryBook
             game.WaitUntil(() => game.CanTap("Warning"), 200);
             game.Tap("Warning");
             game.WaitUntil(() => game.Battle.mBoss is { mHp: var hp, mMaxHp: var max } && hp < max, 60);
-            game.Wait(0.3);
+            game.Wait(8);
         }),
         InBattle(nameof(FormFightingEnd), game => End(game, won: true, seconds: 1.6)),
         InBattle(nameof(FormFightingEnd) + "-broken", game => End(game, won: false, seconds: 0.5)),
