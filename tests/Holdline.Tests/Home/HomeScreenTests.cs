@@ -21,6 +21,25 @@ public class HomeScreenTests
         Assert.Equal(Canvas.Screen, Assert.IsType<FormWarrior>(shown).Bounds);
     }
 
+    [Theory]
+    [InlineData(typeof(FormDispatch))]
+    [InlineData(typeof(FormTask))]
+    [InlineData(typeof(FormFuncUnlock))]
+    public void A_pop_up_over_home_leaves_the_top_bar_and_the_tabs_whole(Type popUp)
+    {
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        if (popUp == typeof(FormFuncUnlock))
+            game.Open<FormFuncUnlock>((int)eFuncUnlock.FuncUnlock_Maze);
+        else if (popUp == typeof(FormDispatch))
+            game.Open<FormDispatch>();
+        else
+            game.Open<FormTask>();
+        game.Wait(0.5);
+
+        string[] bars = ["btnHead", "btnGoldAdd", "btnDiamondAdd", "btnEnergyAdd", "Tab_Warrior", "Tab_Shop", "Tab_Storage"];
+        Assert.All(bars, name => Assert.Equal(1, game.FindAll(name)[0].Opacity));
+    }
+
     [Fact]
     public void Energy_comes_back_while_home_is_shown_and_stops_at_the_maximum()
     {

@@ -26,9 +26,10 @@ public abstract partial class Form
     }
 
     /// <summary>
-    /// A page stays whole behind a pop-up's dimmer, but for the buttons that stick out from under the pop-up's window, title or
-    /// close button: an end of one beside those reads as part of the pop-up. A presentation without a window, such as a new
-    /// function's or a new level's, has no edges for a button to be taken as part of, and leaves the page whole.
+    /// A page stays whole behind a pop-up's dimmer, but for the buttons that stick out from under the pop-up's title or close
+    /// button, or whose most lies under its window: an end of one beside those reads as part of the pop-up. The page's own bars
+    /// along the screen's edges, which a tall window only grazes, stay, or the page would seem half drawn. A presentation
+    /// without a window, such as a new function's or a new level's, has no edges for a button to be taken as part of.
     /// </summary>
     void ClearEdges()
     {
@@ -39,14 +40,17 @@ public abstract partial class Form
             return;
         var body = Settled(cover, cover, 1);
         Widget?[] edges = [window.Title, window.CloseButton];
-        Rect[] parts = [body, .. edges.OfType<Widget>().Select(part => Settled(cover, part, 1))];
+        Rect[] tops = [.. edges.OfType<Widget>().Select(part => Settled(cover, part, 1))];
         stowed.AddRange(this.AllBelow<Widget>().Where(control => IsControl(control) && SticksOut(control.Bounds))
             .Select(control => (control, control.Opacity)));
         foreach (var (part, _) in stowed)
             part.Opacity = 0;
 
-        bool SticksOut(Rect control) => parts.Any(part => !part.Intersect(control).IsEmpty) && !Within(body, control);
+        bool SticksOut(Rect control) => !Within(body, control)
+            && (tops.Any(part => !part.Intersect(control).IsEmpty) || AreaOf(body.Intersect(control)) >= AreaOf(control) / 2);
     }
+
+    static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Size.X * rect.Size.Y;
 
     /// <summary>A button, or a small thing that takes taps as one does; not a list row or a map that can be tapped all over.</summary>
     static bool IsControl(Widget widget) => widget is { IsRunning: true, Opacity: > 0 }
