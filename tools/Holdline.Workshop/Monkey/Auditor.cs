@@ -37,8 +37,9 @@ sealed class Auditor
     readonly Tally tally;
     readonly Action<string> report;
     double[]? held;
+    Dictionary<int, double> heldItems = [];
     double energy;
-    (double[] Gain, string Claims, double Time, Vector2 Point)? last;
+    (double[] Gain, string Items, string Claims, double Time, Vector2 Point)? last;
 
     public Auditor(TestGame game, Tally tally, Action<string> report)
     {
@@ -47,7 +48,7 @@ sealed class Auditor
     }
 
     /// <summary>Starts afresh, when the save was changed behind the game's back.</summary>
-    public void Forget() => (held, last) = (null, null);
+    public void Forget() => (held, heldItems, last) = (null, [], null);
 
     static double[] Belongings(PlayerData record)
     {
@@ -66,8 +67,8 @@ sealed class Auditor
         if (!GameDataMgr.mIsInit)
             return;
         var record = game.Data.playerData;
-        var before = held;
-        held = Belongings(record);
+        var (before, itemsBefore) = (held, heldItems);
+        (held, heldItems) = (Belongings(record), new(record.mDicOwnItem));
         if (record.mEnergy < energy || game.Services.Adverts.IsShowing || game.Services.Store.Offered != null)
             last = null;
         energy = record.mEnergy;
@@ -82,13 +83,16 @@ sealed class Auditor
         }
         tally.Payouts++;
         var claims = JsonSerializer.Serialize(record, ClaimsOnly);
-        if (last is var (lastGain, lastClaims, time, point) && lastGain.SequenceEqual(gain))
+        // Two different items of one each are two rewards, not one paid twice.
+        var items = string.Join(' ', heldItems.Where(item => item.Value != itemsBefore.GetValueOrDefault(item.Key))
+            .Select(item => $"{item.Key}+{item.Value - itemsBefore.GetValueOrDefault(item.Key)}"));
+        if (last is var (lastGain, lastItems, lastClaims, time, point) && lastGain.SequenceEqual(gain) && lastItems == items)
         {
             if (claims == lastClaims)
                 report($"Paid twice for one claim, at {game.Top?.Name}: {string.Join(' ', gain)}");
             else if (game.Pointer.WentUp && game.Pointer.Position == point && GameTime.RealNow - time is >= 0 and < DoubleTapSeconds)
                 report($"Paid twice for a double tap, at {game.Top?.Name}: {string.Join(' ', gain)}");
         }
-        last = (gain, claims, GameTime.RealNow, game.Pointer.Position);
+        last = (gain, items, claims, GameTime.RealNow, game.Pointer.Position);
     }
 }
