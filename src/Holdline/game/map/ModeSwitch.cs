@@ -3,9 +3,10 @@ namespace Holdline.Game;
 /// <summary>
 /// The difficulty, between an arrow up to the harder one and an arrow down to the easier one: players climb to what is harder,
 /// so the picture runs the other way round from the arrows' names, which are the rules' (up is one step easier). It stands
-/// narrow at the map's left edge, where the road never runs, so that it hides no mission. While the harder difficulty is shut
-/// its arrow is a grey button with a lock and the shut difficulty's name under it; a tap on it opens a note beside it that
-/// says what opens it, and the note stays a while, low enough to clear the buttons along the top.
+/// narrow at the map's left edge, where the road never runs, so that it hides no mission. The harder difficulty's name stands
+/// under its arrow, so that the arrow says where it leads. While that difficulty is shut its arrow is a grey button with a
+/// lock and its name is dim; a tap on it opens a note beside it that says what opens it, and the note stays a while, low
+/// enough to clear the buttons along the top.
 /// </summary>
 public sealed class ModeSwitch : Widget
 {
@@ -23,7 +24,7 @@ public sealed class ModeSwitch : Widget
     readonly Picture harderLock;
     readonly Picture imgGameMode;
     readonly Label txtGameMode;
-    readonly Label txtHarderShut;
+    readonly Label txtHarder;
     readonly Widget goLockNote;
     readonly Label txtLockNote;
     Job? noteHiding;
@@ -34,7 +35,7 @@ public sealed class ModeSwitch : Widget
         this.Wide(CardWidth).With(
             goArrowsDown = Arrow(harder, 90, out harderArrow).Named("btnModeDown")
                 .With(harderLock = Kit.Icon("UI/lock", 46).Pinned(Anchor.BottomRight, 14, -8)),
-            txtHarderShut = Kit.Text(null, 28).Tinted(Theme.Mist.WithAlpha(0.7f)).Wide(CardWidth - 12),
+            txtHarder = Kit.Text(null, 28).Wide(CardWidth - 12),
             imgGameMode = Kit.Icon(null, 80),
             txtGameMode = Kit.Text(null, 32).Wide(CardWidth - 12),
             goArrowsUp = Arrow(easier, -90, out _).Named("btnModeUp"),
@@ -53,7 +54,8 @@ public sealed class ModeSwitch : Widget
         (goArrowsUp.Active, goArrowsDown.Active) = (mode != eGameMode.Normal, mode != eGameMode.Purgatory);
         var locked = goArrowsDown.Active && harderLocked != null;
         (harderLock.Active, txtLockNote.Text, harderArrow.Grey, goArrowsDown.Background) = (locked, harderLocked ?? "", locked, locked ? Shut : Live);
-        (txtHarderShut.Active, txtHarderShut.Key) = (locked, Look(mode + 1).Key);
+        (txtHarder.Active, txtHarder.Key) = (goArrowsDown.Active, Look(mode + 1).Key);
+        txtHarder.Colour = locked ? Theme.Mist.WithAlpha(0.7f) : Colour.White;
         if (!locked)
             HideNote();
     }
