@@ -15,6 +15,7 @@ public sealed partial class TreasureBoxRewardSlot : UIItemSlot
 
     bool bShowCountDown;
     long shownCost;
+    TreasureData? shown;
 
     static GameDataMgr Player => GameDataMgr.Instance;
 
@@ -41,7 +42,15 @@ public sealed partial class TreasureBoxRewardSlot : UIItemSlot
         txtItemCount.Text = $"{ToolsMgr.CountToKorM(Row.minNum)}~{ToolsMgr.CountToKorM(Row.maxNum)}";
         txtItemCount.Colour = Box.type == (int)eTreasureBox.Gold ? 0xf8b848 : 0xffb3f3;
         UpdateInfo();
+
+        // The next box of the queue slides into the place of one just opened, its price where Open was: the finger that opened
+        // the last must lift and rest before it can pay for this one.
+        if (shown != null && shown != Box)
+            goButtons.Settle(ButtonSettleSeconds, ButtonSettleSeconds);
+        shown = Box;
     }
+
+    const double ButtonSettleSeconds = 0.6;
 
     public void UpdateInfo()
     {
