@@ -51,7 +51,8 @@ public sealed class ToolsMgrTests
     public void Descriptions_have_their_numbers_filled_in_cleanly()
     {
         using var game = new StateGame();
-        Assert.Equal("Crit +7%", ToolsMgr.getArmorSuitAddEffDesc(eArmorSuitEffType.Crit_Rate, 0.07));
+        Assert.Equal("Attack +7%", ToolsMgr.getArmorSuitAddEffDesc(eArmorSuitEffType.Damage_Rate, 0.07));
+        Assert.Equal("+7%", ToolsMgr.getArmorSuitAddEffDesc(eArmorSuitEffType.Crit_Rate, 0.07));
         Assert.Equal("Rare Hero", ToolsMgr.GetQualityName(eQuality.Blue, eQualityNameType.Warrior));
         Assert.Equal("Hero", ToolsMgr.GetQualityName(eQuality.Red, eQualityNameType.Warrior));
 
