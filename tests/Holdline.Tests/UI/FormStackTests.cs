@@ -204,7 +204,7 @@ public class FormStackTests : UITest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_dialog_puts_the_answer_that_calls_it_off_on_the_left_in_grey_and_the_one_that_goes_ahead_on_the_right_in_red(
+    public void A_dialog_puts_the_answer_that_calls_it_off_on_the_left_in_red_and_the_one_that_goes_ahead_on_the_right_in_gold(
         bool cancelFirst)
     {
         var chosen = "";
@@ -215,7 +215,7 @@ public class FormStackTests : UITest
             ToolsMgr.ShowDialog("Give up?", ok, cancel, () => chosen = "ok", () => chosen = "cancel");
         Run(0.5f);
 
-        Assert.Equal([(cancel, Tone.Grey), (ok, Tone.Red)], Answers());
+        Assert.Equal([(cancel, Tone.Red), (ok, Tone.Gold)], Answers());
         Tap(Forms.GetTopForm()!.AllBelow<GlossButton>()[^1].Bounds.Centre);
         Assert.Equal("ok", chosen);
 

@@ -22,9 +22,14 @@ public class WindowTests
         game.RunUntil(() => dialog.goPanelBg!.LocalScale == Vector3.One);
         using var frame = game.Window.Capture();
         using var pixels = SKBitmap.FromImage(frame);
-        var answer = GameWindow.Viewport.ToPixels(dialog.AllBelow<GlossButton>()[^1].Bounds.Centre + new Vector2(120, 0));
-        Assert.True(pixels.GetPixel((int)answer.X, height - (int)answer.Y) is { Red: > 200, Green: < 140, Blue: < 140 },
-            "The answer that goes ahead is not red.");
+        SKColor At(GlossButton answer)
+        {
+            var point = GameWindow.Viewport.ToPixels(answer.Bounds.Centre + new Vector2(120, 0));
+            return pixels.GetPixel((int)point.X, height - (int)point.Y);
+        }
+        var answers = dialog.AllBelow<GlossButton>();
+        Assert.True(At(answers[0]) is { Red: > 200, Green: < 140, Blue: < 140 }, "The answer that calls the question off is not red.");
+        Assert.True(At(answers[^1]) is { Red: > 200, Green: > 140, Blue: < 120 }, "The answer that goes ahead is not gold.");
     }
 
     [Fact]
