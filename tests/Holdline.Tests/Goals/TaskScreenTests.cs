@@ -27,6 +27,29 @@ public class TaskScreenTests
         Assert.Contains(tasks.AllBelow<DailyTaskSlot>()[^1].GetItemData<DailyTaskItemData>()!.mConfig, done);
     }
 
+    [Fact]
+    public void A_tap_where_Claim_was_waits_for_the_finger_to_rest_before_the_row_that_came_up_takes_it()
+    {
+        using var game = TestGame.AtMission(20);
+        var tasks = game.Open<FormTask>();
+        game.Wait(1);
+        var done = Tables.getAllDailyTaskConfigData().Where(DailyTaskSlot.IsDone).ToList();
+        Assert.True(done.Count >= 2);
+        var claim = ((Widget)tasks.Find("Claim")!).Bounds.Centre;
+
+        game.TapAt(claim);
+        game.Wait(0.7);
+        game.TapAt(claim);
+        game.Wait(0.5);
+        Assert.Equal(done[0].reward[0][2], game.Data.Liveness);
+        Assert.Same(tasks, game.Top);
+
+        game.Wait(1);
+        game.Tap("Claim");
+        game.Wait(0.5);
+        Assert.True(game.Data.Liveness > done[0].reward[0][2]);
+    }
+
     static bool Overlaps(Rect one, Rect other) => one.Intersect(other) is var both && both.Min.X < both.Max.X && both.Min.Y < both.Max.Y;
 
     [Fact]
