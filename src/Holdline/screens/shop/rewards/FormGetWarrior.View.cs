@@ -2,9 +2,15 @@ namespace Holdline.Screens;
 
 public sealed partial class FormGetWarrior
 {
-    const float StageSize = 900;
+    const float StageSize = 830;
     const float StageTop = 190;
     const float CardTop = StageTop + StageSize;
+
+    /// <summary>
+    /// The level-up button stands above the row of skill cards that a battle leaves under the finger, since this screen comes up
+    /// by itself at a battle's end: a tap meant for a card closes the presentation at the worst, and starts no advert.
+    /// </summary>
+    const float ButtonAbove = 300;
 
     /// <summary>How much lower the hero and the card sit without the level-up button: half the room that it and its air take.</summary>
     const float ButtonRoom = 120;
@@ -41,7 +47,7 @@ public sealed partial class FormGetWarrior
             model = new ModelView(StageSize)).Pinned(Anchor.Top, 0, -StageTop),
         Kit.Ribbon(Tone.Red, txtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, -50),
         card = Kit.Column(NamePlate(), SkillPlate()).Wide(960).Padded(36, 30, 36, 44).On(Theme.Panel).Pinned(Anchor.Top, 0, -CardTop),
-        goLvlupBtn = Kit.VideoButton(null, OnClickUpgrade).Named("LevelUp").Wide(620).WaitsForAdverts(NextVideo).Pinned(Anchor.Bottom, 0, 150)
+        goLvlupBtn = Kit.VideoButton(null, OnClickUpgrade).Named("LevelUp").Wide(620).WaitsForAdverts(NextVideo).Pinned(Anchor.Bottom, 0, ButtonAbove)
             .With(new Breather(0.03f))).Covering();
 
     Widget NamePlate() => Kit.Row(
