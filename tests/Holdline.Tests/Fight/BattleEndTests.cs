@@ -28,6 +28,7 @@ public class BattleEndTests
         game.StartBattle(Mission);
         game.Wait(0.5);
         var card = game.PointOn(game.FindAll("Skill0")[0])!.Value;
+        var cards = Enumerable.Range(0, 5).SelectMany(index => game.FindAll($"Skill{index}")).Select(each => each.Bounds).ToList();
         var heroes = game.Data.DicWarriorData.Keys.ToHashSet();
 
         // A press on the card while the last monster falls, let go once the new hero is presented, and the burst of taps after it.
@@ -52,6 +53,9 @@ public class BattleEndTests
         // Once it has been seen, the same spot is the presentation's own.
         game.Wait(0.7);
         Assert.True(game.Pointer.TargetAt(card)?.IsBelow(game.Top) ?? false, $"{game.Pointer.TargetAt(card)}");
+        // And its advert stands clear of every card, so that even a late tap meant for one closes it at the worst.
+        var offer = ((Widget)game.Top!.Find("LevelUp")!).Bounds;
+        Assert.All(cards, each => Assert.True(each.Intersect(offer).IsEmpty, $"{each} {offer}"));
     }
 
     [Theory]
