@@ -117,12 +117,15 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
-    public void The_result_waits_for_a_tap_and_not_for_the_finger_that_was_playing(SceneType run)
+    public void The_result_comes_clear_of_the_plays_toasts_and_waits_for_a_tap_not_for_the_finger_that_was_playing(SceneType run)
     {
         using var game = At(eGameMode.Normal);
-        Start(game, run);
+        var form = Start(game, run);
+        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(2));
+        ToolsMgr.ShowTips(Loc.Format("str_drive_timeminus", 5));
         game.PlayRun();
         var result = game.WaitFor<FormGetItem>();
+        Assert.False(game.Shows(Loc.Format("str_drive_timeminus", 5)), "A toast of the play lies on the result.");
 
         // The finger that steered or fired is still down, and moves on as it did before it lets go.
         for (var i = 0; i < 40; i++)

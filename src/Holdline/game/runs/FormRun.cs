@@ -54,8 +54,10 @@ public abstract partial class FormRun : Form
     public void GameEnd()
     {
         Scene?.mStatus = eSceneType.End;
-        // The time ran out while the player was asked whether to leave: the question is over, and the loot is theirs.
+        // The time ran out while the player was asked whether to leave: the question is over, and the loot is theirs. A toast
+        // of the play, such as the seconds that a bomb cost, is over too and would lie on the result.
         FormMgr.Instance.PopForm(typeof(FormCommonDialog));
+        FormMgr.Instance.DismissTipsMsg();
         // Headed by how the run ended: over an empty list, a heading of rewards would say the opposite of the list.
         ToolsMgr.ShowGetItemForm(rewards, true, Leave, titleKey: "str_run_over");
         rewards.Clear();
