@@ -121,7 +121,7 @@ public class RunTests
     {
         using var game = At(eGameMode.Normal);
         var form = Start(game, run);
-        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(2));
+        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(0.3));
         ToolsMgr.ShowTips(Loc.Format("str_drive_timeminus", 5));
         game.PlayRun();
         var result = game.WaitFor<FormGetItem>();
