@@ -93,6 +93,10 @@ sealed class BattleBook : IGalleryBook
 
     static void End(TestGame game, bool won, double seconds)
     {
+        // A battle is won when none are left, and the counter behind the result says so.
+        if (won)
+            game.Data.mNowMonsterCount = 0;
+        game.Step();
         game.EndBattle(won);
         game.Wait(seconds);
     }
