@@ -248,7 +248,7 @@ public class MapTests
     }
 
     [Fact]
-    public void A_slow_double_tap_claims_one_main_task_though_the_next_is_done_too()
+    public void Quick_taps_claim_one_main_task_though_the_next_is_done_too_and_a_tap_after_a_rest_claims_the_next()
     {
         using var game = TestGame.AtMission(6);
         var (task, bar) = (game.Data.CurMainTask!, Map.GetBelow<MainTaskBar>()!);
@@ -257,9 +257,11 @@ public class MapTests
         game.TapAt(bar.Bounds.Centre);
         game.Wait(0.2);
         game.TapAt(bar.Bounds.Centre);
+        game.Wait(0.3);
+        game.TapAt(bar.Bounds.Centre);
         Assert.Equal(task.taskID + 1, game.Data.CurMainTask!.taskID);
 
-        game.Wait(0.3);
+        game.Wait(0.5);
         game.TapAt(bar.Bounds.Centre);
         Assert.Equal(task.taskID + 2, game.Data.CurMainTask!.taskID);
     }

@@ -50,7 +50,8 @@ public sealed partial class TreasureBoxRewardSlot : UIItemSlot
         shown = Box;
     }
 
-    const double ButtonSettleSeconds = 0.6;
+    /// <summary>Longer than the rest of the game's quiet moments: what the finger would meet here spends diamonds.</summary>
+    const double ButtonSettleSeconds = 1;
 
     public void UpdateInfo()
     {
