@@ -46,6 +46,8 @@ public class FirstVictoryTests
     /// <summary>Where the tutorial points, or else what closes a pop-up; null while there is only something to watch.</summary>
     static Vector2? Invitation()
     {
+        if (FormGuide.Current is { AwaitsPlayer: true, Target: { } target } shown && shown.Find("GuideWords") is Widget { Active: true } words)
+            Assert.True(words.Bounds.Intersect(target.Bounds).IsEmpty, $"The words of step {shown.mGuideConfig?.ID} cover its control.");
         var wanted = FormGuide.Current switch
         {
             { AwaitsPlayer: true } guide => guide.Find(guide.Target == null ? "GuideBackground" : "GuideTarget"),
