@@ -41,8 +41,8 @@ public abstract partial class FormRun
             mTopPanel = Kit.Stack(
                 Kit.Column(counter, boxCounter = Counter("Icon/box_gold")).Spaced(12).Pinned(Anchor.TopLeft, 28, -40),
                 clock = Kit.Row(Kit.Icon("UI/clock", 84), mTxtCountdownTime = new Countdown(68).Wide(200))
-                    .Spaced(6).Padded(20, 12, 30, 12).On(Gauge).Pinned(Anchor.Top, 0, -30)).Covering(),
-            Kit.BackButton(OnClickClose).Named("Leave").Pinned(Anchor.TopRight, -32, -30),
+                    .Spaced(6).Padded(20, 12, 30, 12).On(Gauge).Pinned(Anchor.Top, 0, -30),
+                Kit.BackButton(OnClickClose).Named("Leave").Pinned(Anchor.TopRight, -32, -30)).Covering(),
             hint = Kit.Pill(Kit.Icon("UI/finger", 72), Kit.Text(hintKey, 44)).Spaced(16).Padded(36, 16)
                 .Pinned(hintAbove == null ? Anchor.Top : Anchor.Bottom, 0, hintAbove ?? -300),
             mObjStart = Kit.MainButton("str_run_start", () =>

@@ -71,7 +71,6 @@ public sealed class FormDrive : FormRun
         SDKMgr.Event(EventId_New.end_play, SubEventId.end_play_suc_drive, nameof(SubEventId.end_play_suc_drive));
     }
 
-
     protected override void EndScene() => Road?.EndDriveScene();
 
     void CollectGold(double gold, int coins)

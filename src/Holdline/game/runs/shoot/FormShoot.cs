@@ -52,7 +52,6 @@ public sealed class FormShoot : FormRun
         SDKMgr.Event(EventId_New.end_play, SubEventId.end_play_suc_shoot, nameof(SubEventId.end_play_suc_shoot));
     }
 
-
     protected override void EndScene() => Range?.EndScene();
 
     void OnKill()
