@@ -32,9 +32,9 @@ sealed class Formation : IErrand
         return new WarriorData(id, level, hero.mStar).Damage;
     }
 
+    // On the heroes' page, where the errand's round begins.
     static void Swap(Robot robot, WarriorData joining, WarriorData leaving)
     {
-        robot.Visit("Tab_Warrior");
         var list = robot.Game.Top!;
         robot.Tap(Heroes.CardOf(robot, leaving));
         robot.Tap("TakeOffAll");

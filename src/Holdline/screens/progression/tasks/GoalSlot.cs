@@ -91,7 +91,6 @@ public abstract class GoalSlot : UIItemSlot
         // A claimed row can be back with its next goal, or the row below can have come up in its place, before the finger's next
         // tap: the list takes none until the finger has rested, so that a tap where Claim was neither claims the next goal
         // unseen nor leaves the tasks by a Go.
-        btnBg.Rest();
         Grid?.Settle(ShrinkSeconds + RestSeconds, RestSeconds);
         Claim();
         shrinking = goBg.ScaleTo(0, ShrinkSeconds).Then(Leave);
