@@ -64,6 +64,11 @@ public sealed class ShopStockTests
         }
         Assert.False(shops.Refresh(PropShop, false));
 
+        // A count at its ceiling (a long-kept or hand-edited save) keeps the last price rather than wrapping below the first.
+        GameDataMgr.Instance.DictShoptypeRefresh[PropShop].refreshCount = int.MaxValue;
+        shops.Refresh(PropShop, true);
+        Assert.Equal(prices[^1], shops.getRefreshCost(PropShop));
+
         Assert.True(Slots(DiamondShop)[0].IsFirst);
         Slots(DiamondShop)[0].IsFirst = false;
         Assert.True(shops.Refresh(DiamondShop, true));

@@ -82,7 +82,8 @@ public sealed partial class ShopData
         }
         if (manual)
         {
-            record.refreshCount++;
+            // The count only picks a price, so it stops at its ceiling rather than wrapping to a negative one.
+            record.refreshCount = int.Min(record.refreshCount, int.MaxValue - 1) + 1;
             return true;
         }
         if (!isTimed || record.refreshTime > now)
