@@ -11,8 +11,12 @@ public sealed class SaveFixtureTests
 {
     static readonly byte[] Save = File.ReadAllBytes(SampleTables.FixturePath("save-1.0.json"));
 
+    // The ends of a whole number are there for the counters that a day or a tap moves on by one.
     static readonly string[] WrongValues =
-        ["null", "-1", "0", "777777", "2147483647", "1e300", "\"NaN\"", "[]", "{}", "\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\""];
+    [
+        "null", "-1", "0", "1.5", "777777", "2147483646", "2147483647", "-2147483648", "1e300", "-1e300", "true", "\"x\"", "\"NaN\"",
+        "[]", "{}", "\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\"",
+    ];
 
     static readonly Gen<string> AnyWrongValue = Gen.Int[0, WrongValues.Length - 1].Select(index => WrongValues[index]);
 
