@@ -17,6 +17,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>Whether the two share some area; rectangles that only touch do not.</summary>
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Rect Moved(float x, float y) => new(Min + new Vector2(x, y), Max + new Vector2(x, y));

@@ -55,7 +55,7 @@ public class BattleEndTests
         Assert.True(game.Pointer.TargetAt(card)?.IsBelow(game.Top) ?? false, $"{game.Pointer.TargetAt(card)}");
         // And its advert stands clear of every card, so that even a late tap meant for one closes it at the worst.
         var offer = ((Widget)game.Top!.Find("LevelUp")!).Bounds;
-        Assert.All(cards, each => Assert.True(each.Intersect(offer).IsEmpty, $"{each} {offer}"));
+        Assert.All(cards, each => Assert.False(each.Overlaps(offer), $"{each} {offer}"));
     }
 
     [Theory]

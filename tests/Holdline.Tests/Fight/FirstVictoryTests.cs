@@ -47,7 +47,7 @@ public class FirstVictoryTests
     static Vector2? Invitation()
     {
         if (FormGuide.Current is { AwaitsPlayer: true, Target: { } target } shown && shown.Find("GuideWords") is Widget { Active: true } words)
-            Assert.True(words.Bounds.Intersect(target.Bounds).IsEmpty, $"The words of step {shown.mGuideConfig?.ID} cover its control.");
+            Assert.False(words.Bounds.Overlaps(target.Bounds), $"The words of step {shown.mGuideConfig?.ID} cover its control.");
         var wanted = FormGuide.Current switch
         {
             { AwaitsPlayer: true } guide => guide.Find(guide.Target == null ? "GuideBackground" : "GuideTarget"),

@@ -122,7 +122,7 @@ public class GuideTests
             return;
         }
         Assert.True(target.IsRunning && Canvas.Screen.Contains(target.Bounds.Centre), $"Step {step.ID} points at what is not in view.");
-        Assert.False(guide.Find("GuideWords") is Widget { Active: true } words && !words.Bounds.Intersect(target.Bounds).IsEmpty,
+        Assert.False(guide.Find("GuideWords") is Widget { Active: true } words && words.Bounds.Overlaps(target.Bounds),
             $"The words of step {step.ID} cover its control.");
         if (step.moveFingerPos is [var fromX, var fromY, var toX, var toY])
             game.Drag(new(fromX, fromY), new(toX, toY), holdSeconds: 0.2);

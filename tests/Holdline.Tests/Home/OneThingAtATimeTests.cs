@@ -18,7 +18,7 @@ public class OneThingAtATimeTests
             game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true, mGuideConfig.ID: var shown } && shown == step, 5, $"step {step}");
             game.Wait(1.2);
             Assert.False(hint.IsRunning, $"Step {step} says how to go on, and so does the presentation.");
-            Assert.True(((Widget)FormGuide.Current!.Find("GuideWords")!).Bounds.Intersect(notes.Bounds).IsEmpty, $"Step {step} covers the counters.");
+            Assert.False(((Widget)FormGuide.Current!.Find("GuideWords")!).Bounds.Overlaps(notes.Bounds), $"Step {step} covers the counters.");
             game.TapAt(Vector2.Zero);
         }
 
@@ -143,7 +143,7 @@ public class OneThingAtATimeTests
             game.Tap(button);
             game.Wait(0.1);
             var toast = game.FindAll(Loc.Get("str_armor_notenough")).Single(words => words.IsRunning);
-            Assert.All(buttons, other => Assert.True(toast.Bounds.Intersect(game.FindAll(other)[0].Bounds).IsEmpty, $"{button}: {other}"));
+            Assert.All(buttons, other => Assert.False(toast.Bounds.Overlaps(game.FindAll(other)[0].Bounds), $"{button}: {other}"));
             game.Wait(4);
         }
     }

@@ -12,7 +12,7 @@ public sealed partial class DrawList
     internal DrawState State { get; set; }
 
     /// <summary>Whether any of the rectangle would be seen.</summary>
-    public bool Shows(Rect area) => !area.Transformed(State.Transform).Intersect(State.Clip).IsEmpty;
+    public bool Shows(Rect area) => area.Transformed(State.Transform).Overlaps(State.Clip);
 
     /// <summary>Any four-cornered shape in plain colours.</summary>
     public void Shape(Corners<Vector2> points, Corners<Colour> colours) => Add(points, colours, default, Rect.Unit);

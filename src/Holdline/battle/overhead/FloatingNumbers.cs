@@ -119,7 +119,7 @@ public sealed class FloatingNumbers
     {
         for (var i = 0; i < placed; i++)
         {
-            if (!taken[i].IsEmpty && !box.Intersect(taken[i]).IsEmpty)
+            if (box.Overlaps(taken[i]))
                 return true;
         }
         return false;

@@ -20,7 +20,7 @@ public static class ObjectExtension
     /// <param name="allowInverse">Also accepts rectangles of negative size.</param>
     public static bool Overlaps(this Widget a, Widget b, bool allowInverse = false)
     {
-        return !Of(a.WorldRect()).Intersect(Of(b.WorldRect())).IsEmpty;
+        return Of(a.WorldRect()).Overlaps(Of(b.WorldRect()));
 
         Rect Of(Rect rect) => allowInverse ? Rect.Around(rect.Centre, Vector2.Abs(rect.Size)) : rect;
     }

@@ -47,7 +47,7 @@ public abstract partial class Form
             part.Opacity = 0;
 
         bool SticksOut(Rect control) => !Within(body, control)
-            && (tops.Any(part => !part.Intersect(control).IsEmpty) || AreaOf(body.Intersect(control)) >= AreaOf(control) / 2);
+            && (tops.Any(part => part.Overlaps(control)) || AreaOf(body.Intersect(control)) >= AreaOf(control) / 2);
     }
 
     static float AreaOf(Rect rect) => rect.IsEmpty ? 0 : rect.Size.X * rect.Size.Y;

@@ -122,7 +122,7 @@ public sealed partial class FormGuide
         var covered = target.AllBelow<Label>()
             .Where(label => label.IsRunning && !string.IsNullOrEmpty(label.Text))
             .Select(label => label.Bounds)
-            .Where(words => words.Min.Y < hand.Max.Y && words.Max.Y > hand.Min.Y && words.Max.X > hand.Min.X && words.Min.X < hand.Max.X);
+            .Where(hand.Overlaps);
         return covered.Select(words => words.Max.X - hand.Min.X).DefaultIfEmpty(0).Max();
     }
 }

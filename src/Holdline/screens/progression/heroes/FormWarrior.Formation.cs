@@ -32,9 +32,7 @@ public sealed partial class FormWarrior
 
     // The hint stays while a card is carried, and steps aside only while the card passes over it.
     protected override void OnUpdate() =>
-        txtHint.Opacity = Canvas.Current.Lifted is { } card && Overlaps(card.Bounds, txtHint.Bounds) ? 0 : 1;
-
-    static bool Overlaps(Rect a, Rect b) => a.Intersect(b) is { Min: var min, Max: var max } && min.X < max.X && min.Y < max.Y;
+        txtHint.Opacity = Canvas.Current.Lifted is { } card && card.Bounds.Overlaps(txtHint.Bounds) ? 0 : 1;
 
     static T? NearestInReach<T>(IEnumerable<T> places, Vector2 point) where T : Widget => places
         .Select(place => (Place: place, Distance: Vector2.Distance(place.Bounds.Centre, point)))
