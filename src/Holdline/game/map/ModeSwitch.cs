@@ -49,22 +49,22 @@ public sealed class ModeSwitch : Widget
 
     public void Show(eGameMode mode, string? harderLocked)
     {
-        var (key, art) = Look(mode);
-        (txtGameMode.Key, imgGameMode.Sprite) = (key, ResourceMgr.Instance.GetSpriteResource(art, ResouceType.UI));
+        txtGameMode.Key = GameDataMgr.GameModeNameKey(mode);
+        imgGameMode.Sprite = ResourceMgr.Instance.GetSpriteResource(ArtOf(mode), ResouceType.UI);
         (goArrowsUp.Active, goArrowsDown.Active) = (mode != eGameMode.Normal, mode != eGameMode.Purgatory);
         var locked = goArrowsDown.Active && harderLocked != null;
         (harderLock.Active, txtLockNote.Text, harderArrow.Grey, goArrowsDown.Background) = (locked, harderLocked ?? "", locked, locked ? Shut : Live);
-        (txtHarder.Active, txtHarder.Key) = (goArrowsDown.Active, Look(mode + 1).Key);
+        (txtHarder.Active, txtHarder.Key) = (goArrowsDown.Active, GameDataMgr.GameModeNameKey(mode + 1));
         txtHarder.Colour = locked ? Theme.Mist.WithAlpha(0.7f) : Colour.White;
         if (!locked)
             HideNote();
     }
 
-    static (string Key, string Art) Look(eGameMode mode) => mode switch
+    static string ArtOf(eGameMode mode) => mode switch
     {
-        eGameMode.Hard => ("str_gameMode_hard", "nandu02"),
-        eGameMode.Purgatory => ("str_gameMode_purgatory", "nandu03"),
-        _ => ("str_gameMode_normal", "nandu01"),
+        eGameMode.Hard => "nandu02",
+        eGameMode.Purgatory => "nandu03",
+        _ => "nandu01",
     };
 
     /// <summary>Opens the note of what opens the harder difficulty, or closes it when it is open.</summary>

@@ -74,10 +74,11 @@ public sealed partial class GameDataMgr
         if (mode == eGameMode.Normal || playerData.mModeFightingMission[(int)mode - 1] > needed)
             return null;
         // The words name the difficulty that is shut, not the one being played, which is open.
-        return Loc.Format("str_gameMode_tip", Loc.Get(NameOf(mode - 1)), needed, Loc.Get(NameOf(mode)));
+        return Loc.Format("str_gameMode_tip", Loc.Get(GameModeNameKey(mode - 1)), needed, Loc.Get(GameModeNameKey(mode)));
     }
 
-    static string NameOf(eGameMode mode) => mode switch
+    /// <summary>The text key of a difficulty's name.</summary>
+    public static string GameModeNameKey(eGameMode mode) => mode switch
     {
         eGameMode.Hard => "str_gameMode_hard",
         eGameMode.Purgatory => "str_gameMode_purgatory",
