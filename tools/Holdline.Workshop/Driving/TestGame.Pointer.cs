@@ -50,6 +50,28 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>
+    /// Taps one spot at a steady pace, as an impatient player taps through whatever comes up there: each tap a short press, then
+    /// nothing until the next. Stops once the condition holds after a tap, or after so many taps; returns how many landed.
+    /// </summary>
+    public int TapSteadily(Vector2 point, double everySeconds, int taps, Func<bool>? until = null)
+    {
+        for (var tap = 1; tap <= taps; tap++)
+        {
+            var next = clock.Elapsed + TimeSpan.FromSeconds(everySeconds);
+            TapAt(point);
+            if (until?.Invoke() == true)
+                return tap;
+            while (clock.Elapsed < next)
+                Step();
+        }
+        return taps;
+    }
+
+    /// <summary>Taps steadily where the widget of this name, text or key can be reached now.</summary>
+    public int TapSteadily(string nameOrText, double everySeconds, int taps, Func<bool>? until = null) =>
+        TapSteadily(Reach(() => FindAll(nameOrText), nameOrText), everySeconds, taps, until);
+
     /// <summary>Presses, holds still, moves, comes to rest and lets go.</summary>
     public void Drag(Vector2 from, Vector2 to, double holdSeconds = 0)
     {
