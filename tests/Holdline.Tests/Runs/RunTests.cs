@@ -45,7 +45,7 @@ public class RunTests
         var before = Wealth(game);
         game.PlayRun(20);
         game.Pointer.Release();
-        game.LeaveRun();
+        game.Tap("Leave", times: 2);
         game.Wait(2);
         AssertHome(game);
         Assert.Equal((before, 0), (Wealth(game), Passes(game)));
@@ -80,24 +80,19 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
-    public void The_way_out_of_a_run_asks_first_and_cancel_plays_on(SceneType run)
+    public void The_way_out_of_a_run_leaves_at_its_tap_and_asks_nothing(SceneType run)
     {
         using var game = At(eGameMode.Normal);
-        var form = Start(game, run);
+        Start(game, run);
         game.PlayRun(10);
         game.Pointer.Release();
         game.Tap("Leave");
-        Assert.True(game.Shows("str_run_leave_desc"));
-        game.Tap("str_cancel");
-        Assert.Same(form, game.Top);
-        Assert.Equal(eSceneType.Doing, World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mStatus);
-
-        // The clock runs on while the question stands; when the time is up the run ends as it would, and pays.
-        game.Tap("Leave");
-        game.Skip(form.mEndTime - TimeHandler.Now + TimeSpan.FromSeconds(1));
-        Assert.False(game.IsShowing<FormCommonDialog>());
-        Assert.NotNull(Paid(game));
-        Assert.Equal(1, Passes(game));
+        Assert.False(game.IsShowing<FormCommonDialog>(), "The way out asks a question.");
+        Assert.True(game.IsShowing<FormLoading>());
+        Assert.Equal(eSceneType.End, World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mStatus);
+        game.Wait(2);
+        AssertHome(game);
+        Assert.Equal(0, Passes(game));
     }
 
     [Theory]
@@ -107,8 +102,8 @@ public class RunTests
     {
         using var game = At(eGameMode.Normal);
         var form = Start(game, run);
-        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(1));
-        game.LeaveRun();
+        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(0.2));
+        game.Tap("Leave");
         game.Wait(2);
         AssertHome(game);
         Assert.Equal(0, Passes(game));
@@ -147,7 +142,7 @@ public class RunTests
     {
         using var game = At(eGameMode.Normal);
         game.StartRun<FormShoot>();
-        game.LeaveRun();
+        game.Tap("Leave");
         var loading = Canvas.Current.AllBelow<FormLoading>().Single(form => form.IsShow());
         var (logoSeen, frames) = (false, 0);
         for (; loading.IsShow(); game.Step(), frames++)

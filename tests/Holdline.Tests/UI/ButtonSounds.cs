@@ -59,8 +59,7 @@ static partial class ButtonSounds
         ("FormAdventure", ["AdventureSlot/Drive", "AdventureSlot/Shoot", "AdventureSlot/Tower", "AdventureSlot/Maze"], [Act]),
         ("FormAdventure", ["AdventureSlot/Help"], [Open]),
         ("FormAdventure", ["Veil"], [Close]),
-        // The way back asks first.
-        ("FormShoot FormDrive", ["Leave"], [Open]),
+        ("FormShoot FormDrive", ["Leave"], [Close]),
         ("FormMaze", ["Reveal"], [Act]),
         ("FormMaze", ["GiveUp"], [Open]),
         ("FormMazeCommon", ["Go"], [Close]),

@@ -14,13 +14,6 @@ public sealed partial class TestGame
         return (T)Top!;
     }
 
-    /// <summary>Leaves the run that is on by its back button, and says yes to losing what it has gathered.</summary>
-    public void LeaveRun()
-    {
-        Tap("Leave");
-        Tap("str_ok");
-    }
-
     /// <summary>Plays the run that is on like a keen player, until it ends or for so many seconds. The finger stays down.</summary>
     public void PlayRun(double seconds = 300)
     {

@@ -3,7 +3,7 @@ namespace Holdline.Game;
 /// <summary>
 /// The screen of a timed run. It counts down, gathers what the run earns and pays it when the time is up.
 /// The run starts as the screen shows, with no start tap; the card's help says so, and the hint stays over the first seconds.
-/// A run ends once, and one that is left early pays nothing, so the way out asks first.
+/// A run ends once, and one that is left early pays nothing.
 /// </summary>
 public abstract partial class FormRun : Form
 {
@@ -54,9 +54,7 @@ public abstract partial class FormRun : Form
     public void GameEnd()
     {
         Scene?.mStatus = eSceneType.End;
-        // The time ran out while the player was asked whether to leave: the question is over, and the loot is theirs. A toast
-        // of the play, such as the seconds that a bomb cost, is over too and would lie on the result.
-        FormMgr.Instance.PopForm(typeof(FormCommonDialog));
+        // A toast of the play, such as the seconds that a bomb cost, is over and would lie on the result.
         FormMgr.Instance.DismissTipsMsg();
         // Headed by how the run ended: over an empty list, a heading of rewards would say the opposite of the list.
         ToolsMgr.ShowGetItemForm(rewards, true, Leave, titleKey: "str_run_over");
@@ -65,30 +63,13 @@ public abstract partial class FormRun : Form
         RecordPass();
     }
 
-    /// <summary>
-    /// The back button clicks at once, not after the loading screen. During the run it asks, for leaving loses what the run has
-    /// gathered. The clock runs on meanwhile: the run ends at a set time, and a question that stopped it would be a pause that
-    /// the run does not have.
-    /// </summary>
+    /// <summary>The back button clicks at once, not after the loading screen.</summary>
     public override void OnClickClose()
     {
         if (isLeaving)
             return;
-        if (Scene?.mStatus != eSceneType.Doing)
-        {
-            Clicks.Close();
-            Leave();
-            return;
-        }
-        Clicks.Open();
-        ToolsMgr.ShowDialog(Loc.Get("str_run_leave_desc"), Loc.Get("str_ok"), Loc.Get("str_cancel"), LeaveIfStillOn);
-    }
-
-    // The run may have ended while the question stood, and then its rewards lead home instead.
-    void LeaveIfStillOn()
-    {
-        if (Scene?.mStatus == eSceneType.Doing)
-            Leave();
+        Clicks.Close();
+        Leave();
     }
 
     // After the reward form, whose own close has clicked.

@@ -1,8 +1,8 @@
 namespace Holdline.Workshop;
 
 /// <summary>
-/// The list of side modes, with a refusal on a run whose entries are spent, and the shooting and driving runs before the start, in
-/// mid-play and asking whether to leave.
+/// The list of side modes, with a refusal on a run whose entries are spent, and the shooting and driving runs as they open, in
+/// mid-play and at their end.
 /// </summary>
 sealed class RunsBook : IGalleryBook
 {
@@ -64,14 +64,6 @@ sealed class RunsBook : IGalleryBook
         new(nameof(FormDrive) + "-ready", game =>
         {
             game.StartRun<FormDrive>();
-            game.Wait(0.6);
-        }),
-        new(nameof(FormDrive) + "-leave", game =>
-        {
-            game.StartRun<FormDrive>();
-            game.PlayRun(6);
-            game.Pointer.Release();
-            game.Tap("Leave");
             game.Wait(0.6);
         }),
         new(nameof(FormDrive) + "-end", game =>
