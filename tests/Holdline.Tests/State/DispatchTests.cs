@@ -56,25 +56,31 @@ public sealed class DispatchTests
     }
 
     [Fact]
-    public void No_mission_is_offered_twice_however_the_slots_are_rolled()
+    public void Each_slot_is_rolled_from_the_whole_table_whatever_the_other_slots_offer()
     {
         using var game = new StateGame();
         Player.Diamond = 1e6;
+        var (seen, offeredTwice) = (new HashSet<(int, string)>(), false);
         for (var round = 0; round < 30; round++)
         {
             var slot = round % Player.GetCurDispatchDatas().Count;
             Player.DoDispatch(slot, [40001]);
             Player.DoSpeedupDispatch(slot);
             Player.DoGetDispatchReward([slot]);
-            AssertNoneTwice();
+            Look();
             Player.RefreshDispatchData_AllIdle();
-            AssertNoneTwice();
+            Look();
         }
 
-        static void AssertNoneTwice()
+        var everyMission = ConfigDataManager.Instance.getAllDispatchConfigData().SelectMany(kind => kind.name.Select(name => (kind.ID, name)));
+        Assert.Subset(seen, everyMission.ToHashSet());
+        Assert.True(offeredTwice, "No two slots ever offered the same mission, as if each roll steered clear of the others.");
+
+        void Look()
         {
             var offers = Player.GetCurDispatchDatas().Values.Select(mission => (mission.nDispatchConfigID, mission.strName)).ToList();
-            Assert.Equal(offers.Distinct(), offers);
+            seen.UnionWith(offers);
+            offeredTwice |= offers.Distinct().Count() < offers.Count;
         }
     }
 }

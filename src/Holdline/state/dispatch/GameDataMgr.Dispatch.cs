@@ -32,29 +32,18 @@ public sealed partial class GameDataMgr
         }
     }
 
-    /// <summary>
-    /// Rolls a new mission into the slot, which sends any heroes of the old one home. It is never one that another slot offers
-    /// already, the same kind under the same name, while the table has another to give: two of them would read as one
-    /// mission listed twice.
-    /// </summary>
+    /// <summary>Rolls a new mission into the slot, which sends any heroes of the old one home.</summary>
     public void RefreshDispatchData(int nTaskIndex)
     {
-        var held = playerData.dicDispatchData.Where(other => other.Key != nTaskIndex && other.Value != null)
-            .Select(other => (other.Value.nDispatchConfigID, other.Value.strName)).ToHashSet();
         var rows = Tables.getAllDispatchConfigData();
-        var fresh = rows.Select(kind => kind.name.Where(name => !held.Contains((kind.ID, name))).ToArray()).ToArray();
-        var weights = rows.Select((kind, i) => fresh[i].Length > 0 ? kind.weight : 0).ToArray();
-        if (weights.All(weight => weight <= 0))
-            (weights, fresh) = ([.. rows.Select(kind => kind.weight)], [.. rows.Select(kind => kind.name)]);
-        var index = ToolsMgr.GetTargetIndexByWeights(weights);
-        var row = rows[index];
+        var row = rows[ToolsMgr.GetTargetIndexByWeights([.. rows.Select(kind => kind.weight)])];
         var drops = getDropItemListByID(row.rewardDropGroupID, 1) ?? [];
         playerData.dicDispatchData[nTaskIndex] = new DispatchData
         {
             nDispatchConfigID = row.ID,
             nDispatchIndex = nTaskIndex,
             nStar = row.star,
-            strName = Dice.Pick(fresh[index]),
+            strName = Dice.Pick(row.name),
             dbRequireWarriorFight = Dice.Pick(row.requireFight),
             nRequireWarriorNum = Dice.Pick(row.requireWarriorNum),
             nRequireWarriorQulity = row.requireQuality,
