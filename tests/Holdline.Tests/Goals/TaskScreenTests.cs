@@ -177,9 +177,9 @@ public class TaskScreenTests
     [InlineData(31, 1010, null, "str_gameMode_normal", "str_gameMode_hard")]
     [InlineData(31, 2010, null, "str_gameMode_normal", "str_gameMode_hard")]
     [InlineData(31, 40, 31, null, null)]
-    [InlineData(61, 1010, 1001, null, null)]
+    [InlineData(61, 1010, null, null, null)]
     [InlineData(61, 2010, null, "str_gameMode_hard", "str_gameMode_purgatory")]
-    public void A_milestone_of_a_shut_difficulty_says_which_mission_opens_it_and_an_open_one_leads_to_its_own_difficulty(
+    public void A_milestone_of_a_shut_difficulty_says_which_mission_opens_it_and_an_open_one_leads_along_the_road_on_the_map(
         int reached, int milestone, int? battle, string? easier, string? shut)
     {
         using var game = TestGame.AtMission(reached);
@@ -197,6 +197,13 @@ public class TaskScreenTests
             Assert.Same(milestones, game.Top);
             Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
             Assert.True(game.Shows(Loc.Format("str_gameMode_tip", Loc.Get(easier), 60, Loc.Get(shut))));
+        }
+        else if (battle == null)
+        {
+            // The map stays on the difficulty that it shows, whose road is cleared, and says so.
+            Assert.IsType<FormMain>(game.Top);
+            Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
+            Assert.True(game.Shows("str_map_mode_cleared"));
         }
         else
         {

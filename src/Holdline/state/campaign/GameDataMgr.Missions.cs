@@ -85,17 +85,6 @@ public sealed partial class GameDataMgr
         _ => "str_gameMode_normal",
     };
 
-    /// <summary>Steps to a difficulty, or says in a toast what must be passed first.</summary>
-    public bool ChangeGameModeTo(eGameMode mode)
-    {
-        while (mGameMode != mode)
-        {
-            if (!CanChangeGameMode(add: mode > mGameMode))
-                return false;
-        }
-        return true;
-    }
-
     eGameMode NextGameMode(bool add) => (eGameMode)(((int)mGameMode + (add ? 1 : (int)eGameMode.Count - 1)) % (int)eGameMode.Count);
 
     /// <summary>A mission that frees no building, counted from 0 over all difficulties.</summary>

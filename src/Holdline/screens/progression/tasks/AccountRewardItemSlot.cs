@@ -36,8 +36,8 @@ public sealed class AccountRewardItemSlot : GoalSlot
         RedDotMgr.Instance.Notify(eRedDotType.Task_Main_UnGetReward);
     }
 
-    // A milestone of a harder difficulty is fought there: the map turns to it, or, while it is shut, the milestones stay open
-    // and say which mission opens it.
+    // While the milestone's difficulty is shut, the milestones stay open and say which mission opens it; once it is open the way
+    // leads along the road of the difficulty that the map shows.
     protected override void GoToGoal()
     {
         if (Player.GameModeLock(Mode) is { } shut)
@@ -47,7 +47,6 @@ public sealed class AccountRewardItemSlot : GoalSlot
             return;
         }
         Clicks.Open();
-        Player.ChangeGameModeTo(Mode);
         FormGotoMgr.Instance.AccountFormGoto();
     }
 }
