@@ -75,23 +75,19 @@ public class MapTests
     }, 60);
 
     [Fact]
-    public void A_shut_difficulty_is_the_locked_arrow_upwards_and_a_tap_on_it_says_beside_it_only_what_opens_it_for_longer_than_a_toast()
+    public void A_shut_difficulty_is_the_locked_arrow_upwards_and_a_tap_on_it_says_in_a_toast_what_opens_it()
     {
         using (var game = TestGame.AtMission(39))
         {
             var shut = Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_normal"), 60, Loc.Get("str_gameMode_hard"));
             Assert.True(game.WaitFor<FormMainGame>().GetBelow<ModeSwitch>()!.HarderShut);
-            Assert.False(NoteShows(game));
+            Assert.DoesNotContain(shut, game.Texts);
 
             game.Tap("btnModeDown");
             game.Wait(0.5);
-            Assert.Single(game.Texts, text => text == shut);
-            game.Wait(3.5);
             Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
-            Assert.True(NoteShows(game));
-            Assert.Contains(shut, game.Texts);
-            game.Wait(4);
-            Assert.False(NoteShows(game));
+            Assert.Equal([shut], Toasts.Showing());
+            Assert.Single(game.Texts, text => text == shut);
         }
         using (var game = TestGame.AtMission(61))
         {
@@ -104,11 +100,9 @@ public class MapTests
             Assert.True(game.CanTap("btnModeUp"));
             Assert.Contains(Loc.Get("str_gameMode_purgatory"), game.Texts);
             game.Tap("btnModeDown");
-            Assert.Contains(Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_hard"), 60, Loc.Get("str_gameMode_purgatory")), game.Texts);
+            Assert.Equal([Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_hard"), 60, Loc.Get("str_gameMode_purgatory"))], Toasts.Showing());
         }
     }
-
-    static bool NoteShows(TestGame game) => game.FindAll("ModeLock").Count > 0;
 
     [Fact]
     public void After_the_last_mission_the_map_still_works_and_the_next_difficulty_starts_from_the_ruins()

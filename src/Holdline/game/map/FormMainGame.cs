@@ -35,7 +35,7 @@ public sealed partial class FormMainGame : Form
 
     public void updateMode()
     {
-        modeSwitch.Show(Player.mGameMode, Player.GameModeLock(add: true));
+        modeSwitch.Show(Player.mGameMode, Player.GameModeLock(add: true) != null);
         ground.ShowMode(Player.mGameMode);
         OnClickBtnUp();
     }
@@ -47,14 +47,11 @@ public sealed partial class FormMainGame : Form
         Player.CanChangeGameMode(add: false);
     }
 
-    /// <summary>One difficulty harder. While that one is shut, the refusal is written beside the arrow, to stay there a while, and only there.</summary>
+    /// <summary>One difficulty harder, or a toast of what opens it while it is shut.</summary>
     public void OnClickModeDown()
     {
         Clicks.Act();
-        if (Player.GameModeLock(add: true) != null)
-            modeSwitch.ToggleNote();
-        else
-            Player.CanChangeGameMode(add: true);
+        Player.CanChangeGameMode(add: true);
     }
 
     protected override void OnCreate()

@@ -19,12 +19,12 @@ sealed class HomeBook : IGalleryBook
             game.Tap("btnModeDown");
             Settle(game);
         }, Mission: 61),
-        // A tap on the harder difficulty while it is shut, caught once its toast has gone and the note beside it stays.
+        // A tap on the harder difficulty while it is shut, and the toast of what opens it.
         new($"{nameof(FormMainGame)}-shut", game =>
         {
             Settle(game);
             game.Tap("btnModeDown");
-            game.Wait(3.5);
+            game.Wait(0.5);
         }, Mission: 32),
         Exhibit.Of<FormFuncUnlock>((int)eFuncUnlock.FuncUnlock_Maze),
         new(nameof(FormGuide), game => Guide(game, 202), Mission: 1),
