@@ -86,14 +86,13 @@ public class AccountScreenTests
     }
 
     [Fact]
-    public void Feedback_is_thanked_and_sent_at_most_once_in_ten_minutes()
+    public void Feedback_is_sent_and_closed_at_most_once_in_ten_minutes()
     {
         using var game = InSettings();
         Send("More capling hats");
         game.Wait(0.5);
         Assert.False(game.IsShowing<FormFeedBack>());
-        Assert.True(game.Shows(Loc.Get("str_feedback_thanks")));
-        game.Wait(5);
+        Assert.Empty(Toasts.Showing());
         Send("And boots");
         Assert.True(game.Shows("10 minutes"));
         Assert.Contains("More capling hats", File.ReadAllText(Assert.Single(Sent())));

@@ -21,7 +21,6 @@ public sealed class FormFeedBack : Form
         SDKMgr.FeedBackSubmit(inputDesc.Text, inputContact.Text, GameDataMgr.Instance.GetJsonFromPlayerData());
         inputDesc.Text = "";
         OnClickClose();
-        ToolsMgr.ShowTipsByKey("str_feedback_thanks");
     }
 
     protected override Widget Build() => PopUp("str_feedback_title",
