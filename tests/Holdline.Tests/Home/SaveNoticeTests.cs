@@ -3,20 +3,98 @@ namespace Holdline.Tests;
 public class SaveNoticeTests
 {
     [Fact]
-    public void A_full_disk_is_told_once_in_a_notice_that_waits_for_OK_and_so_is_the_first_save_that_works_again()
+    public void A_full_disk_is_told_once_in_a_notice_that_waits_for_OK_and_the_first_save_that_works_again_after_it()
     {
         if (!OperatingSystem.IsLinux())
             return;
         using var game = TestGame.AtMission(8);
-        var draft = Path.Combine(game.DataFolder, SaveFiles.Local + ".tmp");
-        var isFull = false;
+        var disk = new FullDisk(game, isFull: false);
+        var told = Told(game);
+
+        game.Wait(1);
+        game.Tap("Tab_Warrior");
+        // The disk fills once the player is busy elsewhere, so that no notice can come before the tap.
+        disk.IsFull = true;
+        disk.Play(10);
+        Assert.Equal(["full"], told);
+
+        // The good news would lie under the warning, and be read before it.
+        disk.IsFull = false;
+        disk.Play(4);
+        Assert.Equal(["full"], told);
+        Assert.True(game.Shows("str_save_failed_full"), "the notice passed by before the player answered it");
+        game.Tap("btnClose");
+        disk.Play(1);
+        Assert.Equal(["full", "again"], told);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_on_a_full_disk_warns_over_whatever_the_start_opens_until_the_player_taps_OK(bool returning)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = returning ? TestGame.AtMission(8) : new TestGame();
+        var disk = new FullDisk(game, isFull: true);
+        var told = Told(game);
+        if (returning)
+            game.Host.Restart();
+
+        // A player taps through the start screen, the home screen's opening and whatever comes up by itself on it.
+        game.WaitUntil(() => FormMgr.Instance.GetFormFromStackByName("FormMain") != null);
+        game.TapSteadily(Vector2.Zero, 0.5, 12);
+        disk.Play(2);
+        Assert.Equal(["full"], told);
+        Assert.True(NoticeOk() is { } ok && game.PointOn(ok) != null, "the warning of the start did not wait for its answer");
+        game.Tap(NoticeOk()!);
+        disk.Play(6);
+        Assert.False(game.IsShowing<FormNotice>());
+        Assert.Equal(["full"], told);
+
+        // A new player is in the first battle by now, where nothing is saved.
+        if (!returning)
+            return;
+        disk.IsFull = false;
+        disk.Play(4);
+        Assert.Equal(["full", "again"], told);
+    }
+
+    [Fact]
+    public void A_warning_during_a_guide_lies_over_its_spotlight_and_the_guide_goes_on_once_it_is_answered()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = TestGame.AtMission(1);
+        var disk = new FullDisk(game, isFull: false);
+        SceneMgr.GameSetting.bShowGuide = true;
+        FormMgr.Instance.ShowFormGuide(202);
+        game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true });
+        var marker = FormGuide.Current!.Target!.Bounds.Centre;
+
+        disk.IsFull = true;
+        disk.Play(4);
+        Assert.True(game.IsShowing<FormNotice>());
+        game.TapSteadily(marker, 0.5, 4);
+        Assert.False(game.IsShowing<FormFightingSelect>(), "a tap on the guide's spotlight went past the warning over it");
+        Assert.True(game.Shows("str_save_failed_full"));
+
+        game.Tap(NoticeOk()!);
+        game.Wait(0.5);
+        Assert.False(game.IsShowing<FormNotice>());
+        game.TapAt(marker);
+        game.WaitFor<FormFightingSelect>(2);
+    }
+
+    static Widget? NoticeOk() => Canvas.Current.GetBelow<FormNotice>() is { Active: true } notice ? notice.Find("btnClose") as Widget : null;
+
+    /// <summary>What the player is told of the disk, in order: each time the warning or the good news comes into sight.</summary>
+    static List<string> Told(TestGame game)
+    {
         List<string> told = [];
         var wasShowing = (Full: false, Again: false);
         game.Stepped += () =>
         {
-            // A failed write clears its draft away, so the disk is filled again for each one.
-            if (isFull && !File.Exists(draft))
-                File.CreateSymbolicLink(draft, "/dev/full");
             var showing = (Full: game.Shows("str_save_failed_full"), Again: game.Shows("str_save_again"));
             if (showing.Full && !wasShowing.Full)
                 told.Add("full");
@@ -24,30 +102,42 @@ public class SaveNoticeTests
                 told.Add("again");
             wasShowing = showing;
         };
+        return told;
+    }
 
-        game.Wait(1);
-        game.Tap("Tab_Warrior");
-        // The disk fills once the player is busy elsewhere, so that no notice can come before the tap.
-        isFull = true;
-        PlayWithTheDisk(10);
-        Assert.Equal(["full"], told);
-        Assert.True(game.Shows("str_save_failed_full"), "the notice passed by before the player answered it");
-        game.Tap("btnClose");
-        PlayWithTheDisk(4);
-        Assert.Equal(["full"], told);
+    /// <summary>A disk with no room for the save while it is full; it is watched from the moment it is made, also over restarts.</summary>
+    sealed class FullDisk
+    {
+        readonly TestGame game;
+        readonly string draft;
 
-        isFull = false;
-        PlayWithTheDisk(6);
-        Assert.Equal(["full", "again"], told);
+        public FullDisk(TestGame game, bool isFull)
+        {
+            (this.game, draft, IsFull) = (game, Path.Combine(game.DataFolder, SaveFiles.Local + ".tmp"), isFull);
+            Fill();
+            game.Stepped += Fill;
+        }
 
-        // The writes run beside the game; each second waits for them, as the disk would have answered by then.
-        void PlayWithTheDisk(int seconds)
+        public bool IsFull { get; set; }
+
+        /// <summary>
+        /// Plays on for so many seconds. The writes run beside the game; each second waits for them, as the disk would have
+        /// answered by then.
+        /// </summary>
+        public void Play(int seconds)
         {
             for (; seconds > 0; seconds--)
             {
                 game.Wait(1);
                 FileMgr.Instance.Flush();
             }
+        }
+
+        // A failed write clears its draft away, so the disk is filled again for each one.
+        void Fill()
+        {
+            if (IsFull && !File.Exists(draft))
+                File.CreateSymbolicLink(draft, "/dev/full");
         }
     }
 }

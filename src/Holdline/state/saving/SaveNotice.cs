@@ -3,16 +3,23 @@ namespace Holdline.State;
 /// <summary>
 /// Warns the player, once and until they answer OK, that the save cannot be written and why, and tells them with a toast when it
 /// can again. The game plays on in the meantime and the last good save stays, but a player who is not told, or who misses a
-/// passing toast, would quit believing that everything since was kept.
+/// passing toast, would quit believing that everything since was kept. The good news waits for the warning to be answered, so
+/// that it is neither hidden behind the warning nor read before it.
 /// </summary>
 sealed class SaveNotice
 {
     bool isFailing;
+    bool owesNews;
     int writesSeen;
 
     /// <summary>Looks at the save's last write whenever a write has ended; asked every frame.</summary>
     public void Check()
     {
+        if (owesNews && !FormMgr.Instance.IsNoticeShowing)
+        {
+            owesNews = false;
+            ToolsMgr.ShowTipsByKey("str_save_again");
+        }
         if (FileMgr.Instance.WritesEnded == writesSeen)
             return;
         writesSeen = FileMgr.Instance.WritesEnded;
@@ -20,9 +27,9 @@ sealed class SaveNotice
         if ((failure != null) == isFailing)
             return;
         isFailing = failure != null;
-        if (failure == null)
-            ToolsMgr.ShowTipsByKey("str_save_again");
-        else
+        owesNews = !isFailing;
+        // A warning still waiting for its answer already says all that a new one would.
+        if (failure != null && !FormMgr.Instance.IsNoticeShowing)
             ToolsMgr.ShowNotice("str_save_failed_title", ReasonOf(failure));
     }
 

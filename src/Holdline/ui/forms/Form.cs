@@ -86,10 +86,12 @@ public abstract partial class Form : DirtyNode
             PlayClosing();
     }
 
-    /// <summary>Closes at once. A full screen shows the form beneath again; a pop-up never hid it.</summary>
+    /// <summary>Closes at once. A full screen shows the form beneath again; a pop-up never hid it; an overlay only hides.</summary>
     public void CloseSelf()
     {
-        if (isPopForm)
+        if (FormMgr.Instance.IsOverlay(this))
+            Show(false);
+        else if (isPopForm)
             FormMgr.Instance.PopForm(GetType());
         else
             FormMgr.Instance.PopForm();

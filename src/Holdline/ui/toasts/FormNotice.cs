@@ -2,7 +2,8 @@ namespace Holdline.UI;
 
 /// <summary>
 /// A warning that the player has to read and answer with OK, for news that a passing toast could hide: that the game cannot save.
-/// Arguments: the title's key, the text's key.
+/// It is an overlay in front of all else, since the game raises it by itself at any moment: over the start, under a screen
+/// that is about to open, during a guide or a change of scene. Arguments: the title's key, the text's key.
 /// </summary>
 public sealed class FormNotice : Form
 {

@@ -30,9 +30,8 @@ public static partial class ToolsMgr
     public static void ShowDialog(string strContent, Action? OnChoice1, Action? OnChoice2) =>
         ShowDialog(strContent, Loc.Get("str_cancel"), Loc.Get("str_ok"), OnChoice1, OnChoice2);
 
-    /// <summary>Warns with a notice that stays until the player answers OK.</summary>
-    public static void ShowNotice(string titleKey, string contentKey) =>
-        FormMgr.Instance.pushPopForm<FormNotice>(titleKey, contentKey);
+    /// <summary>Warns with a notice that stays in front of everything until the player answers OK.</summary>
+    public static void ShowNotice(string titleKey, string contentKey) => FormMgr.Instance.ShowFormNotice(titleKey, contentKey);
 
     public static void ShowLoading(eLoadingType loadType, Action<object?>? OnLoadingComplete = null) =>
         FormMgr.Instance.ShowFormLoading(loadType, OnLoadingComplete);
