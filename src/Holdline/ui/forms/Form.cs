@@ -90,7 +90,10 @@ public abstract partial class Form : DirtyNode
     public void CloseSelf()
     {
         if (FormMgr.Instance.IsOverlay(this))
+        {
             Show(false);
+            FormMgr.Instance.Restack(atOnce: true);
+        }
         else if (isPopForm)
             FormMgr.Instance.PopForm(GetType());
         else

@@ -32,7 +32,11 @@ public sealed partial class FormMgr
     public void ShowFormLoading(params object?[] param) => Restart(ref mFormLoaing, param);
 
     /// <summary>Shows the notice with its arguments, in front of everything until its OK is tapped.</summary>
-    public void ShowFormNotice(params object?[] param) => Restart(ref mFormNotice, param);
+    public void ShowFormNotice(params object?[] param)
+    {
+        Restart(ref mFormNotice, param);
+        Restack();
+    }
 
     /// <summary>Whether a notice waits for its answer.</summary>
     public bool IsNoticeShowing => mFormNotice?.IsShow() == true;

@@ -125,11 +125,11 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
     /// <summary>
     /// Every pop-up under another's dimmer steps back behind the nearest such one, and a page beneath clears that one's edges; the
     /// others come forward. A form that has gone at once is gone from sight, so the one beneath comes forward at once too; one
-    /// that is still on its way out is followed.
+    /// that is still on its way out is followed. The notice, in front of them all, lies over the top one.
     /// </summary>
     internal void Restack(bool atOnce = false)
     {
-        Form? cover = null;
+        Form? cover = mFormNotice is { } notice && notice.IsShow() && !notice.IsClosing ? notice : null;
         for (var i = mFormStack.Count - 1; i >= 0; i--)
         {
             var form = mFormStack[i];
