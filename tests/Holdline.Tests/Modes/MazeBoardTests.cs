@@ -91,6 +91,25 @@ public class MazeBoardTests
     }
 
     [Fact]
+    public void A_maze_that_runs_out_says_so_once_the_loading_screen_that_takes_the_player_home_has_gone()
+    {
+        using var game = InMaze();
+        List<bool> coveredWhileTold = [];
+        game.Stepped += () =>
+        {
+            if (game.Shows("str_maze_expired"))
+                coveredWhileTold.Add(game.IsShowing<FormLoading>());
+        };
+
+        game.Skip(game.Data.MazeEndTime - TimeHandler.Now + TimeSpan.FromMinutes(1));
+        AssertHome(game, hasNewMaze: true);
+        game.Wait(2);
+
+        Assert.NotEmpty(coveredWhileTold);
+        Assert.DoesNotContain(true, coveredWhileTold);
+    }
+
+    [Fact]
     public void A_maze_left_half_way_is_found_as_it_was_and_one_given_up_is_gone()
     {
         using var game = InMaze();

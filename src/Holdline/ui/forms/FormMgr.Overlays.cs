@@ -41,6 +41,9 @@ public sealed partial class FormMgr
     /// <summary>Whether a notice waits for its answer.</summary>
     public bool IsNoticeShowing => mFormNotice?.IsShow() == true;
 
+    /// <summary>Whether a toast would rise unseen just now: the loading screen or the notice lies over it.</summary>
+    internal bool CoversToasts => mFormLoaing?.IsShow() == true || IsNoticeShowing;
+
     internal bool IsOverlay(Form form) =>
         form == mFormTipsMsg || form == mFormGetItemTips || form == mFormGuide || form == mFormLoaing || form == mFormNotice;
 
