@@ -74,6 +74,23 @@ public sealed class HeroPageTests : IDisposable
         Assert.True(game.Shows("str_result_lvlmax"));
     }
 
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.5)]
+    [InlineData(0.7)]
+    public void A_VIP_skips_the_video_of_a_free_level_but_not_the_wait_after_it(double everySeconds)
+    {
+        game.Data.IsVip = true;
+        Hero.mLvl = game.Data.GetWarriorLvlMax(Rook) - 5;
+        var level = Hero.mLvl;
+        Open();
+
+        game.TapSteadily("FreeLevel", everySeconds, taps: 18);
+
+        Assert.Equal(level + 1, Hero.mLvl);
+        Assert.True(game.IsCoolingDown("FreeLevel"));
+    }
+
     [Fact]
     public void One_key_wears_the_best_spare_pieces_and_another_takes_them_off()
     {

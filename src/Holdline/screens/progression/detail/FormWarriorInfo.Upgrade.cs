@@ -17,15 +17,22 @@ public sealed partial class FormWarriorInfo
         Clicks.Act();
     }
 
-    /// <summary>A level for a video: only the cap can stop it.</summary>
+    /// <summary>A level for a video: only the cap can stop it. A VIP skips the video, but not the wait that follows every video.</summary>
     public void OnClickLvlUp_Ad()
     {
         if (Player.IsWarroirCanLvlup(Row.warriorID, 1) == eResultType.Fail_LvlMax)
+        {
             ToolsMgr.ShowResultTips(eResultType.Fail_LvlMax);
+        }
         else if (Player.IsVip)
+        {
+            Player.EnterAdCommonCd();
             DoLvlup(bIsAd: true);
+        }
         else
+        {
             ToolsMgr.ShowRewardVideo(() => DoLvlup(bIsAd: true), SubEventId_AD.herolvlup, $"heroID_{Row.warriorID}");
+        }
     }
 
     public void DoLvlup(bool bIsAd)
