@@ -56,6 +56,10 @@ public partial class ContentCheckTests
     [InlineData("GiftPack giftpackType=4 unlockCondition=«-1|3»;0", "GiftPackConfig.csv:4: goodsID")]
     [InlineData("Battlepass & Battlepass survivalPointNeed=«5|0»", "BattlepassConfig.csv:5: survivalPointNeed")]
     [InlineData("Battlepass id=1« & " + Pass + "|»", "BattlepassConfig.csv:0: id: needs 30 pass levels")]
+    [InlineData("Global battlepassIcon=a battlepassCount=«5|6» & Battlepass rewardBattlepass=1;9;5 & Item itemID=9 itemIcon=a",
+        "GlobalConfig.csv:4: battlepassCount: shows 6 of a, where the pass gives 5 in all")]
+    [InlineData("Global battlepassIcon=a battlepassCount=10 & Battlepass rewardBattlepass=1;9;5 & Battlepass rewardBattlepass=1;«9|10»;5"
+        + " & Item itemID=9 itemIcon=a & Item itemID=10 itemIcon=b", "GlobalConfig.csv:4: battlepassCount: leaves out the 5 of b")]
     [InlineData("Shop ID=1 & Shop ID=4 refreshTime=«24|0»", "ShopConfig.csv:5: refreshTime: is also the hours between free recruits")]
     [InlineData("Shop ID=1 refreshTime=«0|24» & Shop ID=4 refreshTime=24", "ShopConfig.csv:4: refreshTime: must be 0")]
     [InlineData("DailyTask taskType=«5|6»", "DailyTaskConfig.csv:4: taskType: nothing that a player can do")]
@@ -89,6 +93,16 @@ public partial class ContentCheckTests
     [InlineData("Code.cs", "«// |»Play(\"music_b\");", "there is no sound 'music_b'")]
     public void A_broken_file_is_found(string file, string text, string fault) =>
         AssertFoundOnlyWhenBroken(text, fault, (content, version) => content.Write(file, version));
+
+    [Fact]
+    public void The_pass_form_names_the_kind_of_each_count_beside_it() => AssertFoundOnlyWhenBroken(
+        "str_battlepass_rewardlist | {0} «gold|diamonds», {1} gems | 金币{0}、宝石{1} | 金幣{0}、寶石{1}",
+        "text/b.txt:1: English: 'str_battlepass_rewardlist' does not name gold beside {0}", (content, version) =>
+        {
+            WriteRows(content, "Global battlepassIcon=a;b battlepassCount=5;1 & Battlepass rewardBattlepass=1;8;5 & Battlepass rewardBattlepass=1;9;1"
+                + " & Item itemID=8 itemIcon=a itemName=str_gold & Item itemID=9 itemIcon=b itemName=str_gem");
+            content.Write("text/b.txt", version + "\nstr_gold | Gold | 金币 | 金幣\nstr_gem | Gem | 宝石 | 寶石");
+        });
 
     static void AssertFoundOnlyWhenBroken(string marked, string fault, Action<ScratchContent, string> write)
     {
