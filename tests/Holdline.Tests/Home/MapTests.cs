@@ -35,6 +35,7 @@ public class MapTests
 
         game.Data.FightingMissionID++;
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.LVLSELECTION);
+        game.Step();
 
         Assert.EndsWith("build_01", Building(1).Look!.Name);
         Assert.Equal(1, game.Data.GetBuildingLvl(1));
@@ -59,9 +60,53 @@ public class MapTests
         game.Tap("btnClose");
         game.WaitUntil(() => !SceneMgr.Instance.IsInFightingScene && !game.IsShowing<FormLoading>());
         game.Wait(0.5);
+        Assert.IsType<FormFuncUnlock>(game.Top);
+        game.Tap("btnClose");
+        game.Wait(0.5);
 
         Assert.Equal(1, game.Data.GetBuildingLvl(1));
         Assert.NotNull(Building(1).GetBelow<SparkleBurst>());
+    }
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.5)]
+    [InlineData(0.7)]
+    public void The_first_repair_waits_for_the_unlock_that_opens_with_it_and_is_seen_after_its_OK(double everySeconds)
+    {
+        using var game = TestGame.AtMission(6);
+        game.Tap((Widget)Map.Find("6")!);
+        game.Tap("Fight");
+        var ruined = Building(1).Look;
+        TapThrough(() => game.Battle.mHaveEnter && !game.IsShowing<FormLoading>());
+        // The new monster is presented a moment into the battle.
+        game.Wait(1);
+        TapThrough(() => game.Top is FormFighting);
+        SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
+
+        // The story after it, the victory, its presentations and the way home, until the unlock stands over the map.
+        TapThrough(() => game.Top is FormFuncUnlock && !game.IsShowing<FormLoading>());
+        game.Wait(2);
+        Assert.Equal((0, ruined), (game.Data.GetBuildingLvl(1), Building(1).Look));
+        Assert.Null(Building(1).GetBelow<SparkleBurst>());
+
+        game.Tap("btnClose");
+        game.Wait(0.5);
+        Assert.IsType<FormMain>(game.Top);
+        Assert.Equal(1, game.Data.GetBuildingLvl(1));
+        Assert.NotNull(Building(1).GetBelow<SparkleBurst>());
+        Assert.EndsWith("build_01", Building(1).Look!.Name);
+
+        // Each screen is closed by its own tap, at the player's pace; the building stays a ruin meanwhile.
+        void TapThrough(Func<bool> until) => game.WaitUntil(() =>
+        {
+            Assert.Equal((0, ruined), (game.Data.GetBuildingLvl(1), Building(1).Look));
+            if (until())
+                return true;
+            if (game.CanTap("btnClose"))
+                game.TapSteadily("btnClose", everySeconds, taps: 1);
+            return false;
+        }, 60);
     }
 
     /// <summary>Taps on through the stories and presentations until the condition holds.</summary>

@@ -32,11 +32,14 @@ public sealed class BuildingBehaviour : Button
 
     public Sprite? Look => imgBuilding.Sprite;
 
+    /// <summary>Its mission is passed and it still stands in ruins: the map has it repaired when the player can see that.</summary>
+    public bool AwaitsRepair { get; private set; }
+
     static GameDataMgr Player => GameDataMgr.Instance;
 
     public void UpdateBuilding(int nIndex)
     {
-        goTaskGuide.Active = microBuildingInfo.Active = goCanAttackFlag.Active = false;
+        goTaskGuide.Active = microBuildingInfo.Active = goCanAttackFlag.Active = AwaitsRepair = false;
         redDotItem.nTarget = nIndex;
         if (nIndex == GameDataMgr.HomeBuilding)
         {
@@ -74,15 +77,15 @@ public sealed class BuildingBehaviour : Button
         ToolsMgr.Timer(TaskGuideSeconds, () => goTaskGuide.Active = false, this);
     }
 
-    // The ruin's picture comes first: the map answers the report with a repair, whose picture is to stay. A map redrawn behind the
-    // battle that freed the ruin keeps the repair, its sound and its sparkle for when the player is home to see them.
+    /// <summary>Reports itself to the map as a tap would, which repairs a ruin whose mission is passed.</summary>
+    public void ReportRepair() => ReportTap();
+
     void ShowRuin(BuildingConfigData row, MissionConfigData? mission)
     {
         Wear(row.emptyRes);
         Active = mission != null;
         goCanAttackFlag.Active = mission?.MissionID == Player.FightingMissionID;
-        if (mission?.MissionID < Player.FightingMissionID && !SceneMgr.Instance.IsInFightingScene)
-            ReportTap();
+        AwaitsRepair = mission?.MissionID < Player.FightingMissionID;
     }
 
     void Wear(string picture) => imgBuilding.Sprite = ResourceMgr.Instance.GetSpriteResource(picture, ResouceType.Icon);

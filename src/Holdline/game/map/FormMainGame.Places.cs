@@ -27,8 +27,8 @@ public sealed partial class FormMainGame
         var missions = Player.getAllMissionConfig().FindAll(mission => Player.isMissionInGameMode(mission.MissionID));
         if (markers.Count == 0)
             PlaceMarkers(missions);
-        // The marker of a mission just passed lights up when the player is home to see it, not behind the battle.
-        if (!SceneMgr.Instance.IsInFightingScene)
+        // The marker of a mission just passed lights up when the player can see it, not behind the battle or what covers the map.
+        if (InSight)
         {
             if (Player.FightingMissionID == shownFrontier + 1 && Player.FightMissionProgress > 1)
                 markers.ElementAtOrDefault(Player.FightMissionProgress - 1)?.ShowRepairEff();

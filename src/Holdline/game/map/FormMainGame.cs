@@ -12,6 +12,16 @@ public sealed partial class FormMainGame : Form
 
     static FormMgr Forms => FormMgr.Instance;
 
+    /// <summary>Set while what is due to open over the map waits for the loading screen that still covers it.</summary>
+    bool greetingOwed;
+
+    /// <summary>
+    /// Whether the player sees the map: its tab is shown, nothing lies over the home screen, and neither the battle, a loading screen,
+    /// the save's warning nor a guide's dimmer covers it.
+    /// </summary>
+    bool InSight => Active && Forms.IsTopFormInStackByName<FormMain>() && !SceneMgr.Instance.IsInFightingScene && !Forms.IsLoading
+        && !Forms.IsNoticeShowing && !FormGuide.mIsInGuide;
+
     public override void OnReset()
     {
         var setting = SceneMgr.GameSetting;
@@ -22,13 +32,35 @@ public sealed partial class FormMainGame : Form
         updateBuilding();
         mainTaskBar.UpdateView();
         RedDotMgr.Instance.NotifyAll();
+        updateMode();
+        greetingOwed = Forms.IsLoading;
+        if (!greetingOwed)
+            Greet();
+    }
 
+    // A repair and a mission's marker play once, so they wait until the player sees the map; whatever opens over it waits for the
+    // loading screen, which shows a home that it has just built.
+    protected override void OnUpdate()
+    {
+        if (greetingOwed && !Forms.IsLoading)
+        {
+            greetingOwed = false;
+            Greet();
+        }
+        if (!InSight)
+            return;
+        if (Player.FightingMissionID != shownFrontier)
+            updateLvlSelection();
+        listBuildings.Find(building => building.AwaitsRepair)?.ReportRepair();
+    }
+
+    void Greet()
+    {
         // A hero won in battle redraws the hidden map. Its news can wait until the player has seen the victory and is home.
         if (!SceneMgr.Instance.IsInFightingScene)
             Announce();
         if (Active && Forms.IsTopFormInStackByName<FormMain>())
             StartGuides();
-        updateMode();
         if (!FormGuide.mIsInGuide && !FormComic.mIsInComic)
             CloudDataMgr.CheckCloudData();
     }

@@ -31,6 +31,9 @@ public sealed partial class FormMgr
 
     public void ShowFormLoading(params object?[] param) => Restart(ref mFormLoaing, param);
 
+    /// <summary>Whether the loading screen covers the view, also while its shutters open.</summary>
+    public bool IsLoading => mFormLoaing?.IsShow() == true;
+
     /// <summary>Shows the notice with its arguments, in front of everything until its OK is tapped.</summary>
     public void ShowFormNotice(params object?[] param)
     {
@@ -42,7 +45,7 @@ public sealed partial class FormMgr
     public bool IsNoticeShowing => mFormNotice?.IsShow() == true;
 
     /// <summary>Whether a toast would rise unseen just now: the loading screen or the notice lies over it.</summary>
-    internal bool CoversToasts => mFormLoaing?.IsShow() == true || IsNoticeShowing;
+    internal bool CoversToasts => IsLoading || IsNoticeShowing;
 
     internal bool IsOverlay(Form form) =>
         form == mFormTipsMsg || form == mFormGetItemTips || form == mFormGuide || form == mFormLoaing || form == mFormNotice;
