@@ -97,10 +97,12 @@ public class MapTests
         Assert.NotNull(Building(1).GetBelow<SparkleBurst>());
         Assert.EndsWith("build_01", Building(1).Look!.Name);
 
-        // Each screen is closed by its own tap, at the player's pace; the building stays a ruin meanwhile.
+        // Each screen is closed by its own tap, at the player's pace; the building stays a ruin meanwhile, and the unlock waits for the
+        // loading screen to show the map.
         void TapThrough(Func<bool> until) => game.WaitUntil(() =>
         {
             Assert.Equal((0, ruined), (game.Data.GetBuildingLvl(1), Building(1).Look));
+            Assert.False(game.IsShowing<FormLoading>() && game.IsShowing<FormFuncUnlock>());
             if (until())
                 return true;
             if (game.CanTap("btnClose"))
