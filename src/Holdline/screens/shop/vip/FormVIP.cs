@@ -14,7 +14,7 @@ public sealed class FormVIP : Form
             [.. ConfigDataManager.Instance.getAllVipConfigData().Where(row => row != VipOffer.Card).Select(row => new VIPItemData(row))];
         gift.Refill(VipOffer.DailyGift(100));
         txtDetails.Text = VipOffer.Card.reward is [var first, var second, var third, ..]
-            ? Loc.Format(VipOffer.Card.name, ToolsMgr.CountToKorM(first[2]), ToolsMgr.CountToKorM(second[2]), ToolsMgr.CountToKorM(third[2]))
+            ? Loc.Format(VipOffer.Card.name, ToolsMgr.CountToKorM(first[2]), ToolsMgr.CountToKorM(second[2]), third[2])
             : "";
         offer.Show();
     }
