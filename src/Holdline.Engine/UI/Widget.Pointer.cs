@@ -23,26 +23,81 @@ public partial class Widget
     /// <summary>Lets the pointer pass through this widget and everything in it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Longer than the gaps between the taps of a burst, each of which tells that the finger is still on its old errand.</summary>
+    public const double QuietSeconds = 0.8;
+
     double settlesAt = double.NegativeInfinity;
+    double settleSeconds;
     double settleStep;
 
-    /// <summary>Whether the widget, being solid, takes the pointer itself for now and lets nothing inside it be reached.</summary>
+    /// <summary>
+    /// Whether nothing inside the widget can be reached for now: a press on what is inside, or on the widget where it would take
+    /// the pointer itself, reaches nothing, and one on the rest of it passes to what lies behind as usual.
+    /// </summary>
     public bool IsSettling => GameTime.RealNow < settlesAt;
 
     public bool TakesPresses => Pressed != null || Tapped != null;
 
     public bool TakesDrags => Dragged != null;
 
+    bool TakesPointer => Solid || TakesPresses || TakesDrags;
+
     /// <summary>
-    /// Lets nothing inside be reached for a while of real time, and for a while after every press that comes meanwhile: what has
-    /// just appeared takes no tap that was aimed at what lay there before, nor any of a burst of such taps, however long it goes
-    /// on. Only a quiet moment with no press tells that the finger has caught up with what it sees.
+    /// Lets neither the widget nor anything inside it be reached until it has been in sight for a while of real time, and for a while
+    /// after every press over it meanwhile: what has just appeared takes no tap that was aimed at what lay there before, nor any of a
+    /// burst of such taps, however long it goes on. While another screen covers it, or before it is shown, the while does not run:
+    /// a rest counts from when the player can see what lies under the finger, and a press on what covers it counts as a press. Only
+    /// a quiet moment with no press tells that the finger has caught up with what it sees.
     /// </summary>
-    public void Settle(double seconds, double afterPress) => (settlesAt, settleStep) = (GameTime.RealNow + seconds, afterPress);
+    public void Settle(double seconds, double afterPress = QuietSeconds)
+    {
+        (settlesAt, settleSeconds, settleStep) = (GameTime.RealNow + seconds, seconds, afterPress);
+        Canvas.Current.Pointer.Watch(this);
+    }
 
     public void Unsettle() => settlesAt = double.NegativeInfinity;
 
-    internal void SettleOnPress() => settlesAt = GameTime.RealNow + settleStep;
+    internal void SettleOnPress() => settlesAt = Math.Max(settlesAt, GameTime.RealNow + settleStep);
+
+    /// <summary>Out of sight the rest starts again, whole, at every frame.</summary>
+    internal void HoldSettling() => settlesAt = Math.Max(settlesAt, GameTime.RealNow + settleSeconds);
+
+    /// <summary>The part of the widget that the screen and the lists that it lies in leave in view; empty when none is.</summary>
+    internal Rect InView
+    {
+        get
+        {
+            var seen = Bounds.Intersect(Canvas.Screen);
+            for (var above = Parent as Widget; above != null; above = above.Parent as Widget)
+            {
+                if (above.Masks)
+                    seen = seen.Intersect(above.Bounds);
+            }
+            return seen;
+        }
+    }
+
+    /// <summary>Whether this widget is drawn over the other: inside it, or after it among the children of a widget that holds both.</summary>
+    internal bool IsDrawnOver(Widget other)
+    {
+        if (other == this || other.IsBelow(this))
+            return false;
+        for (Node mine = this; mine.Parent is { } parent; mine = parent)
+        {
+            if (other != parent && !other.IsBelow(parent))
+                continue;
+            if (other == parent)
+                return true;
+            Node theirs = other;
+            while (theirs.Parent != parent)
+                theirs = theirs.Parent!;
+            return mine.SiblingIndex > theirs.SiblingIndex;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a point of the canvas lies on the widget, shown or covered.</summary>
+    internal bool Spans(Vector2 point) => IsRunning && Covers(FromCanvas(point));
 
     /// <summary>Delivers a gesture to this widget's listeners, as the pointer does.</summary>
     public void Receive(Gesture gesture, Touch touch) => (gesture switch
@@ -65,13 +120,11 @@ public partial class Widget
     {
         if (IgnoresPointer || (Masks && !Covers(FromCanvas(point))))
             return null;
-        if (IsSettling)
-            return Solid && Covers(FromCanvas(point)) ? this : null;
         for (var i = Children.Count - 1; i >= 0; i--)
         {
             if (Children[i] is Widget { Active: true } child && child.HitTest(point) is { } hit)
-                return hit;
+                return IsSettling ? this : hit;
         }
-        return (Solid || TakesPresses || TakesDrags) && Covers(FromCanvas(point)) ? this : null;
+        return TakesPointer && Covers(FromCanvas(point)) ? this : null;
     }
 }

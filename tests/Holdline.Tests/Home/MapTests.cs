@@ -302,7 +302,7 @@ public class MapTests
         game.TapAt(bar.Bounds.Centre);
         Assert.Equal(task.taskID + 1, game.Data.CurMainTask!.taskID);
 
-        game.Wait(0.5);
+        game.Wait(1);
         game.TapAt(bar.Bounds.Centre);
         Assert.Equal(task.taskID + 2, game.Data.CurMainTask!.taskID);
     }

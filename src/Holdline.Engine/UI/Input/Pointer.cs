@@ -9,6 +9,7 @@ public sealed class Pointer(Canvas canvas)
     const float DragThreshold = 16;
 
     readonly Queue<(Report Kind, Vector2 Value)> reports = new();
+    readonly List<Widget> resting = [];
     Widget? struck;
     Widget? pressed;
     Widget? dragged;
@@ -43,12 +44,20 @@ public sealed class Pointer(Canvas canvas)
     /// <summary>Turns the wheel; positive notches scroll towards the top.</summary>
     public void Turn(float notches) => reports.Enqueue((Report.Wheel, new(0, notches)));
 
-    /// <summary>The widget that a tap at this point would go to.</summary>
-    public Widget? TargetAt(Vector2 point) => Nearest(canvas.WidgetAt(point), static widget => widget.TakesPresses);
+    /// <summary>The widget that a tap at this point would go to; none where a widget rests.</summary>
+    public Widget? TargetAt(Vector2 point) =>
+        canvas.WidgetAt(point) is { IsSettling: false } hit ? Nearest(hit, static widget => widget.TakesPresses) : null;
+
+    internal void Watch(Widget widget)
+    {
+        if (!resting.Contains(widget))
+            resting.Add(widget);
+    }
 
     internal void Dispatch()
     {
         WentDown = WentUp = false;
+        HoldUnseen();
         while (reports.TryDequeue(out var report))
         {
             if (report.Kind == Report.Move)
@@ -67,9 +76,12 @@ public sealed class Pointer(Canvas canvas)
         IsDown = WentDown = true;
         start = Position;
         struck = canvas.WidgetAt(Position);
-        // A press on what has just appeared tells that the finger has not yet caught up with it.
-        if (struck is { IsSettling: true } settling)
-            settling.SettleOnPress();
+        // A press over what has just appeared, on it or on what covers it, tells that the finger has not yet caught up with it.
+        foreach (var widget in resting)
+        {
+            if (widget.IsSettling && widget.Spans(Position))
+                widget.SettleOnPress();
+        }
         // A press on a moving list only stops it: the row under the finger is not the one that the player aimed at.
         var list = struck?.GetAbove<ScrollView>();
         pressed = list is { IsMoving: true } ? null : TargetAt(Position);
@@ -108,6 +120,26 @@ public sealed class Pointer(Canvas canvas)
         if (tapped)
             Send(wasPressed, Gesture.Tap);
         Send(wasDragged, Gesture.DragEnd);
+    }
+
+    // A rest runs only while the player can see what it guards: behind another screen, or before it is shown, it waits whole.
+    void HoldUnseen()
+    {
+        resting.RemoveAll(static widget => !widget.IsAlive || !widget.IsSettling);
+        foreach (var widget in resting)
+        {
+            if (!InSight(widget))
+                widget.HoldSettling();
+        }
+    }
+
+    // Seen where nothing drawn over it takes the pointer in the middle of what is in view of it, while the pointer reaches anything.
+    bool InSight(Widget widget)
+    {
+        if (!widget.IsRunning || !canvas.InputEnabled || widget.InView is not { IsEmpty: false } part)
+            return false;
+        var over = canvas.WidgetAt(part.Centre);
+        return over == null || over == widget || over.IsBelow(widget) || !over.IsDrawnOver(widget);
     }
 
     void Send(Widget? widget, Gesture gesture, Vector2 delta = default)

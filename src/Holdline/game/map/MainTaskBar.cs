@@ -10,8 +10,6 @@ public sealed class MainTaskBar : Button
     readonly Widget goFlagConfirm;
     bool bCanClick = true;
 
-    const double NextTaskSeconds = 0.9;
-
     public MainTaskBar()
     {
         (Name, OnClick, Flow, Gap, Padding) = ("MainTask", OnMainTaskClick, Flow.Row, 18, new(14, 12, 22, 18));
@@ -53,9 +51,9 @@ public sealed class MainTaskBar : Button
         GameDataMgr.Instance.DoConfirmMainTask();
         // Until the tracker has measured the next task, the bar still shows this one as done.
         bCanClick = false;
-        // The next task may be done as well, or lead away by its Go where Claim was: neither the second half of a double tap nor
-        // a quick third may reach it unseen.
-        Rest(NextTaskSeconds);
+        // The next task may be done as well, or lead away by its Go where Claim was: no tap of the burst that claimed this one may
+        // reach it unseen.
+        Settle(QuietSeconds);
         this.Punch(new(0.05f), 0.35f, swings: 2);
     }
 

@@ -10,7 +10,10 @@ public abstract partial class Form : DirtyNode
     /// <summary>Longer than it takes to see that something new has come up and to stop the finger that was on its way.</summary>
     const double UnaskedSettleSeconds = 0.4;
 
-    /// <summary>Longer than the gaps in a burst of taps, each of which tells that the finger is still on its old errand.</summary>
+    /// <summary>
+    /// Longer than the gaps in a quick burst of taps, each of which tells that the finger is still on its old errand. What spends
+    /// where the finger lands waits for the longer quiet moment of <see cref="Widget.QuietSeconds"/>.
+    /// </summary>
     const double SettleAfterPressSeconds = 0.6;
 
     Dictionary<int, Callback<object?[]>>? eventDic;

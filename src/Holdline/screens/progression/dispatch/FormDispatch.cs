@@ -52,8 +52,8 @@ public sealed partial class FormDispatch : Form
         Dirty(true);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "dispatch_refresh");
 
-        // A double tap must not pay to throw away missions that the player has not even seen.
-        btnRefresh.Rest();
+        // No tap of a burst may pay to throw away missions that the player has not even seen.
+        btnRefresh.Settle(QuietSeconds);
     }
 
     public void OnRefreshAdsBtnClick()

@@ -42,9 +42,6 @@ public abstract class GoalSlot : UIItemSlot
         Grid?.DoSlotTopup(RedrawList);
     }
 
-    /// <summary>How long the finger must rest after a claim, beyond the row's shrinking, before the list takes a tap again.</summary>
-    const double RestSeconds = 0.6;
-
     protected static void RedrawList() => FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_TASK);
 
     protected void ShowGoal(string description, double[][] reward, bool reached, bool claimed)
@@ -91,7 +88,7 @@ public abstract class GoalSlot : UIItemSlot
         // A claimed row can be back with its next goal, or the row below can have come up in its place, before the finger's next
         // tap: the list takes none until the finger has rested, so that a tap where Claim was neither claims the next goal
         // unseen nor leaves the tasks by a Go.
-        Grid?.Settle(ShrinkSeconds + RestSeconds, RestSeconds);
+        Grid?.Settle(ShrinkSeconds + QuietSeconds);
         Claim();
         shrinking = goBg.ScaleTo(0, ShrinkSeconds).Then(Leave);
     }

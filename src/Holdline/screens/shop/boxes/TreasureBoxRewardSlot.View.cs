@@ -13,7 +13,6 @@ public sealed partial class TreasureBoxRewardSlot
     GlossButton goBtnOpen = null!;
     Widget goWaiting = null!;
     Widget goVip = null!;
-    Widget goButtons = null!;
 
     protected override Widget Build() => btnImgSlotBg = Kit.Tappable(OnClickGetReward,
         imgSlotBg = GoalKit.RowPlate(),
@@ -21,7 +20,7 @@ public sealed partial class TreasureBoxRewardSlot
             simpleItemSlot,
             Kit.Stack(goCountDownTime = ShopKit.Clock(txtCountDownTime).Padded(10, 2), txtItemCount = Kit.Text(null, 30))
                 .FullWidth().High(46),
-            goButtons = Kit.Stack(
+            Kit.Stack(
                 goBtnDiamond = ShopKit.PriceButton(OnClickDiamonds, out txtDiamondCost, 30).Small().Filling(),
                 goBtnOpen = Kit.Button(Tone.Gold, "str_treasure_open", OnClickGetReward).Small().Filling().Named("Open"),
                 goWaiting = ShopKit.SoldOut("str_treasure_waiting").High(64)).FullWidth().High(84)).FullWidth().Spaced(4).Padded(16, 20),

@@ -46,7 +46,7 @@ public sealed partial class TreasureBoxRewardSlot : UIItemSlot
         // The next box of the queue slides into the place of one just opened, its price where Open was: the finger that opened
         // the last must lift and rest before it can pay for this one.
         if (shown != null && shown != Box)
-            goButtons.Settle(ButtonSettleSeconds, ButtonSettleSeconds);
+            btnImgSlotBg.Settle(ButtonSettleSeconds, ButtonSettleSeconds);
         shown = Box;
     }
 
