@@ -27,25 +27,6 @@ public class TreasureBoxTests
     }
 
     [Fact]
-    public void A_second_tap_where_Open_was_does_not_pay_for_the_box_that_slides_into_its_place()
-    {
-        using var game = WithBoxes(IronCrate, count: 2);
-        game.Data.GetTreasureDatas(Crate.type)[0].dtEndTime = TimeHandler.Now;
-        game.Data.Diamond = 10_000;
-        game.Wait(0.5);
-        var crates = game.Top!.AllBelow<TreasureBoxSlot>().Single(slot => slot.GetItemData<TreasureBoxSlotData>()!.type == Crate.type);
-        var open = ((Widget)crates.Find("Open")!).Bounds.Centre;
-
-        game.TapAt(open);
-        game.Wait(0.2);
-        game.ClosePopUps();
-        game.TapAt(open);
-
-        Assert.Equal(10_000, game.Diamond);
-        Assert.Single(game.Data.GetTreasureDatas(Crate.type), box => box.dtEndTime > TimeHandler.Now);
-    }
-
-    [Fact]
     public void A_video_hurries_the_whole_queue()
     {
         using var game = WithBoxes(IronCrate, count: 2);

@@ -7,24 +7,31 @@ public partial class FormArmorEnhance
     /// <summary>Forges the chosen number of the chosen kind.</summary>
     public void OnCompoundClick()
     {
-        if (curSelectedArmorConfig is { } row)
+        if (curSelectedArmorConfig is not { } row)
         {
-            var lack = Player.Gold < row.compCostGold * nCurTargetCount ? "str_bullet_not_enough"
-                : Spare(row.compCostArmorID) < COMPCOSTCOUNT * nCurTargetCount ? "str_armor_notenough"
-                : null;
-            if (lack != null)
-            {
-                ToolsMgr.ShowTipsByKey(lack, recipe);
-                return;
-            }
-            Forge(row, nCurTargetCount);
-            ToolsMgr.ShowGetItemTips(eRewardType.Armor, row.armorID, nCurTargetCount);
-            Record(nCurTargetCount, notify: true);
-            Player.NotifyArmorRedDot((eArmorPosType)row.armorType);
-            Strike();
-            curSelectedArmorConfig = null;
+            ShowOutcome();
+            return;
         }
+        var count = nCurTargetCount;
+        var lack = Player.Gold < row.compCostGold * count ? "str_bullet_not_enough"
+            : Spare(row.compCostArmorID) < COMPCOSTCOUNT * count ? "str_armor_notenough"
+            : null;
+        if (lack != null)
+        {
+            ToolsMgr.ShowTipsByKey(lack, recipe);
+            return;
+        }
+        Forge(row, count);
+        ToolsMgr.ShowGetItemTips(eRewardType.Armor, row.armorID, count);
+        Record(count, notify: true);
+        Player.NotifyArmorRedDot((eArmorPosType)row.armorType);
+        Strike();
+        curSelectedArmorConfig = null;
         ShowOutcome();
+        // The forge chooses again, and may put another recipe, or another number of pieces, under the finger that forged this
+        // one: the button takes no tap of the burst until what it would forge now has been seen.
+        if (curSelectedArmorConfig != row || nCurTargetCount != count)
+            btnCompound.Settle(QuietSeconds);
     }
 
     /// <summary>Forges all that the tab allows, lowest tier first, so that each tier feeds the next.</summary>

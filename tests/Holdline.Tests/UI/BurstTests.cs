@@ -1,0 +1,122 @@
+namespace Holdline.Tests;
+
+// A player who taps one spot at a steady pace taps through whatever comes up there. What changed under the finger, behind the
+// screens that the first tap opened or in its own place, takes no tap of the burst: only a tap after a quiet look acts again.
+public class BurstTests
+{
+    const int IronCrate = 4102;
+    const int Tier1 = 30201;
+    const int Tier2 = 30202;
+
+    /// <summary>A game at the spot of the first tap, and how many things the taps have done there so far.</summary>
+    sealed record Burst(TestGame Game, Vector2 Spot, Func<int> Acts);
+
+    static readonly Dictionary<string, Func<Burst>> Cases = new()
+    {
+        // The box opens and shows its reward, and the next box slides in with its price where Open was.
+        ["box"] = () =>
+        {
+            var game = TestGame.AtMission(2);
+            var type = ConfigDataManager.Instance.getTreasureConfigData(IronCrate)!.type;
+            game.Data.ModifyItem(IronCrate, 2);
+            game.Data.GetTreasureDatas(type)[0].dtEndTime = TimeHandler.Now;
+            game.Data.Diamond = 10_000;
+            game.Tap("Tab_Storage");
+            game.Wait(0.5);
+            return new(game, Spot(game, "Open"), () => 2 - game.Data.GetTreasureDatas(type).Count + (game.Diamond < 10_000 ? 1 : 0));
+        },
+        // The claimed row shrinks away and the next done goal comes up with its Claim, or one still open with its Go.
+        ["goal"] = () =>
+        {
+            var game = TestGame.AtMission(20);
+            game.Tap("btnTask");
+            var tasks = game.WaitFor<FormTask>();
+            var progress = game.Data.playerData.mDailyTaskData.mDicProgress;
+            return new(game, Spot(game, "Claim"), () => progress.Values.Count(value => value < 0) + (game.IsShowing<FormTask>() ? 0 : 1));
+        },
+        // The bar shows the next task, done as well, or leading away by its Go.
+        ["main task"] = () =>
+        {
+            var game = TestGame.AtMission(6);
+            var task = game.Data.CurMainTask!.taskID;
+            return new(game, Spot(game, "MainTask"),
+                () => game.Data.CurMainTask!.taskID - task + (FormMgr.Instance.GetTopForm() is FormMain ? 0 : 1));
+        },
+        // The forge chooses again: the pieces just made are enough for the recipe of the next tier, at a higher price.
+        ["forge"] = () =>
+        {
+            var game = TestGame.AtMission(12);
+            game.Data.ListOwnArmor.Clear();
+            game.Data.AddArmor(Tier1, 3, true);
+            game.Data.AddArmor(Tier2, 2, true);
+            game.Data.Gold = 1_000_000;
+            game.Tap("Tab_ArmorEnhance");
+            game.Wait(0.5);
+            game.Tap("str_armor_pos_body");
+            return new(game, Spot(game, "Compound"), () => game.Analytics.Count(line => line.Contains("upgrade_armorcompound")));
+        },
+        // New missions come up in place of those that the refresh threw away.
+        ["refresh"] = () =>
+        {
+            var game = TestGame.AtMission(Exhibit.MidGame);
+            var cost = ConfigDataManager.GlobalData.dispatchRefreshCostDiamond;
+            game.Data.Diamond = 10 * cost;
+            game.Tap("btnDispatch");
+            game.WaitFor<FormDispatch>();
+            return new(game, Spot(game, "Refresh"), () => (int)((10 * cost - game.Diamond) / cost));
+        },
+    };
+
+    public static TheoryData<string, double> Bursts()
+    {
+        var bursts = new TheoryData<string, double>();
+        foreach (var name in Cases.Keys)
+        {
+            foreach (var every in (double[])[0.3, 0.5, 0.7])
+                bursts.Add(name, every);
+        }
+        return bursts;
+    }
+
+    [Theory]
+    [MemberData(nameof(Bursts))]
+    public void A_burst_of_taps_acts_once_until_the_finger_has_rested_on_what_came_up(string name, double every)
+    {
+        var (game, spot, acts) = Cases[name]();
+        using var _ = game;
+        var screen = game.Top;
+
+        TapThrough(game, spot, every, () => game.Top == screen);
+
+        Assert.Equal(1, acts());
+        game.Wait(1.5);
+        game.TapAt(spot);
+        game.Wait(0.5);
+        Assert.Equal(2, acts());
+    }
+
+    /// <summary>
+    /// Taps the spot steadily through all that the first tap opens, each screen closed by a tap of the burst, stopping to look only
+    /// where a screen holds still under it; and goes on at the same pace once the screen that the burst began on is back.
+    /// </summary>
+    static void TapThrough(TestGame game, Vector2 spot, double every, Func<bool> back)
+    {
+        game.TapSteadily(spot, every, 1);
+        if (!back())
+        {
+            for (var look = 0; game.TapSteadily(spot, every, 8, back) == 8 && !back(); look++)
+            {
+                Assert.True(look < 4, $"The burst is stuck on {game.Top}");
+                game.Wait(1.5);
+            }
+            game.Wait(every);
+        }
+        game.TapSteadily(spot, every, 8);
+    }
+
+    static Vector2 Spot(TestGame game, string name)
+    {
+        game.WaitUntil(() => game.CanTap(name));
+        return game.FindAll(name).Select(game.PointOn).OfType<Vector2>().First();
+    }
+}
