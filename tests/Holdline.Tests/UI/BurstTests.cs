@@ -55,6 +55,14 @@ public class BurstTests
             game.Tap("str_armor_pos_body");
             return new(game, Spot(game, "Compound"), () => game.Analytics.Count(line => line.Contains("upgrade_armorcompound")));
         },
+        // New goods come up in place of those that the restock threw away, and the next restock costs more.
+        ["restock"] = () =>
+        {
+            var game = TestGame.AtMission(Exhibit.MidGame);
+            game.Data.Diamond = 10_000;
+            game.OpenScreen<FormMarket>();
+            return new(game, Spot(game, "Restock"), () => game.Analytics.Count(line => line.Contains("goldShop_refresh")));
+        },
         // New missions come up in place of those that the refresh threw away.
         ["refresh"] = () =>
         {

@@ -10,6 +10,7 @@ public sealed class ShopGoldPanel : ShopPanel
     readonly UIItemGrid mGrid = Kit.Grid(() => new ShopItemSlot(), perLine: 3);
     readonly Amount mTxtRefreshCost;
     readonly AdCommonCDItem video;
+    readonly GlossButton restock;
     readonly Widget clock;
     ShopRefreshData? shopRefreshData;
 
@@ -19,7 +20,7 @@ public sealed class ShopGoldPanel : ShopPanel
         Kit.Row(
             Kit.Heading("str_shop_refresh"),
             video = new AdCommonCDItem("str_free", OnRefreshAdsBtnClick).Wide(280).Named("RestockByVideo"),
-            ShopKit.PriceButton(OnRefreshBtnClick, out mTxtRefreshCost).Small().Wide(280).Named("Restock")));
+            restock = ShopKit.PriceButton(OnRefreshBtnClick, out mTxtRefreshCost).Small().Wide(280).Named("Restock")));
 
     public override void OnReset()
     {
@@ -45,6 +46,8 @@ public sealed class ShopGoldPanel : ShopPanel
             return;
         Clicks.Act();
         Restock(shop);
+        // No tap of a burst may pay again, at the next price, to throw away goods that the player has not even seen.
+        restock.Settle(QuietSeconds);
     }
 
     public void OnRefreshAdsBtnClick()
