@@ -7,6 +7,7 @@ public class BurstTests
     const int IronCrate = 4102;
     const int Tier1 = 30201;
     const int Tier2 = 30202;
+    const int Rook = 40001;
 
     /// <summary>A game at the spot of the first tap, and how many things the taps have done there so far.</summary>
     sealed record Burst(TestGame Game, Vector2 Spot, Func<int> Acts);
@@ -54,6 +55,18 @@ public class BurstTests
             game.Wait(0.5);
             game.Tap("str_armor_pos_body");
             return new(game, Spot(game, "Compound"), () => game.Analytics.Count(line => line.Contains("upgrade_armorcompound")));
+        },
+        // The last level reaches the cap, and the star takes the level's place.
+        ["hero"] = () =>
+        {
+            var game = TestGame.AtMission(12);
+            var hero = game.Data.DicWarriorData[Rook];
+            hero.mLvl = game.Data.GetWarriorLvlMax(Rook) - 1;
+            (game.Data.Gold, game.Data.Diamond) = (1e9, 1e6);
+            game.Data.ModifyItem(ConfigDataManager.Instance.getWarriorConfigData(Rook)!.fragmentID, 10_000);
+            game.Data.ModifyItem(ConfigDataManager.Instance.getWarriorConfigData(Rook)!.bookID, 10_000);
+            game.OpenScreen<FormWarriorInfo>(new WarriorOwnData(hero));
+            return new(game, Spot(game, "LevelUp"), () => game.Analytics.Count(line => line.Contains("upgrade_hero_")));
         },
         // New goods come up in place of those that the restock threw away, and the next restock costs more.
         ["restock"] = () =>

@@ -51,7 +51,7 @@ public sealed partial class FormWarriorInfo
             Player.Diamond -= diamonds;
             Player.ModifyItem(Row.fragmentID, -fragments);
         }
-        UpdateInfo();
+        ShowUpgraded();
     }
 
     public void OnClickStarUp()
@@ -74,7 +74,17 @@ public sealed partial class FormWarriorInfo
             FormMgr.Instance.pushPopForm<FormBreakThrough>(mWarriorOwnData, mTxtFightingCapacity.Text, mTxtLvl.Text, mTxtDamage.Text);
             SDKMgr.Event(EventId_New.upgrade, SubEventId.upgrade_hero_starup, $"heroID_{Row.warriorID}");
         }
+        ShowUpgraded();
+    }
+
+    // The level and the star take turns in one place: the one that takes over under the finger at the cap, or once a star has
+    // raised it, takes no tap of the burst that got there.
+    void ShowUpgraded()
+    {
+        var starring = goStarup.Active;
         UpdateInfo();
+        if (goStarup.Active != starring)
+            goUpgradePanel.Settle(QuietSeconds);
     }
 
     static bool ShowCost(Amount label, double cost, double owned)
