@@ -48,6 +48,9 @@ public sealed class HeroPageTests : IDisposable
         game.Wait(2.5);
         game.TapAt(Vector2.Zero);
         Assert.Same(page, game.Top);
+        // The level-up back in the star's place waits for the finger to rest on it.
+        Assert.False(game.CanTap("LevelUp"));
+        game.Wait(1);
         Assert.True(game.CanTap("LevelUp"));
     }
 
