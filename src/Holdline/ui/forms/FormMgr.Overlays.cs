@@ -17,14 +17,6 @@ public sealed partial class FormMgr
 
     public void DismissTipsMsg() => mFormTipsMsg?.Dismiss();
 
-    // A toast answered a tap on the screen it lay over: a screen that a later tap opens is not what it speaks of. One that the
-    // opening tap itself asked for stays, since it speaks of the opening.
-    void DismissTipsOfEarlierTaps()
-    {
-        if (Canvas.Current.Pointer.IsDelivering)
-            mFormTipsMsg?.Dismiss(askedBefore: GameTime.RealNow);
-    }
-
     public void ShowItemTipsMsg(params object?[] param) => Restart(ref mFormGetItemTips, param);
 
     public void ShowFormGuide(params object?[] param) => Restart(ref mFormGuide, param);

@@ -24,9 +24,6 @@ public sealed class TipsMsgItem : Widget
 
     public string Text => txtMsg.Text;
 
-    /// <summary>When the toast that shows now was asked for, the last time.</summary>
-    public double AskedAt { get; private set; }
-
     public void Show(cTipsMsg request, Action<TipsMsgItem> doRecycle)
     {
         (txtMsg.Colour, txtMsg.Text) = (request.mMsgColor, request.mMsg);
@@ -44,7 +41,6 @@ public sealed class TipsMsgItem : Widget
     // the answer of a neighbour and leaves what the thing says at its top in sight.
     void Rise(cTipsMsg request, Action<TipsMsgItem> doRecycle)
     {
-        AskedAt = request.AskedAt;
         if (request.Over is { } thing)
         {
             rise = Math.Clamp(thing.Size.Y / 2 - HalfHeight, 0, moveDis);
