@@ -67,8 +67,8 @@ public class TaskScreenTests
         game.Tap(Go(DailyTaskType.Dispatch));
 
         Assert.Same(tasks, game.Top);
-        var opening = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Dispatch)!.MissionID;
-        Assert.True(game.Shows($"Clear mission {opening} to open {Loc.Get("str_FuncUnlock_Dispatch")}"));
+        var toPass = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Dispatch)!.MissionID - game.Data.FightingMissionID + 1;
+        Assert.True(game.Shows($"Missions left to clear for {Loc.Get("str_FuncUnlock_Dispatch")}: {toPass}"));
         game.Tap(Go(DailyTaskType.WarriorLvlup));
         game.Wait(0.5);
         Assert.False(game.IsShowing<FormTask>());
@@ -227,8 +227,8 @@ public class TaskScreenTests
         game.Tap(go);
 
         Assert.Same(tasks, game.Top);
-        var opens = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Tower)!.MissionID;
-        Assert.True(game.Shows(Loc.Format("str_FuncUnlock_Tips", opens - game.Data.FightingMissionID + 1, Loc.Get("str_FuncUnlock_Tower"), opens)));
+        var toPass = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Tower)!.MissionID - game.Data.FightingMissionID + 1;
+        Assert.True(game.Shows($"Missions left to clear for {Loc.Get("str_FuncUnlock_Tower")}: {toPass}"));
     }
 
     [Theory]

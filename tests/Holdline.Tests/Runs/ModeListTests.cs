@@ -2,13 +2,13 @@ namespace Holdline.Tests;
 
 public class ModeListTests
 {
-    // The lock names the mission that opens the mode: a count of missions to go read, just after a clear, as that many more.
+    // At mission 8 the lock counts the missions still to clear, the one to fight next among them.
     [Theory]
-    [InlineData("Drive", "Clear mission 14 to open Road Run")]
-    [InlineData("Shoot", "Clear mission 18 to open Gun Post")]
-    [InlineData("Tower", "Clear mission 10 to open Toadstool Tower")]
-    [InlineData("Maze", "Clear mission 20 to open Root Maze")]
-    public void A_locked_mode_stays_shut_and_names_the_mission_that_opens_it(string mode, string words)
+    [InlineData("Drive", "Missions left to clear for Road Run: 7")]
+    [InlineData("Shoot", "Missions left to clear for Gun Post: 11")]
+    [InlineData("Tower", "Missions left to clear for Toadstool Tower: 3")]
+    [InlineData("Maze", "Missions left to clear for Root Maze: 13")]
+    public void A_locked_mode_stays_shut_and_counts_the_missions_still_to_clear(string mode, string words)
     {
         using var game = TestGame.AtMission(8);
         game.Data.ModifyItem(AdventureSlotData.MazePrice.Item, 5);

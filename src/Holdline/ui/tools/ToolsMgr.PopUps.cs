@@ -10,16 +10,12 @@ public static partial class ToolsMgr
 
     public static void ShowResultTips(eResultType resultType) => ShowTips(GetResultDesc(resultType));
 
-    /// <summary>
-    /// Names the mission whose clearing opens a function. A count of missions still to go would read, just after a mission was
-    /// cleared, as that many more after the next one; the count is passed along too, as {0}.
-    /// </summary>
+    /// <summary>Tells how many missions are still to pass before a function opens.</summary>
     public static void ShowFuncUnlockTips(eFuncUnlock funcUnlockType, Widget? by = null)
     {
         var mission = Player.GetFuncUnlockMissionGroup(funcUnlockType);
         var toPass = mission == null ? 0 : mission.MissionID - Player.FightingMissionID + 1;
-        var words = mission == null ? "str_FuncUnlock_Tips_Closed" : "str_FuncUnlock_Tips";
-        ShowTips(Loc.Format(words, toPass, Loc.Get($"str_{funcUnlockType}"), mission?.MissionID ?? 0), by);
+        ShowTips(Loc.Format("str_FuncUnlock_Tips", toPass, Loc.Get($"str_{funcUnlockType}")), by);
     }
 
     public static void ShowDialog(
