@@ -107,7 +107,7 @@ public class TaskScreenTests
     [Theory]
     [InlineData("a chest of the day", "Chest0")]
     [InlineData("a level of the pass", "ClaimFree")]
-    public void What_a_claim_gives_stays_on_screen_long_enough_to_read(string claim, string button)
+    public void What_a_claim_gives_shows_over_it_for_half_a_second_and_fades(string claim, string button)
     {
         using var game = TestGame.AtMission(20);
         game.Data.Liveness = Tables.getAllLivenessConfigData()[0].liveness;
@@ -122,9 +122,9 @@ public class TaskScreenTests
         var tiles = Canvas.Current.AllBelow<GetItemTipsSlot>().Where(tile => tile.IsRunning).Select(tile => tile.Bounds).ToList();
         Assert.Contains(tiles, tile => Overlaps(tile.Grown(60), claimed));
         Assert.DoesNotContain(tiles, tile => Overlaps(tile, claimed));
-        game.Wait(1.4);
+        game.Wait(0.6);
         Assert.True(game.IsShowing<FormGetItemTips>(), claim);
-        game.Wait(1);
+        game.Wait(0.2);
         Assert.False(game.IsShowing<FormGetItemTips>(), claim);
     }
 
