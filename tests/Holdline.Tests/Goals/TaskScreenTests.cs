@@ -53,7 +53,7 @@ public class TaskScreenTests
     static bool Overlaps(Rect one, Rect other) => one.Intersect(other) is var both && both.Min.X < both.Max.X && both.Min.Y < both.Max.Y;
 
     [Fact]
-    public void A_daily_task_of_a_locked_mode_greys_its_go_and_says_what_opens_it_without_leaving_the_tasks()
+    public void A_daily_task_of_a_locked_place_leaves_the_tasks_for_the_toast_that_counts_the_missions_to_clear()
     {
         using var game = TestGame.AtMission(6);
         game.Data.playerData.mDailyTaskData.mDicProgress.Clear();
@@ -63,22 +63,20 @@ public class TaskScreenTests
             .Single(row => row.GetItemData<DailyTaskItemData>()!.mConfig.taskType == (int)type)
             .AllBelow<GlossButton>().Single(button => button.Name == "Go");
 
-        Assert.Equal((Tone.Grey, Tone.Blue), (Go(DailyTaskType.Dispatch).Tone, Go(DailyTaskType.WarriorLvlup).Tone));
+        Assert.Equal((Tone.Blue, Tone.Blue), (Go(DailyTaskType.Dispatch).Tone, Go(DailyTaskType.WarriorLvlup).Tone));
         game.Tap(Go(DailyTaskType.Dispatch));
+        game.Wait(0.5);
 
-        Assert.Same(tasks, game.Top);
+        Assert.False(game.IsShowing<FormTask>() || game.IsShowing<FormDispatch>());
         var toPass = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Dispatch)!.MissionID - game.Data.FightingMissionID + 1;
         Assert.True(game.Shows($"Missions left to clear for {Loc.Get("str_FuncUnlock_Dispatch")}: {toPass}"));
-        game.Tap(Go(DailyTaskType.WarriorLvlup));
-        game.Wait(0.5);
-        Assert.False(game.IsShowing<FormTask>());
 
-        // Sweeps are open, but no building is freed to sweep yet.
-        game.ClosePopUps();
+        // Sweeps are open, but no building is freed to sweep yet: the tasks close on the map.
         game.Open<FormTask>();
         rows = tasks.AllBelow<DailyTaskSlot>().Where(row => row.IsRunning).ToList();
         game.Tap(Go(DailyTaskType.CarnetTimes));
-        Assert.True(game.Shows(Loc.Format("str_sweep_none", 6)));
+        game.Wait(0.5);
+        Assert.False(game.IsShowing<FormTask>() || game.IsShowing<FormBuildingFight>());
     }
 
     [Fact]
@@ -212,7 +210,7 @@ public class TaskScreenTests
     }
 
     [Fact]
-    public void An_achievement_whose_place_is_shut_greys_its_go_and_says_what_opens_it_without_leaving_the_tasks()
+    public void An_achievement_whose_place_is_shut_leaves_the_tasks_for_the_toast_that_counts_the_missions_to_clear()
     {
         using var game = TestGame.AtMission(6);
         var tasks = game.Open<FormTask>();
@@ -221,12 +219,11 @@ public class TaskScreenTests
         var go = tasks.AllBelow<AchievementSlot>()
             .Single(row => row.IsRunning && row.GetItemData<AchievementItemData>()!.mConfig.type == (int)AchievementTaskType.TowerPass)
             .AllBelow<GlossButton>().Single(button => button.Name == "Go");
-        Assert.Equal(Tone.Grey, go.Tone);
-
         game.ScrollTo(go);
         game.Tap(go);
+        game.Wait(0.5);
 
-        Assert.Same(tasks, game.Top);
+        Assert.False(game.IsShowing<FormTask>() || game.IsShowing<FormAdventure>());
         var toPass = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Tower)!.MissionID - game.Data.FightingMissionID + 1;
         Assert.True(game.Shows($"Missions left to clear for {Loc.Get("str_FuncUnlock_Tower")}: {toPass}"));
     }
