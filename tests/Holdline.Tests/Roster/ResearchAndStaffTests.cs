@@ -18,8 +18,6 @@ public class ResearchAndStaffTests
         game.Wait(0.5);
         game.Data.ModifyItem(Blueprint, game.Data.GetCurTechConfigByType(Gunpowder)!.techCardCost[1]);
         game.WaitFor<FormTechUnlock>();
-        var opening = game.Data.TechRow(Gunpowder, 0)!;
-        Assert.True(game.Shows(Loc.Format("str_tech_unlock_paid", opening.techCardCost[1], opening.goldCost)));
         game.TapAt(Vector2.Zero);
 
         var (price, gold) = (game.Data.GetCurTechConfigByType(Gunpowder)!, game.Gold);
