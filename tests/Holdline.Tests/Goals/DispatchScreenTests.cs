@@ -149,7 +149,7 @@ public class DispatchScreenTests
     }
 
     [Fact]
-    public void A_mission_without_enough_heroes_says_so_over_its_own_row()
+    public void A_mission_without_enough_heroes_says_so_in_a_toast_and_opens_no_picker()
     {
         using var game = WithEasyMissions();
         game.Data.GetCurDispatchDatas()[2].nRequireWarriorNum = game.Data.DicWarriorData.Count + 1;
@@ -157,7 +157,7 @@ public class DispatchScreenTests
         var row = list.AllBelow<DispatchSlot>().First(row => row.IsRunning && row.GetItemData<DispatchSlotData>()!.mInfo.nDispatchIndex == 2);
         game.Tap(row.AllBelow<Widget>().First(widget => widget.Name == "Send"));
         Assert.False(game.IsShowing<FormDispatchSelect>());
-        game.AssertToastOver(row, Loc.Get("str_condition_notenough"));
+        game.AssertToastAtCentre(Loc.Get("str_condition_notenough"));
     }
 
     static int[] RowSlots(FormDispatch list) =>

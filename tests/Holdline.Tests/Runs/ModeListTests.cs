@@ -14,7 +14,7 @@ public class ModeListTests
         game.Data.ModifyItem(AdventureSlotData.MazePrice.Item, 5);
         game.Open<FormAdventure>();
         game.Tap(mode);
-        game.AssertToastOver(game.FindAll(mode)[0], words);
+        game.AssertToastAtCentre(words);
         game.Wait(2);
         Assert.IsType<FormAdventure>(game.Top);
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
@@ -27,7 +27,7 @@ public class ModeListTests
         game.Data.DriveEnterTimes = game.Data.DriveMaxTimes;
         game.Open<FormAdventure>();
         game.Tap("Drive");
-        game.AssertToastOver(game.FindAll("Drive")[0], Loc.Get("str_lack_times"));
+        game.AssertToastAtCentre(Loc.Get("str_lack_times"));
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
 
         SceneMgr.GameSetting.bDriveShootFree = true;
@@ -73,7 +73,7 @@ public class ModeListTests
         game.Tap("Maze");
         game.Wait(3);
         Assert.True(game.Shows("str_lack_mazecard") && game.Data.NeedCostPoint);
-        game.AssertToastOver(game.FindAll("Maze")[0], Loc.Get("str_lack_mazecard"));
+        game.AssertToastAtCentre(Loc.Get("str_lack_mazecard"));
         Assert.Contains(Loc.Get("str_daily_kind_1"), Loc.Get("str_lack_mazecard"));
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
     }

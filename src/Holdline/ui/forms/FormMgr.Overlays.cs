@@ -11,9 +11,8 @@ public sealed partial class FormMgr
     FormLoading? mFormLoaing;
     FormNotice? mFormNotice;
 
-    /// <param name="over">The place on the screen of what was tapped, for a toast that answers the tap; the centre when not given.</param>
-    public void ShowTipsMsg(string msg, string colorHtml, Rect? over = null) =>
-        (mFormTipsMsg ??= (FormTipMsg)Fetch(typeof(FormTipMsg))).ShowMsg(eTipsType.Normal, msg, colorHtml, over);
+    public void ShowTipsMsg(string msg, string colorHtml) =>
+        (mFormTipsMsg ??= (FormTipMsg)Fetch(typeof(FormTipMsg))).ShowMsg(eTipsType.Normal, msg, colorHtml);
 
     public void DismissTipsMsg() => mFormTipsMsg?.Dismiss();
 

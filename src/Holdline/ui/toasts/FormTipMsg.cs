@@ -6,8 +6,8 @@ public enum eTipsType
     Up,
 }
 
-/// <summary>A toast that waits its turn. One that answers a tap stands over what was tapped, the others at the centre.</summary>
-public sealed record cTipsMsg(eTipsType mTipsType, string mMsg, Colour mMsgColor, Rect? Over = null);
+/// <summary>A toast that waits its turn.</summary>
+public sealed record cTipsMsg(eTipsType mTipsType, string mMsg, Colour mMsgColor);
 
 /// <summary>The overlay of toasts: it lets them out one at a time, and drops any beyond five.</summary>
 public sealed class FormTipMsg : Form
@@ -28,18 +28,17 @@ public sealed class FormTipMsg : Form
         m_UpMsgPool = new(() => new TipsMsgItem(eTipsType.Up), this);
     }
 
-    public void ShowMsg(eTipsType type, string msg, string colorHtml, Rect? over = null)
+    public void ShowMsg(eTipsType type, string msg, string colorHtml)
     {
         // The same words asked for again start the toast that shows them anew, rather than a ghost of it.
         if (mShowNum >= MSG_MAX || mListTipsMsg.Any(waiting => waiting.mMsg == msg))
             return;
-        var request = new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml), over);
         if (Lines.FirstOrDefault(line => line.Text == msg) is { } showing)
         {
-            showing.Restart(request);
+            showing.Restart();
             return;
         }
-        mListTipsMsg.Enqueue(request);
+        mListTipsMsg.Enqueue(new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml)));
         if (!IsShow())
         {
             nowInterval = 0;
