@@ -49,11 +49,8 @@ public class ModeListTests
         if (expired)
             game.Data.playerData.mMazeEndTime = TimeHandler.Now.AddMinutes(-1);
         game.Open<FormAdventure>();
-        // The card asks for a compass only when entering takes one.
-        var (said, unsaid) = (Loc.Get("str_maze_under_way"), Loc.Format("str_maze_compasses", 2 * price, price));
-        if (pricesLeft == 1)
-            (said, unsaid) = (unsaid, said);
-        Assert.True(game.Shows(said) && !game.Shows(unsaid));
+        // The card counts the compasses held against the price, whether or not this entry takes one.
+        Assert.True(game.Shows(Loc.Format("str_maze_compasses", 2 * price, price)));
 
         game.Tap("Maze", times: 2);
         game.Wait(2);
