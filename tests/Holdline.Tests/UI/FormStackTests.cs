@@ -157,7 +157,7 @@ public class FormStackTests : UITest
         Tap(open.Bounds.Centre);
         Run();
 
-        Assert.Equal(["not yet"], Canvas.Current.AllBelow<TipsMsgItem>().Where(line => line.Active && line.Opacity > 0).Select(line => line.Text));
+        Assert.Equal(["not yet"], Toasts.Showing());
     }
 
     [Fact]
