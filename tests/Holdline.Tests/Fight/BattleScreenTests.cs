@@ -428,7 +428,7 @@ public class BattleScreenTests
     }
 
     [Fact]
-    public void A_level_that_a_sweep_brings_is_celebrated_once_its_rewards_have_been_closed()
+    public void A_level_that_a_sweep_brings_is_celebrated_at_once_over_its_rewards()
     {
         using var game = TestGame.AtMission(Mission);
         var next = ConfigDataManager.Instance.getAccountLvlConfigData(game.Data.PlayerLvl + 1)!;
@@ -439,12 +439,8 @@ public class BattleScreenTests
         game.Tap("Sweep1");
         game.Wait(1);
         Assert.Equal(next.accountLvl, game.Data.PlayerLvl);
-        Assert.IsType<FormGetItem>(game.Top);
-        Assert.False(game.IsShowing<FormLvlUp>());
-
-        game.Wait(2);
-        game.Tap("btnClose");
-        game.WaitFor<FormLvlUp>(5);
+        Assert.IsType<FormLvlUp>(game.Top);
+        Assert.True(game.IsShowing<FormGetItem>());
     }
 
     [Fact]

@@ -22,11 +22,11 @@ public class BattlePassScreenTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(3, 50, 3)]
-    [InlineData(4, 0, 4)]
+    [InlineData(0, 0, 1)]
+    [InlineData(3, 50, 4)]
+    [InlineData(4, 0, 5)]
     [InlineData(29, 500, 29)]
-    public void The_badge_names_the_last_level_that_the_track_shows_reached(int row, double beyond, int shown)
+    public void The_badge_names_the_level_ahead_and_the_last_one_at_the_tracks_end(int row, double beyond, int shown)
     {
         using var game = TestGame.AtMission(Exhibit.MidGame);
         game.Data.DateTime1(false);

@@ -33,7 +33,7 @@ public class DispatchScreenTests
     }
 
     [Fact]
-    public void A_hero_who_can_rise_wears_his_badge_in_the_roster_but_not_where_he_is_picked_for_a_mission()
+    public void A_hero_on_the_line_who_can_rise_wears_his_badge_where_he_is_picked_for_a_mission_as_in_the_roster()
     {
         using var game = WithEasyMissions();
         var hero = game.Data.GetWarriorDataOnBattleByIndex(0)!.mWarriorID;
@@ -48,9 +48,9 @@ public class DispatchScreenTests
         game.WaitFor<FormDispatchSelect>();
 
         game.Wait(2);
-        var cells = Canvas.Current.AllBelow<DispatchWarriorSelectSlot>().Where(cell => cell.IsRunning).ToList();
-        Assert.Contains(cells, cell => cell.GetItemData<DispatchWarriorSelectSlotData>()?.nWarriorID == hero);
-        Assert.DoesNotContain(cells, cell => cell.AllBelow<Picture>().Exists(picture => picture is { Name: "badge", IsRunning: true }));
+        var cell = Canvas.Current.AllBelow<DispatchWarriorSelectSlot>()
+            .Single(cell => cell.IsRunning && cell.GetItemData<DispatchWarriorSelectSlotData>()?.nWarriorID == hero);
+        Assert.Contains(cell.AllBelow<Picture>(), picture => picture is { Name: "badge", IsRunning: true });
     }
 
     [Theory]
@@ -149,7 +149,7 @@ public class DispatchScreenTests
     }
 
     [Fact]
-    public void A_mission_without_enough_heroes_says_so_over_its_own_row()
+    public void A_mission_without_enough_heroes_says_so_in_a_toast_and_opens_no_picker()
     {
         using var game = WithEasyMissions();
         game.Data.GetCurDispatchDatas()[2].nRequireWarriorNum = game.Data.DicWarriorData.Count + 1;
@@ -157,7 +157,7 @@ public class DispatchScreenTests
         var row = list.AllBelow<DispatchSlot>().First(row => row.IsRunning && row.GetItemData<DispatchSlotData>()!.mInfo.nDispatchIndex == 2);
         game.Tap(row.AllBelow<Widget>().First(widget => widget.Name == "Send"));
         Assert.False(game.IsShowing<FormDispatchSelect>());
-        game.AssertToastOver(row, Loc.Get("str_condition_notenough"));
+        game.AssertToastAtCentre(Loc.Get("str_condition_notenough"));
     }
 
     static int[] RowSlots(FormDispatch list) =>

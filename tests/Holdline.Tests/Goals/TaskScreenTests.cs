@@ -53,7 +53,7 @@ public class TaskScreenTests
     static bool Overlaps(Rect one, Rect other) => one.Intersect(other) is var both && both.Min.X < both.Max.X && both.Min.Y < both.Max.Y;
 
     [Fact]
-    public void A_daily_task_of_a_locked_mode_greys_its_go_and_says_what_opens_it_without_leaving_the_tasks()
+    public void A_daily_task_of_a_locked_place_leaves_the_tasks_for_the_toast_that_counts_the_missions_to_clear()
     {
         using var game = TestGame.AtMission(6);
         game.Data.playerData.mDailyTaskData.mDicProgress.Clear();
@@ -63,22 +63,20 @@ public class TaskScreenTests
             .Single(row => row.GetItemData<DailyTaskItemData>()!.mConfig.taskType == (int)type)
             .AllBelow<GlossButton>().Single(button => button.Name == "Go");
 
-        Assert.Equal((Tone.Grey, Tone.Blue), (Go(DailyTaskType.Dispatch).Tone, Go(DailyTaskType.WarriorLvlup).Tone));
+        Assert.Equal((Tone.Blue, Tone.Blue), (Go(DailyTaskType.Dispatch).Tone, Go(DailyTaskType.WarriorLvlup).Tone));
         game.Tap(Go(DailyTaskType.Dispatch));
-
-        Assert.Same(tasks, game.Top);
-        var opening = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Dispatch)!.MissionID;
-        Assert.True(game.Shows($"Clear mission {opening} to open {Loc.Get("str_FuncUnlock_Dispatch")}"));
-        game.Tap(Go(DailyTaskType.WarriorLvlup));
         game.Wait(0.5);
-        Assert.False(game.IsShowing<FormTask>());
 
-        // Sweeps are open, but no building is freed to sweep yet.
-        game.ClosePopUps();
+        Assert.False(game.IsShowing<FormTask>() || game.IsShowing<FormDispatch>());
+        var toPass = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Dispatch)!.MissionID - game.Data.FightingMissionID + 1;
+        Assert.True(game.Shows($"Missions left to clear for {Loc.Get("str_FuncUnlock_Dispatch")}: {toPass}"));
+
+        // Sweeps are open, but no building is freed to sweep yet: the tasks close on the map.
         game.Open<FormTask>();
         rows = tasks.AllBelow<DailyTaskSlot>().Where(row => row.IsRunning).ToList();
         game.Tap(Go(DailyTaskType.CarnetTimes));
-        Assert.True(game.Shows(Loc.Format("str_sweep_none", 6)));
+        game.Wait(0.5);
+        Assert.False(game.IsShowing<FormTask>() || game.IsShowing<FormBuildingFight>());
     }
 
     [Fact]
@@ -107,7 +105,7 @@ public class TaskScreenTests
     [Theory]
     [InlineData("a chest of the day", "Chest0")]
     [InlineData("a level of the pass", "ClaimFree")]
-    public void What_a_claim_gives_stays_on_screen_long_enough_to_read(string claim, string button)
+    public void What_a_claim_gives_shows_over_it_for_half_a_second_and_fades(string claim, string button)
     {
         using var game = TestGame.AtMission(20);
         game.Data.Liveness = Tables.getAllLivenessConfigData()[0].liveness;
@@ -122,9 +120,9 @@ public class TaskScreenTests
         var tiles = Canvas.Current.AllBelow<GetItemTipsSlot>().Where(tile => tile.IsRunning).Select(tile => tile.Bounds).ToList();
         Assert.Contains(tiles, tile => Overlaps(tile.Grown(60), claimed));
         Assert.DoesNotContain(tiles, tile => Overlaps(tile, claimed));
-        game.Wait(1.4);
+        game.Wait(0.6);
         Assert.True(game.IsShowing<FormGetItemTips>(), claim);
-        game.Wait(1);
+        game.Wait(0.2);
         Assert.False(game.IsShowing<FormGetItemTips>(), claim);
     }
 
@@ -212,7 +210,7 @@ public class TaskScreenTests
     }
 
     [Fact]
-    public void An_achievement_whose_place_is_shut_greys_its_go_and_says_what_opens_it_without_leaving_the_tasks()
+    public void An_achievement_whose_place_is_shut_leaves_the_tasks_for_the_toast_that_counts_the_missions_to_clear()
     {
         using var game = TestGame.AtMission(6);
         var tasks = game.Open<FormTask>();
@@ -221,14 +219,13 @@ public class TaskScreenTests
         var go = tasks.AllBelow<AchievementSlot>()
             .Single(row => row.IsRunning && row.GetItemData<AchievementItemData>()!.mConfig.type == (int)AchievementTaskType.TowerPass)
             .AllBelow<GlossButton>().Single(button => button.Name == "Go");
-        Assert.Equal(Tone.Grey, go.Tone);
-
         game.ScrollTo(go);
         game.Tap(go);
+        game.Wait(0.5);
 
-        Assert.Same(tasks, game.Top);
-        var opens = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Tower)!.MissionID;
-        Assert.True(game.Shows(Loc.Format("str_FuncUnlock_Tips", opens - game.Data.FightingMissionID + 1, Loc.Get("str_FuncUnlock_Tower"), opens)));
+        Assert.False(game.IsShowing<FormTask>() || game.IsShowing<FormAdventure>());
+        var toPass = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Tower)!.MissionID - game.Data.FightingMissionID + 1;
+        Assert.True(game.Shows($"Missions left to clear for {Loc.Get("str_FuncUnlock_Tower")}: {toPass}"));
     }
 
     [Theory]

@@ -11,8 +11,7 @@ public class HomeScreenTests
 
         game.Tap("Tab_Shop");
         Assert.Equal(MainFormSwitchType.Fight, Home.mSelectFormType);
-        var opens = game.Data.GetFuncUnlockMissionGroup(eFuncUnlock.FuncUnlock_Shop)!.MissionID;
-        Assert.True(game.Shows($"Clear mission {opens} to open Shop"));
+        Assert.True(game.Shows("Missions left to clear for Shop"));
 
         game.Tap("Tab_Storage");
         game.Tap("Tab_Warrior");

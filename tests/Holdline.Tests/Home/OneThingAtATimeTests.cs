@@ -132,19 +132,15 @@ public class OneThingAtATimeTests
     }
 
     [Fact]
-    public void The_forge_says_what_it_lacks_clear_of_its_buttons()
+    public void The_forge_says_what_it_lacks_in_a_toast_at_the_middle()
     {
         using var game = TestGame.AtMission(5);
         game.Tap("Tab_ArmorEnhance");
-        string[] buttons = ["Compound", "CompoundAll", "Min", "Max"];
 
-        foreach (var button in buttons.Take(2))
+        foreach (var button in new[] { "Compound", "CompoundAll" })
         {
             game.Tap(button);
-            game.Wait(0.1);
-            var toast = game.FindAll(Loc.Get("str_armor_notenough")).Single(words => words.IsRunning);
-            Assert.All(buttons, other => Assert.False(toast.Bounds.Overlaps(game.FindAll(other)[0].Bounds), $"{button}: {other}"));
-            game.Wait(4);
+            game.AssertToastAtCentre(Loc.Get("str_armor_notenough"));
         }
     }
 }

@@ -96,10 +96,10 @@ public class RewardFormTests
         var before = game.Gold;
         ToolsMgr.ShowGetItemTips([Reward.Item(ItemId.Gold, 50), new(eRewardType.Armor, Cap, 2), new(eRewardType.PlayerExp, 5, 9)]);
 
-        // The strip is read before its rewards fly.
-        game.Wait(FormGetItemTips.ReadSeconds - 0.2);
+        // The rewards fly after half a second.
+        game.Wait(0.4);
         Assert.Empty(Canvas.Current.AllBelow<FlyItems>());
-        game.Wait(0.3);
+        game.Wait(0.2);
         Assert.Equal([8, 2], Canvas.Current.AllBelow<FlyItems>().Select(flight => flight.Children.Count));
 
         game.Wait(2);

@@ -89,23 +89,21 @@ public class HeroListTests
         Assert.Equal(owned[^2], Shown(game));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_reserve_hero_has_the_badge_on_his_card_just_when_his_page_has_one(bool canRise)
+    [Fact]
+    public void Only_a_hero_on_the_line_wears_on_his_card_the_badge_that_his_page_has()
     {
         using var game = AtHeroTab(mission: 30);
-        var hero = Card(game, "Reserve0").Hero!;
-        game.Data.DicOwnItem[hero.mConfig.fragmentID] = canRise ? game.Data.GetWarroirLvlupFragCost(hero.Id, 1) : 0;
-        game.Data.Gold += game.Data.GetWarroirLvlupGoldCost(hero.Id, 1);
-        game.Data.Diamond += game.Data.GetWarroirLvlupDiamondCost(hero.Id, 1);
+        foreach (var hero in new[] { Card(game, "Hero0").Hero!, Card(game, "Reserve0").Hero! })
+        {
+            game.Data.DicOwnItem[hero.mConfig.fragmentID] = game.Data.GetWarroirLvlupFragCost(hero.Id, 1);
+            game.Data.Gold += game.Data.GetWarroirLvlupGoldCost(hero.Id, 1);
+            game.Data.Diamond += game.Data.GetWarroirLvlupDiamondCost(hero.Id, 1);
+        }
         HeroBadges.NotifyGrowth();
 
-        var onCard = game.HasBadge("Reserve0");
+        Assert.Equal((true, false), (game.HasBadge("Hero0"), game.HasBadge("Reserve0")));
         game.Tap("Reserve0");
-        Assert.Equal(canRise, game.HasBadge("LevelUp"));
-        string[] page = ["LevelUp", "StarUp", .. Enum.GetValues<eArmorPosType>().Select(position => $"Armour_{position}")];
-        Assert.Equal(page.Any(button => game.FindAll(button).Count > 0 && game.HasBadge(button)), onCard);
+        Assert.True(game.HasBadge("LevelUp"));
     }
 
     [Fact]

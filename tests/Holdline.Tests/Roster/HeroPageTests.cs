@@ -133,14 +133,13 @@ public sealed class HeroPageTests : IDisposable
         game.Tap("Wear", times: 2);
         Assert.Equal((FineHelmet, Poppy), (Helmet(), poppys.mWarriorID));
 
-        // Another piece of the kind already worn would change nothing, so only the other kind is offered.
+        // Every kind with a free piece is offered, the one already worn too.
         game.Tap("Armour_Head");
         var offers = game.WaitFor<FormArmorList>().AllBelow<ArmorListItemSlot>().Where(slot => slot.IsRunning)
             .ToDictionary(slot => slot.GetItemData<ArmorListItemData>()!.mConfig.armorID, slot => slot.Find("Wear")!.IsRunning);
-        Assert.Equal(new Dictionary<int, bool> { [FineHelmet] = false, [PlainHelmet] = true }, offers);
-        Assert.True(game.Shows("str_gear_same"));
+        Assert.Equal(new Dictionary<int, bool> { [FineHelmet] = true, [PlainHelmet] = true }, offers);
         game.Tap("Wear");
-        Assert.Equal(PlainHelmet, Helmet());
+        Assert.Equal(FineHelmet, Helmet());
 
         game.Tap("Armour_Head");
         game.Tap("TakeOff");

@@ -18,8 +18,6 @@ public class ResearchAndStaffTests
         game.Wait(0.5);
         game.Data.ModifyItem(Blueprint, game.Data.GetCurTechConfigByType(Gunpowder)!.techCardCost[1]);
         game.WaitFor<FormTechUnlock>();
-        var opening = game.Data.TechRow(Gunpowder, 0)!;
-        Assert.True(game.Shows(Loc.Format("str_tech_unlock_paid", opening.techCardCost[1], opening.goldCost)));
         game.TapAt(Vector2.Zero);
 
         var (price, gold) = (game.Data.GetCurTechConfigByType(Gunpowder)!, game.Gold);
@@ -79,7 +77,7 @@ public class ResearchAndStaffTests
         shelf.DataProvider = [stock];
         var card = shelf.AllBelow<PricedGoodsSlot>().Single(slot => slot.GetItemData<ShopItemData>() == stock);
         var mark = card.AllBelow<Label>().Single(tag => tag.IsRunning && tag.Text.EndsWith('%'));
-        Assert.Equal(("4800", "-20%"), (card.GetBelow<Amount>()!.Label.Text, mark.Text));
+        Assert.Equal(("4800", "80%"), (card.GetBelow<Amount>()!.Label.Text, mark.Text));
 
         game.Tap((Widget)card.Find("Pay")!);
         game.Wait(0.2);

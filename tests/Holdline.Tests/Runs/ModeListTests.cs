@@ -2,19 +2,19 @@ namespace Holdline.Tests;
 
 public class ModeListTests
 {
-    // The lock names the mission that opens the mode: a count of missions to go read, just after a clear, as that many more.
+    // At mission 8 the lock counts the missions still to clear, the one to fight next among them.
     [Theory]
-    [InlineData("Drive", "Clear mission 14 to open Road Run")]
-    [InlineData("Shoot", "Clear mission 18 to open Gun Post")]
-    [InlineData("Tower", "Clear mission 10 to open Toadstool Tower")]
-    [InlineData("Maze", "Clear mission 20 to open Root Maze")]
-    public void A_locked_mode_stays_shut_and_names_the_mission_that_opens_it(string mode, string words)
+    [InlineData("Drive", "Missions left to clear for Road Run: 7")]
+    [InlineData("Shoot", "Missions left to clear for Gun Post: 11")]
+    [InlineData("Tower", "Missions left to clear for Toadstool Tower: 3")]
+    [InlineData("Maze", "Missions left to clear for Root Maze: 13")]
+    public void A_locked_mode_stays_shut_and_counts_the_missions_still_to_clear(string mode, string words)
     {
         using var game = TestGame.AtMission(8);
         game.Data.ModifyItem(AdventureSlotData.MazePrice.Item, 5);
         game.Open<FormAdventure>();
         game.Tap(mode);
-        game.AssertToastOver(game.FindAll(mode)[0], words);
+        game.AssertToastAtCentre(words);
         game.Wait(2);
         Assert.IsType<FormAdventure>(game.Top);
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
@@ -27,7 +27,7 @@ public class ModeListTests
         game.Data.DriveEnterTimes = game.Data.DriveMaxTimes;
         game.Open<FormAdventure>();
         game.Tap("Drive");
-        game.AssertToastOver(game.FindAll("Drive")[0], Loc.Get("str_lack_times"));
+        game.AssertToastAtCentre(Loc.Get("str_lack_times"));
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
 
         SceneMgr.GameSetting.bDriveShootFree = true;
@@ -49,11 +49,8 @@ public class ModeListTests
         if (expired)
             game.Data.playerData.mMazeEndTime = TimeHandler.Now.AddMinutes(-1);
         game.Open<FormAdventure>();
-        // The card asks for a compass only when entering takes one.
-        var (said, unsaid) = (Loc.Get("str_maze_under_way"), Loc.Format("str_maze_compasses", 2 * price, price));
-        if (pricesLeft == 1)
-            (said, unsaid) = (unsaid, said);
-        Assert.True(game.Shows(said) && !game.Shows(unsaid));
+        // The card counts the compasses held against the price, whether or not this entry takes one.
+        Assert.True(game.Shows(Loc.Format("str_maze_compasses", 2 * price, price)));
 
         game.Tap("Maze", times: 2);
         game.Wait(2);
@@ -73,7 +70,7 @@ public class ModeListTests
         game.Tap("Maze");
         game.Wait(3);
         Assert.True(game.Shows("str_lack_mazecard") && game.Data.NeedCostPoint);
-        game.AssertToastOver(game.FindAll("Maze")[0], Loc.Get("str_lack_mazecard"));
+        game.AssertToastAtCentre(Loc.Get("str_lack_mazecard"));
         Assert.Contains(Loc.Get("str_daily_kind_1"), Loc.Get("str_lack_mazecard"));
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
     }

@@ -24,7 +24,7 @@ public class RunTests
         game.Pointer.Release();
         var items = Paid(game).FindAll(reward => reward.Type == eRewardType.Item);
         Assert.NotEmpty(items);
-        Assert.True(game.Shows("str_run_over"), "the rewards do not say that the run is over");
+        Assert.True(game.Shows("str_get_reward"), "the rewards are not headed as rewards");
 
         // The run's experience may raise the account's level, which has gifts of its own.
         game.Data.ShowAccountLvlUp = false;
@@ -112,15 +112,12 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
-    public void The_result_comes_clear_of_the_plays_toasts_and_waits_for_a_tap_not_for_the_finger_that_was_playing(SceneType run)
+    public void The_result_waits_for_a_tap_and_not_for_the_finger_that_was_playing(SceneType run)
     {
         using var game = At(eGameMode.Normal);
-        var form = Start(game, run);
-        game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(0.3));
-        ToolsMgr.ShowTips(Loc.Format("str_drive_timeminus", 5));
+        Start(game, run);
         game.PlayRun();
         var result = game.WaitFor<FormGetItem>();
-        Assert.False(game.Shows(Loc.Format("str_drive_timeminus", 5)), "A toast of the play lies on the result.");
 
         // The finger that steered or fired is still down, and moves on as it did before it lets go.
         for (var i = 0; i < 40; i++)

@@ -38,18 +38,16 @@ public class TreasureBoxTests
     }
 
     [Fact]
-    public void Only_a_queue_with_a_box_that_counts_down_offers_a_video_to_hurry_it()
+    public void The_video_of_a_queue_with_no_box_that_counts_down_says_so_and_plays_none()
     {
-        using var game = WithBoxes(IronCrate, count: 0);
-        Assert.False(game.CanTap("Video"));
-
-        game.Data.ModifyItem(IronCrate, 1);
-        game.Wait(0.5);
-        Assert.Single(game.FindAll("Video"), video => game.PointOn(video) != null);
-
+        using var game = WithBoxes(IronCrate, count: 1);
         game.Skip(TimeSpan.FromMinutes(Crate.countdown));
         game.Wait(0.5);
-        Assert.False(game.CanTap("Video"));
+        var crates = game.Top!.AllBelow<TreasureBoxSlot>().Single(slot => slot.GetItemData<TreasureBoxSlotData>()!.type == Crate.type);
+
+        game.Tap((Widget)crates.Find("Video")!);
+
+        Assert.True(game.Shows(Loc.Get("str_treasure_noTimeTip")));
         Assert.False(game.Services.Adverts.IsShowing);
     }
 

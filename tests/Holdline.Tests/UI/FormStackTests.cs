@@ -146,31 +146,18 @@ public class FormStackTests : UITest
     }
 
     [Fact]
-    public void A_toast_goes_when_a_later_tap_opens_a_screen_and_stays_when_its_own_tap_does()
+    public void A_toast_of_a_tap_rises_on_over_the_screen_that_the_next_tap_opens()
     {
         var refuse = Canvas.Current.Add(Kit.MainButton("str_ok", () => ToolsMgr.ShowTips("not yet")).At(-300, -700));
         var open = Canvas.Current.Add(Kit.MainButton("str_ok", () => Forms.pushPopForm<Note>()).At(300, -700));
-        var both = Canvas.Current.Add(Kit.MainButton("str_ok", () =>
-        {
-            ToolsMgr.ShowTips("opened");
-            Forms.pushPopForm<Note>();
-        }).At(0, -400));
         Run(0.5f);
 
         Tap(refuse.Bounds.Centre);
         Run(0.3f);
-        Assert.Equal(["not yet"], Toasts());
         Tap(open.Bounds.Centre);
         Run();
-        Assert.Empty(Toasts());
 
-        Forms.PopForm();
-        Tap(both.Bounds.Centre);
-        Run(0.3f);
-        Assert.Equal(["opened"], Toasts());
-
-        static IEnumerable<string> Toasts() =>
-            Canvas.Current.AllBelow<TipsMsgItem>().Where(line => line.Active && line.Opacity > 0).Select(line => line.Text);
+        Assert.Equal(["not yet"], Toasts.Showing());
     }
 
     [Fact]

@@ -59,19 +59,10 @@ public sealed class AdventureSlot(FormAdventure formAdventure) : UIItemSlot
 
     static string EntriesLeft(AdventureConfigData row, int used, int limit) => $"{Loc.Get(row.AdventureDesc)}{limit - used}/{limit}";
 
-    // A maze that is paid for and still running is entered for nothing, so its card asks for no compass.
     void ShowMazePrice()
     {
-        var player = GameDataMgr.Instance;
-        enterCostSlot.Active = !player.IsMazeUnderWay;
-        if (player.IsMazeUnderWay)
-        {
-            txtDesc2Progress.Key = "str_maze_under_way";
-            return;
-        }
         var (card, count) = AdventureSlotData.MazePrice;
-        var held = player.getItemCount(card);
-        txtDesc2Progress.Text = Loc.Format("str_maze_compasses", ToolsMgr.CountToKorM(held), ToolsMgr.CountToKorM(count));
+        txtDesc2Progress.Text = Loc.Format("str_maze_compasses", ToolsMgr.CountToKorM(GameDataMgr.Instance.getItemCount(card)), ToolsMgr.CountToKorM(count));
         enterCostSlot.SetSlot(eRewardType.Item, card, -1);
     }
 

@@ -20,20 +20,19 @@ public sealed partial class FormAdventure : Form
         Clicks.Act();
         if (selected?.GetItemData<AdventureSlotData>() is not { } mode)
             return;
-        // Every refusal rises across the banner that was tapped: at the centre it would lie on another mode's banner.
         switch (mode.adventureType)
         {
             case eAdventureType.Drive:
-                EnterRun(SceneType.Drive, Player.CanDriveEnter(), mode.Function, selected);
+                EnterRun(SceneType.Drive, Player.CanDriveEnter(), mode.Function);
                 break;
             case eAdventureType.Shoot:
-                EnterRun(SceneType.Shoot, Player.CanShootEnter(), mode.Function, selected);
+                EnterRun(SceneType.Shoot, Player.CanShootEnter(), mode.Function);
                 break;
-            case eAdventureType.Tower when IsUnlocked(mode.Function, selected):
+            case eAdventureType.Tower when Player.IsFuncUnlock(mode.Function, true):
                 FormMgr.Instance.PopForm();
                 FormMgr.Instance.pushForm<FormTower>();
                 break;
-            case eAdventureType.Maze when IsUnlocked(mode.Function, selected) && PayForMaze(selected):
+            case eAdventureType.Maze when Player.IsFuncUnlock(mode.Function, true) && PayForMaze():
                 FormMgr.Instance.PopForm();
                 SceneMgr.Instance.switchScene(SceneType.Maze);
                 break;
@@ -63,25 +62,17 @@ public sealed partial class FormAdventure : Form
     protected override void OnCreate() => grid._OnSelect = OnItemSelect;
 
     // The list stays open behind the loading screen; the run closes it, and counts the entry, when its stage is ready.
-    static void EnterRun(SceneType scene, bool hasEntryLeft, eFuncUnlock function, Widget banner)
+    static void EnterRun(SceneType scene, bool hasEntryLeft, eFuncUnlock function)
     {
         if (SceneMgr.GameSetting.bDriveShootFree)
             SceneMgr.Instance.switchScene(scene);
         if (!hasEntryLeft)
-            ToolsMgr.ShowTipsByKey("str_lack_times", banner);
-        else if (IsUnlocked(function, banner))
+            ToolsMgr.ShowTipsByKey("str_lack_times");
+        else if (Player.IsFuncUnlock(function, true))
             SceneMgr.Instance.switchScene(scene);
     }
 
-    static bool IsUnlocked(eFuncUnlock function, Widget banner)
-    {
-        if (Player.IsFuncUnlock(function, false))
-            return true;
-        ToolsMgr.ShowFuncUnlockTips(function, banner);
-        return false;
-    }
-
-    static bool PayForMaze(Widget banner)
+    static bool PayForMaze()
     {
         // An expired maze is replaced first, or the price would go to the old one and be due again.
         Player.InitMaze();
@@ -90,7 +81,7 @@ public sealed partial class FormAdventure : Form
         var (card, count) = AdventureSlotData.MazePrice;
         if (!Player.IsItemEnough(card, count))
         {
-            ToolsMgr.ShowTipsByKey("str_lack_mazecard", banner);
+            ToolsMgr.ShowTipsByKey("str_lack_mazecard");
             return false;
         }
         Player.ModifyItem(card, -count);

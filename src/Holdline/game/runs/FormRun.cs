@@ -44,7 +44,7 @@ public abstract partial class FormRun : Form
     {
         var status = Scene?.mStatus ?? eSceneType.Prepare;
         (mObjStart.Active, mTopPanel.Active) = (status == eSceneType.Prepare, status != eSceneType.Prepare);
-        // The reward form opens as the run ends and says so on its own ribbon; this one would only show dimmed behind it.
+        // The reward form opens as the run ends and has a ribbon of its own; this one would only show dimmed behind it.
         mObjEnd.Active = status == eSceneType.End && FormMgr.Instance.GetTopForm() == this;
         boxCounter.Show(dbGetBox);
     }
@@ -54,10 +54,7 @@ public abstract partial class FormRun : Form
     public void GameEnd()
     {
         Scene?.mStatus = eSceneType.End;
-        // A toast of the play, such as the seconds that a bomb cost, is over and would lie on the result.
-        FormMgr.Instance.DismissTipsMsg();
-        // Headed by how the run ended: over an empty list, a heading of rewards would say the opposite of the list.
-        ToolsMgr.ShowGetItemForm(rewards, true, Leave, titleKey: "str_run_over");
+        ToolsMgr.ShowGetItemForm(rewards, true, Leave);
         rewards.Clear();
         OnReset();
         RecordPass();

@@ -78,8 +78,7 @@ public sealed partial class GameDataMgr
 
     TechConfigData[] TechRows(int techType) => TechRowsByType.GetValueOrDefault(techType) ?? [];
 
-    /// <summary>The row of a tech at a level: the effect there, and the price of leaving it.</summary>
-    public TechConfigData? TechRow(int techType, int lvl)
+    TechConfigData? TechRow(int techType, int lvl)
     {
         foreach (var row in TechRows(techType))
         {

@@ -31,14 +31,9 @@ public sealed partial class GameDataMgr
 
     public void InitMaze()
     {
-        if (!HasLiveMaze)
+        if (playerData.mDicNowMaze.Count == 0 || MazeEndTime < TimeHandler.Now)
             RefreshMazeMap();
     }
-
-    /// <summary>Whether a maze is paid for and has not run out: entering it takes nothing.</summary>
-    public bool IsMazeUnderWay => HasLiveMaze && !NeedCostPoint;
-
-    bool HasLiveMaze => playerData.mDicNowMaze.Count > 0 && MazeEndTime >= TimeHandler.Now;
 
     /// <summary>Replaces the maze by a new one. False, with the old maps kept, when the table has no maze for the player.</summary>
     public bool RefreshMazeMap()

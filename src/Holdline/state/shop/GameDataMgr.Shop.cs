@@ -50,7 +50,7 @@ public sealed partial class GameDataMgr
         if (SceneMgr.GameSetting.bUnlockAllFunc || FightingMissionID > OtherShopsMission)
             return true;
         if (bShowTips)
-            ToolsMgr.ShowTips(Loc.Format("str_open_gemstore", OtherShopsMission + 1 - FightingMissionID, OtherShopsMission));
+            ToolsMgr.ShowTips(Loc.Format("str_open_gemstore", OtherShopsMission + 1 - FightingMissionID));
         return false;
     }
 

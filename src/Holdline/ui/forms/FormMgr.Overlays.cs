@@ -11,19 +11,10 @@ public sealed partial class FormMgr
     FormLoading? mFormLoaing;
     FormNotice? mFormNotice;
 
-    /// <param name="over">The place on the screen of what was tapped, for a toast that answers the tap; the centre when not given.</param>
-    public void ShowTipsMsg(string msg, string colorHtml, Rect? over = null) =>
-        (mFormTipsMsg ??= (FormTipMsg)Fetch(typeof(FormTipMsg))).ShowMsg(eTipsType.Normal, msg, colorHtml, over);
+    public void ShowTipsMsg(string msg, string colorHtml) =>
+        (mFormTipsMsg ??= (FormTipMsg)Fetch(typeof(FormTipMsg))).ShowMsg(eTipsType.Normal, msg, colorHtml);
 
     public void DismissTipsMsg() => mFormTipsMsg?.Dismiss();
-
-    // A toast answered a tap on the screen it lay over: a screen that a later tap opens is not what it speaks of. One that the
-    // opening tap itself asked for stays, since it speaks of the opening.
-    void DismissTipsOfEarlierTaps()
-    {
-        if (Canvas.Current.Pointer.IsDelivering)
-            mFormTipsMsg?.Dismiss(askedBefore: GameTime.RealNow);
-    }
 
     public void ShowItemTipsMsg(params object?[] param) => Restart(ref mFormGetItemTips, param);
 

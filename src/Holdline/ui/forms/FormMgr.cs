@@ -33,7 +33,6 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
             mFormStack.Add(form);
         }
         PopFormUntilName<T>();
-        DismissTipsOfEarlierTaps();
         form.Show(false);
         form.param = param;
         // In front before it shows, so that whatever its showing opens lands in front of it.
@@ -55,7 +54,6 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         }
         form.Active = false;
         form.param = param;
-        DismissTipsOfEarlierTaps();
         Raise(form);
         form.Show(true);
         Restack();

@@ -28,9 +28,6 @@ public sealed partial class FormGotoMgr
         TaskNotify(type, [0]);
     }
 
-    /// <summary>The function that still bars the way to where an achievement is worked on, or none.</summary>
-    public static eFuncUnlock? LockOf(Achievement type) => LockOf(PlaceOf(type), TargetOf(type));
-
     static int TargetOf(Achievement type) => type == Achievement.TowerPass ? (int)eFuncUnlock.FuncUnlock_Tower : NoTarget;
 
     public void MainTaskFormGoto(MainTaskType type, int nTarget)
@@ -55,13 +52,6 @@ public sealed partial class FormGotoMgr
         var (place, target) = PlaceOf(type);
         GotoForm(place, target, place == FormGotoType.Shop ? 1 : 0);
         TaskNotify(type, [0]);
-    }
-
-    /// <summary>The function that still bars the way to where a daily task is done, or none.</summary>
-    public static eFuncUnlock? LockOf(Daily type)
-    {
-        var (place, target) = PlaceOf(type);
-        return LockOf(place, target);
     }
 
     /// <summary>Where a daily task is done, with the function of a side mode as the target.</summary>

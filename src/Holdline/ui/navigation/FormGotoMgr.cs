@@ -73,10 +73,6 @@ public sealed partial class FormGotoMgr : Singleton<FormGotoMgr>
         GotoForm(FormGotoType.Fight);
     }
 
-    /// <summary>The function that still bars the way to a place, or none when the way is open.</summary>
-    public static eFuncUnlock? LockOf(FormGotoType place, int nTarget = NoTarget) =>
-        FunctionOf(place, nTarget) is { } function && !Player.IsFuncUnlock(function, false) ? function : null;
-
     /// <summary>The function that opens a place; none for the places that are always open.</summary>
     static eFuncUnlock? FunctionOf(FormGotoType place, int nTarget) => place switch
     {
@@ -132,8 +128,5 @@ public sealed partial class FormGotoMgr : Singleton<FormGotoMgr>
             Forms.pushPopForm<FormBuildingFight>(building, mission);
             return;
         }
-        // Nothing is freed to sweep yet: the player learns which mission frees the first building.
-        if (Player.GetMissionByBuildingIndex(1) is { } first)
-            ToolsMgr.ShowTips(Loc.Format("str_sweep_none", first.MissionID % GameDataMgr.MissionsPerMode));
     }
 }

@@ -6,12 +6,8 @@ public enum eTipsType
     Up,
 }
 
-/// <summary>A toast that waits its turn. One that answers a tap stands over what was tapped, the others at the centre.</summary>
-public sealed record cTipsMsg(eTipsType mTipsType, string mMsg, Colour mMsgColor, Rect? Over = null)
-{
-    /// <summary>When, in real time, the toast was asked for.</summary>
-    public double AskedAt { get; } = GameTime.RealNow;
-}
+/// <summary>A toast that waits its turn.</summary>
+public sealed record cTipsMsg(eTipsType mTipsType, string mMsg, Colour mMsgColor);
 
 /// <summary>The overlay of toasts: it lets them out one at a time, and drops any beyond five.</summary>
 public sealed class FormTipMsg : Form
@@ -32,18 +28,17 @@ public sealed class FormTipMsg : Form
         m_UpMsgPool = new(() => new TipsMsgItem(eTipsType.Up), this);
     }
 
-    public void ShowMsg(eTipsType type, string msg, string colorHtml, Rect? over = null)
+    public void ShowMsg(eTipsType type, string msg, string colorHtml)
     {
         // The same words asked for again start the toast that shows them anew, rather than a ghost of it.
         if (mShowNum >= MSG_MAX || mListTipsMsg.Any(waiting => waiting.mMsg == msg))
             return;
-        var request = new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml), over);
         if (Lines.FirstOrDefault(line => line.Text == msg) is { } showing)
         {
-            showing.Restart(request);
+            showing.Restart();
             return;
         }
-        mListTipsMsg.Enqueue(request);
+        mListTipsMsg.Enqueue(new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml)));
         if (!IsShow())
         {
             nowInterval = 0;
@@ -53,17 +48,11 @@ public sealed class FormTipMsg : Form
     }
 
     /// <summary>Takes every toast away, those still waiting too: what they said belongs to a moment that is over.</summary>
-    public void Dismiss() => Dismiss(double.PositiveInfinity);
-
-    /// <summary>Takes away the toasts asked for before a moment, and leaves those asked for since.</summary>
-    public void Dismiss(double askedBefore)
+    public void Dismiss()
     {
-        var waiting = mListTipsMsg.Where(request => request.AskedAt >= askedBefore).ToList();
-        mShowNum -= mListTipsMsg.Count - waiting.Count;
+        mShowNum -= mListTipsMsg.Count;
         mListTipsMsg.Clear();
-        foreach (var request in waiting)
-            mListTipsMsg.Enqueue(request);
-        foreach (var line in Lines.Where(line => line.AskedAt < askedBefore).ToList())
+        foreach (var line in Lines.ToList())
             line.Finish();
         if (mShowNum > 0)
             return;

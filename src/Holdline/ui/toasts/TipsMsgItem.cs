@@ -7,13 +7,8 @@ public sealed class TipsMsgItem : Widget
     const float ShortestStay = 1.5f;
     const float LongestStay = 5;
 
-    /// <summary>About half the height of a one-line toast.</summary>
-    const float HalfHeight = 45;
-
     readonly Label txtMsg = Kit.Text(null, 40).Also(label => label.MaxLines = 2);
     Action<TipsMsgItem>? recycle;
-    Vector2 initPos;
-    float rise;
 
     public TipsMsgItem(eTipsType type)
     {
@@ -24,38 +19,18 @@ public sealed class TipsMsgItem : Widget
 
     public string Text => txtMsg.Text;
 
-    /// <summary>When the toast that shows now was asked for, the last time.</summary>
-    public double AskedAt { get; private set; }
-
     public void Show(cTipsMsg request, Action<TipsMsgItem> doRecycle)
     {
-        (txtMsg.Colour, txtMsg.Text) = (request.mMsgColor, request.mMsg);
-        Rise(request, doRecycle);
+        (LocalY, txtMsg.Colour, txtMsg.Text) = (0, request.mMsgColor, request.mMsg);
+        MoveUp(doRecycle);
     }
 
-    /// <summary>Rises again from the start, as the same toast asked for anew, from where it is asked for this time.</summary>
-    public void Restart(cTipsMsg request)
+    /// <summary>Rises again from the start, as the same toast asked for anew.</summary>
+    public void Restart()
     {
         this.CancelTweens();
-        Rise(request, recycle!);
-    }
-
-    // A toast that answers a tap on something rises inside it, from its lower part to its middle, so that it cannot be read as
-    // the answer of a neighbour and leaves what the thing says at its top in sight.
-    void Rise(cTipsMsg request, Action<TipsMsgItem> doRecycle)
-    {
-        AskedAt = request.AskedAt;
-        if (request.Over is { } thing)
-        {
-            rise = Math.Clamp(thing.Size.Y / 2 - HalfHeight, 0, moveDis);
-            initPos = thing.Centre with { Y = thing.Centre.Y - rise };
-        }
-        else
-        {
-            (initPos, rise) = (Vector2.Zero, moveDis);
-        }
-        LocalPosition = new(initPos, 0);
-        MoveUp(doRecycle);
+        LocalY = 0;
+        MoveUp(recycle!);
     }
 
     /// <summary>Goes at once.</summary>
@@ -72,7 +47,7 @@ public sealed class TipsMsgItem : Widget
         BringToFront();
         var showTime = ReadingSeconds(txtMsg.Text);
         FadeTo(0, showTime).Eased(Ease.InCubic).InRealTime();
-        this.MoveY(initPos.Y + rise, showTime).InRealTime().Then(() =>
+        this.MoveY(moveDis, showTime).InRealTime().Then(() =>
         {
             Dispose();
             doRecycle(this);
@@ -85,7 +60,7 @@ public sealed class TipsMsgItem : Widget
 
     public void Dispose()
     {
-        (txtMsg.Text, LocalPosition) = ("", Vector3.Zero);
+        (txtMsg.Text, LocalY) = ("", 0);
         this.CancelTweens();
     }
 }

@@ -55,11 +55,11 @@ public static partial class ToolsMgr
     public static string LevelText(int level) => $"Lv{level}";
 
     /// <summary>
-    /// The mark of a price factor below 1, as the language's shops write it. English marks the share taken off, 0.8 as -20%; a bare
-    /// 80% there reads as 80 % off. Chinese shops write the tenths that are paid, so 0.8 is 8折 and 0.85 is 8.5折.
+    /// The mark of a price factor below 1. English writes the share that is paid, 0.9 as 90%; Chinese shops write it in tenths, and a
+    /// bare 90% there would read as 90 % off, so 0.9 is 9折 and 0.85 is 8.5折.
     /// </summary>
     public static string DiscountText(double factor) =>
-        Loc.Format("str_discount", Math.Round(Loc.Language == Language.English ? (1 - factor) * 100 : factor * 10, 2));
+        Loc.Format("str_discount", Math.Round(factor * (Loc.Language == Language.English ? 100 : 10), 2));
 
     // Single precision hides the tail of binary fractions: 0.07 * 100 is 7.000000000000001.
     public static string Percent(double share) => $"{(float)(share * 100):G7}%";

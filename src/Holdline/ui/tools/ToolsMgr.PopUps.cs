@@ -3,23 +3,18 @@ namespace Holdline.UI;
 // Toasts, the two-choice dialog, the notice and the loading screen.
 public static partial class ToolsMgr
 {
-    /// <param name="by">What was tapped, when the toast answers the tap: the toast rises inside it.</param>
-    public static void ShowTips(string strTips, Widget? by = null) => FormMgr.Instance.ShowTipsMsg(strTips, "#FFFFFF", by?.Bounds);
+    public static void ShowTips(string strTips) => FormMgr.Instance.ShowTipsMsg(strTips, "#FFFFFF");
 
-    public static void ShowTipsByKey(string strLocalizationKey, Widget? by = null) => ShowTips(Loc.Get(strLocalizationKey), by);
+    public static void ShowTipsByKey(string strLocalizationKey) => ShowTips(Loc.Get(strLocalizationKey));
 
     public static void ShowResultTips(eResultType resultType) => ShowTips(GetResultDesc(resultType));
 
-    /// <summary>
-    /// Names the mission whose clearing opens a function. A count of missions still to go would read, just after a mission was
-    /// cleared, as that many more after the next one; the count is passed along too, as {0}.
-    /// </summary>
-    public static void ShowFuncUnlockTips(eFuncUnlock funcUnlockType, Widget? by = null)
+    /// <summary>Tells how many missions are still to pass before a function opens.</summary>
+    public static void ShowFuncUnlockTips(eFuncUnlock funcUnlockType)
     {
         var mission = Player.GetFuncUnlockMissionGroup(funcUnlockType);
         var toPass = mission == null ? 0 : mission.MissionID - Player.FightingMissionID + 1;
-        var words = mission == null ? "str_FuncUnlock_Tips_Closed" : "str_FuncUnlock_Tips";
-        ShowTips(Loc.Format(words, toPass, Loc.Get($"str_{funcUnlockType}"), mission?.MissionID ?? 0), by);
+        ShowTips(Loc.Format("str_FuncUnlock_Tips", toPass, Loc.Get($"str_{funcUnlockType}")));
     }
 
     public static void ShowDialog(

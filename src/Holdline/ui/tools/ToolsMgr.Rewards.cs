@@ -3,15 +3,11 @@ namespace Holdline.UI;
 // Showing rewards, in any of their three shapes. The two pop-ups grant what they show; the toasts and the grids grant nothing.
 public static partial class ToolsMgr
 {
-    /// <summary>
-    /// Opens the reward form. A <paramref name="needAdsMultiple"/> of 2 to 4 offers a video that multiplies the reward; a
-    /// <paramref name="titleKey"/> heads it with what has happened, in place of the plain word for rewards.
-    /// </summary>
+    /// <summary>Opens the reward form. A <paramref name="needAdsMultiple"/> of 2 to 4 offers a video that multiplies the reward.</summary>
     public static void ShowGetItemForm(
         IEnumerable<Reward> listReward, bool needMerge = true, Action? OnClickClose = null, bool isTargetReward = false,
-        int needAdsMultiple = 1, string? titleKey = null) =>
-        FormMgr.Instance.pushPopForm<FormGetItem>(
-            listReward.ToList(), needMerge, OnClickClose, isTargetReward, needAdsMultiple, false, titleKey);
+        int needAdsMultiple = 1) =>
+        FormMgr.Instance.pushPopForm<FormGetItem>(listReward.ToList(), needMerge, OnClickClose, isTargetReward, needAdsMultiple);
 
     public static void ShowGetItemForm(
         IEnumerable<double[]> reward, bool needMerge = true, Action? OnClickClose = null, bool isTargetReward = false,
@@ -20,8 +16,8 @@ public static partial class ToolsMgr
 
     public static void ShowGetItemForm(
         IEnumerable<DropResult>? listDrop, bool needMerge = true, Action? OnClickClose = null, bool isTargetReward = false,
-        int needAdsMultiple = 1, string? titleKey = null) =>
-        ShowGetItemForm(Reward.FromDrops(listDrop), needMerge, OnClickClose, isTargetReward, needAdsMultiple, titleKey);
+        int needAdsMultiple = 1) =>
+        ShowGetItemForm(Reward.FromDrops(listDrop), needMerge, OnClickClose, isTargetReward, needAdsMultiple);
 
     /// <summary>Plays the opening of a box, which then leads to the reward form.</summary>
     public static void ShowOpenBoxForm(

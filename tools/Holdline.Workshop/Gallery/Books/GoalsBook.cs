@@ -7,12 +7,13 @@ sealed class GoalsBook : IGalleryBook
     [
         Filled<FormTask>("", HalfADaysWork),
         Filled<FormTask>("-chest", HalfADaysWork, game => game.Tap("Chest4")),
-        Filled<FormTask>("-claim", HalfADaysWork, game => game.Tap("Chest1")),
+        // What a claim gave shows for half a second: the picture is taken once its tiles have popped in.
+        Filled<FormTask>("-claim", HalfADaysWork, game => game.Tap("Chest1"), settle: 0.3),
         Filled<FormTask>("-achievements", HalfADaysWork, game => game.Tap("str_task_achievements")),
         Exhibit.Of<FormTaskMain>(),
         Filled<FormBattlepass>("", EarnPassPoints),
         Filled<FormBattlepass>("-help", EarnPassPoints, game => game.Tap("Help")),
-        Filled<FormBattlepass>("-claim", EarnPassPoints, game => game.Tap("ClaimFree")),
+        Filled<FormBattlepass>("-claim", EarnPassPoints, game => game.Tap("ClaimFree"), settle: 0.3),
         Filled<FormActivity>("", TurnSomeCards),
         Filled<FormActivity>("-previews", data => data.CardPoint = 12),
         Filled<FormActivity>("-help", TurnSomeCards, game => game.Tap("Help")),
@@ -44,7 +45,8 @@ sealed class GoalsBook : IGalleryBook
         Filled<FormLvlUp>("", ReachLevelSeven, game => game.Wait(0.7)),
     ];
 
-    static Exhibit Filled<T>(string view, Action<GameDataMgr> fill, Action<TestGame>? play = null) where T : Form, new() =>
+    static Exhibit Filled<T>(string view, Action<GameDataMgr> fill, Action<TestGame>? play = null, double settle = 1)
+        where T : Form, new() =>
         new(typeof(T).Name + view, game =>
         {
             fill(game.Data);
@@ -53,7 +55,7 @@ sealed class GoalsBook : IGalleryBook
             game.ClosePopUps();
             game.Open<T>();
             play?.Invoke(game);
-            game.Wait(1);
+            game.Wait(settle);
         });
 
     static void HalfADaysWork(GameDataMgr data)

@@ -10,13 +10,6 @@ sealed class RunsBook : IGalleryBook
     [
         Exhibit.Of<FormAdventure>(),
         Exhibit.Of<FormAdventure>() with { Name = nameof(FormAdventure) + "-locked", Mission = 15 },
-        new(nameof(FormAdventure) + "-maze-under-way", game =>
-        {
-            game.Data.InitMaze();
-            game.Data.NeedCostPoint = false;
-            game.Open<FormAdventure>();
-            game.Wait(1);
-        }),
         new(nameof(FormAdventure) + "-help", game =>
         {
             game.Open<FormAdventure>();

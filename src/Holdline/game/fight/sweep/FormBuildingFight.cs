@@ -41,14 +41,14 @@ public sealed partial class FormBuildingFight : Form
         var mission = mMissionConfig;
         if (!Player.SetBuildingTimes(mission.energyCost * carnetCount, CarnetCost * carnetCount, mission.unlockBuilding, true))
             return;
-        // The experience of the sweeps comes with their rewards, and a level that it brings waits until they have been read.
-        ToolsMgr.ShowGetItemForm(Enumerable.Repeat(mission, carnetCount).SelectMany(SweepRoll.Of), OnClickClose: FormLvlUp.AnnounceIfDue);
+        ToolsMgr.ShowGetItemForm(Enumerable.Repeat(mission, carnetCount).SelectMany(SweepRoll.Of));
         Player.AddDailyTaskProgress(DailyTaskType.CarnetTimes, carnetCount, false);
         Player.Statistics(StatisticsType.CarnetTimes, carnetCount, true);
         var label = carnetCount == 1 ? SubEventId.upgrade_buildingexplore : SubEventId.upgrade_buildingexplore_10;
         SDKMgr.Event(EventId_New.upgrade, label, $"buildingID_{mission.unlockBuilding}");
         Dirty(true);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
+        FormLvlUp.AnnounceIfDue();
     }
 
     protected override void OnCreate()

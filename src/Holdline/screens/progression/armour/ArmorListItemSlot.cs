@@ -1,14 +1,11 @@
 namespace Holdline.Screens;
 
 /// <summary>A kind of armour, and how many pieces of it nobody wears.</summary>
-public sealed class ArmorListItemData(ArmorConfigData config, int count, bool sameAsWorn) : UIItemData
+public sealed class ArmorListItemData(ArmorConfigData config, int count) : UIItemData
 {
     public ArmorConfigData mConfig { get; } = config;
 
     public int nCount { get; } = count;
-
-    /// <summary>The hero already wears a piece of this kind there, so putting on another changes nothing.</summary>
-    public bool bSameAsWorn { get; } = sameAsWorn;
 }
 
 /// <summary>A kind of armour to put on.</summary>
@@ -17,8 +14,6 @@ public sealed class ArmorListItemSlot : UIItemSlot
     SimpleItemSlot armorSlot = null!;
     Label txtName = null!;
     ArmorPropertyItemSlot propSlot = null!;
-    Widget btnWear = null!;
-    Label txtSame = null!;
 
     public override void OnReset()
     {
@@ -28,7 +23,6 @@ public sealed class ArmorListItemSlot : UIItemSlot
         armorSlot.SetSlot(eRewardType.Armor, data.mConfig.armorID, data.nCount);
         propSlot.SetArmor(data.mConfig.armorID);
         txtName.ShowName(data.mConfig);
-        (btnWear.Active, txtSame.Active) = (!data.bSameAsWorn, data.bSameAsWorn);
     }
 
     public override void OnClickItem()
@@ -40,7 +34,5 @@ public sealed class ArmorListItemSlot : UIItemSlot
     protected override Widget Build() => Kit.Tappable(OnClickItem, Kit.Card(
         armorSlot = new SimpleItemSlot(140) { bCanClickShowInfo = false },
         Kit.Column(txtName = Kit.LeftText(null, 40), propSlot = new ArmorPropertyItemSlot().Aligned(Anchor.Left)).Spaced(8).Growing(),
-        Kit.Stack(
-            btnWear = Kit.Button(Tone.Green, "str_gear_wear", OnClickItem).Small().Wide(190).Named("Wear"),
-            txtSame = Kit.Text("str_gear_same", 30).Tinted(Theme.Mist).Wide(190))));
+        Kit.Button(Tone.Green, "str_gear_wear", OnClickItem).Small().Wide(190).Named("Wear")));
 }

@@ -1,7 +1,6 @@
 namespace Holdline.Screens;
 
-// The two ways to forge. Both grant first and take the price afterwards, and neither touches a piece that is worn. A refusal
-// rises in the picture of the forge, off the buttons and the counter whose captions it would hide.
+// The two ways to forge. Both grant first and take the price afterwards, and neither touches a piece that is worn.
 public partial class FormArmorEnhance
 {
     /// <summary>Forges the chosen number of the chosen kind.</summary>
@@ -18,7 +17,7 @@ public partial class FormArmorEnhance
             : null;
         if (lack != null)
         {
-            ToolsMgr.ShowTipsByKey(lack, recipe);
+            ToolsMgr.ShowTipsByKey(lack);
             return;
         }
         Forge(row, count);
@@ -51,7 +50,7 @@ public partial class FormArmorEnhance
             .Where(gain => gain.Count > 0).ToList();
         if (gains.Count == 0)
         {
-            ToolsMgr.ShowTipsByKey("str_armor_notenough", recipe);
+            ToolsMgr.ShowTipsByKey("str_armor_notenough");
             return;
         }
         ToolsMgr.ShowGetItemTips(gains);

@@ -18,8 +18,7 @@ public sealed partial class FormArmorList : Form
         mListItemGrid.DataProvider =
         [
             .. Player.GetAllOwnedArmorByPosType(mTargetArmorType)
-                .GroupBy(piece => piece.Row!, (row, pieces) =>
-                    new ArmorListItemData(row, pieces.Count(piece => !piece.IsWorn), row.armorID == worn?.mArmorID))
+                .GroupBy(piece => piece.Row!, (row, pieces) => new ArmorListItemData(row, pieces.Count(piece => !piece.IsWorn)))
                 .Where(kind => kind.nCount > 0)
                 .OrderByDescending(kind => (kind.mConfig.armorQuliaty, kind.mConfig.showLvl)),
         ];

@@ -87,7 +87,7 @@ public sealed partial class DispatchSlot : UIItemSlot
         if (bShowTips && enough)
             FormMgr.Instance.pushPopForm<FormDispatchSelect>(Slot);
         else if (bShowTips)
-            ToolsMgr.ShowTipsByKey("str_condition_notenough", this);
+            ToolsMgr.ShowTipsByKey("str_condition_notenough");
         return enough;
     }
 

@@ -44,7 +44,7 @@ public sealed class DispatchWarriorSelectSlot : UIItemSlot
 
     protected override Widget Build() => Kit.Tappable(OnClickItem,
         goImgWarrior = Kit.Stack(
-            ownSlot = new WarriorOwnSlot(CardWidth) { nIndex = 1, IgnoresPointer = true, ShowsGrowth = false },
+            ownSlot = new WarriorOwnSlot(CardWidth) { nIndex = 1, IgnoresPointer = true },
             goIsDispatchingFlag = Kit.Icon("UI/clock", 80).Pinned(Anchor.Centre),
             goNotRequireFlag = Kit.Icon("UI/lock", 80).Pinned(Anchor.Centre)),
         goMask = WarriorOwnSlot.EmptySeat(CardWidth, Seat)).Sized(CardWidth, CardHeight)

@@ -26,12 +26,6 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
     /// <summary>Told when the card has been let go, while it still hangs there.</summary>
     public Action<WarriorOwnSlot>? OnDrop { get; init; }
 
-    /// <summary>
-    /// Whether the card wears the badge of what the hero's own page can do for him. A card in a picker does not: there the
-    /// hero is chosen for something else, and his growth is not what the player came for.
-    /// </summary>
-    public bool ShowsGrowth { get; init; } = true;
-
     /// <summary>The part of the card that follows the finger.</summary>
     public Widget Handle => handle;
 
@@ -55,12 +49,7 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
 
     public override void OnClickItem() => (OnTap ?? base.OnClickItem)();
 
-    /// <summary>A card that can be picked up is being placed, not grown, and wears no badge meanwhile.</summary>
-    public void SetDraggable(bool draggable)
-    {
-        dragTrigger.Enabled = shake.Enabled = draggable;
-        redDot.Node.Active = ShowsGrowth && !draggable;
-    }
+    public void SetDraggable(bool draggable) => dragTrigger.Enabled = shake.Enabled = draggable;
 
     /// <summary>Whether a finger that moves at once scrolls the list under the card.</summary>
     public void SetScrollsList(bool scrolls) => dragTrigger.bCanDragScroll = scrolls;
@@ -71,8 +60,8 @@ public sealed partial class WarriorOwnSlot(float width) : UIItemSlot
         mTxtLvl.Text = ToolsMgr.LevelText(hero.mInfo.mLvl);
         sliderFragment.Show(fragments, Player.GetWarroirLvlupFragCost(hero.Id, 1));
         sliderFragment.Fill = Theme.Fill(sliderFragment.Share < 1 ? Tone.Blue : Tone.Green);
-        // On the line or in reserve, the card asks what the hero's own page asks.
-        (redDot.Node.Active, redDot.nTarget) = (ShowsGrowth && !dragTrigger.Enabled, hero.Id);
+        // Only a hero on the line wears the badge of what his own page can do for him.
+        (redDot.Node.Active, redDot.nTarget) = (Player.GetIndexOnBattleByWarriorID(hero.Id) >= 0, hero.Id);
     }
 
     void ShowNotOwned(WarriorOwnData hero, double fragments)

@@ -80,18 +80,14 @@ public sealed partial class PanelBattlepass : DirtyNode
 
     void Redraw() => Dirty(true);
 
-    /// <summary>
-    /// Shows the level reached, numbered as the track numbers it, and the way to the next; returns the last row that is reached,
-    /// or 0 beyond the track's end.
-    /// </summary>
+    /// <summary>Shows the level ahead and the way to it, and returns the last row that is reached; 0 beyond the track's end.</summary>
     int ShowLevel()
     {
         var points = Math.Floor(Player.SurvivalPoint);
         var reached = Levels.Count(level => level.survivalPointNeed <= points);
         var next = Math.Clamp(reached, 1, Levels.Count - 1);
         var (from, to) = (Levels[next - 1].survivalPointNeed, Levels[next].survivalPointNeed);
-        // The track's first row is level 0, which every player has: the badge names the last row that is lit, not the one ahead.
-        txtLv.Text = $"{Math.Max(0, reached - 1)}";
+        txtLv.Text = $"{next}";
         sldProgress.Show(Math.Min(points, to) - from, to - from);
         return reached < Levels.Count ? next - 1 : 0;
     }

@@ -43,7 +43,7 @@ public sealed class AccountRewardItemSlot : GoalSlot
         if (Player.GameModeLock(Mode) is { } shut)
         {
             Clicks.Act();
-            ToolsMgr.ShowTips(shut, this);
+            ToolsMgr.ShowTips(shut);
             return;
         }
         Clicks.Open();

@@ -20,10 +20,7 @@ public sealed class AchievementSlot : GoalSlot
         ShowGoal(Loc.Format(Stage.desc, ToolsMgr.CountToKorM(Stage.target)), Stage.reward,
             Player.IsAchievementProgressReached(Stage.ID), Player.IsAchievementRewardGetted(Stage.ID));
         ShowProgress(Math.Min(Player.GetAchievementProgress(Stage.ID), Stage.target), Stage.target);
-        ShowLocked(LockedBy != null);
     }
-
-    eFuncUnlock? LockedBy => FormGotoMgr.LockOf(Kind);
 
     protected override void Claim()
     {
@@ -47,12 +44,6 @@ public sealed class AchievementSlot : GoalSlot
     protected override void GoToGoal()
     {
         Clicks.Act();
-        // As with today's tasks, the list stays open and says what opens the place.
-        if (LockedBy is { } function)
-        {
-            ToolsMgr.ShowFuncUnlockTips(function, this);
-            return;
-        }
         FormMgr.Instance.PopForm();
         FormGotoMgr.Instance.AchievementFormGoto(Kind);
     }

@@ -17,10 +17,7 @@ public sealed class DailyTaskSlot : GoalSlot
         base.OnReset();
         ShowGoal(Loc.Format(Task.taskDesc, ToolsMgr.CountToKorM(Task.taskTarget)), Task.reward, IsDone(Task), Player.IsDailyTaskRewardGetted(Task.ID));
         ShowProgress(Math.Min(Player.GetDailyTaskProgress(Task.ID), Task.taskTarget), Task.taskTarget);
-        ShowLocked(LockedBy != null);
     }
-
-    eFuncUnlock? LockedBy => FormGotoMgr.LockOf((DailyTaskType)Task.taskType);
 
     protected override void Claim()
     {
@@ -31,12 +28,6 @@ public sealed class DailyTaskSlot : GoalSlot
     protected override void GoToGoal()
     {
         Clicks.Act();
-        // The tasks stay open: the player learns what opens the place, and has nowhere else to be.
-        if (LockedBy is { } function)
-        {
-            ToolsMgr.ShowFuncUnlockTips(function, this);
-            return;
-        }
         FormMgr.Instance.PopForm();
         FormGotoMgr.Instance.DailyTaskGoto((DailyTaskType)Task.taskType);
     }

@@ -17,11 +17,10 @@ public sealed class TreasureBoxSlot : UIItemSlot
     Label txtCount = null!;
     AdCommonCDItem goAdsBtn = null!;
     UIItemGrid TabGrid = null!;
-    int adTime;
 
     static GameDataMgr Player => GameDataMgr.Instance;
 
-    /// <summary>Whether a box of the queue still counts down, and so is worth a video.</summary>
+    /// <summary>Whether a box of the queue still counts down, and so can be hurried by a video.</summary>
     bool IsHurriable => GetItemData<TreasureBoxSlotData>() is { } data
         && Player.GetTreasureDatas(data.type).Exists(box => box.dtEndTime > TimeHandler.Now);
 
@@ -32,19 +31,13 @@ public sealed class TreasureBoxSlot : UIItemSlot
             return;
         var queue = Player.GetTreasureDatas(data.type);
         (txtTitle.Key, txtCount.Text) = (row.titleName, $"{queue.Count}/{GameDataMgr.MaxTreasuresPerType}");
-        (adTime, goAdsBtn.Button.Caption.Text) = (row.ADTime, $"-{row.ADTime}{Loc.Get("str_dispatch_minute")}");
-        ShowVideo();
+        (goAdsBtn.Active, goAdsBtn.Button.Caption.Text) = (row.ADTime > 0, $"-{row.ADTime}{Loc.Get("str_dispatch_minute")}");
         goAdsBtn.Show();
         TabGrid.DataProvider = [.. queue.Select(box => new TreasureBoxRewardSlotData(box)).Where(box => box.mTreasureConfig != null)];
         UpdateItem();
     }
 
     public void UpdateItem() => ToolsMgr.NotifyArmorRedDot();
-
-    // A queue that is empty, or whose boxes are all due, offers no advert: there is nothing for it to hurry.
-    void ShowVideo() => goAdsBtn.Active = adTime > 0 && IsHurriable;
-
-    protected override void OnUpdate() => ShowVideo();
 
     public void OnClickAds()
     {

@@ -2,8 +2,7 @@ namespace Holdline.Screens;
 
 /// <summary>
 /// The reward form: showing it grants its list. Arguments: the rewards, whether equal rows merge, the action to run on closing, whether
-/// this is a card game's target, what a video multiplies by, whether the box that held the list has granted it already, and a title
-/// that says what earned the list.
+/// this is a card game's target, what a video multiplies by, and whether the box that held the list has granted it already.
 /// </summary>
 public sealed partial class FormGetItem : Form
 {
@@ -13,7 +12,6 @@ public sealed partial class FormGetItem : Form
     bool bIsTargetReward;
     int mAdsMultiple;
     bool bVideoShowed;
-    string? titleKey;
 
     bool IsBuff => listRewards is [{ Type: eRewardType.Buff }, ..];
 
@@ -32,7 +30,6 @@ public sealed partial class FormGetItem : Form
     public override void OnShow()
     {
         (listRewards, needMerge, bIsTargetReward, mAdsMultiple) = (Arg<List<Reward>>(0, []), Arg(1, true), Arg(3, false), Arg(4, 1));
-        titleKey = Arg<string?>(6);
         bVideoShowed = false;
 
         // An opening that this one replaces still has its action run: it may be the only way home.
@@ -48,7 +45,7 @@ public sealed partial class FormGetItem : Form
         btnAds.Active = IsOfferOpen;
         btnAds.Caption.Key = AdsMultipleName();
         btnAds.ShowVideoMark();
-        TxtTitle.Key = bIsTargetReward ? "str_targetReward" : titleKey ?? "str_get_reward";
+        TxtTitle.Key = bIsTargetReward ? "str_targetReward" : "str_get_reward";
         if (bIsTargetReward || IsOfferOpen)
             BtnClose.LockFor(bIsTargetReward ? 1.2f : 2);
         else

@@ -3,9 +3,6 @@ namespace Holdline.Screens;
 /// <summary>A short-lived strip of rewards that have been granted already, each of which then flies home. Argument: the rewards.</summary>
 public sealed class FormGetItemTips : Form
 {
-    /// <summary>Long enough to read a strip of five, and for the pictures of a first showing to come.</summary>
-    public const float ReadSeconds = 1.6f;
-
     Widget strip = null!;
     UIItemGrid grid = null!;
 
@@ -24,7 +21,7 @@ public sealed class FormGetItemTips : Form
     {
         strip.Opacity = 1;
         grid.DataProvider = [.. Arg<List<Reward>>(0, []).Select(reward => new GetItemTipsData(reward.Type, reward.Id, reward.Count))];
-        strip.FadeTo(0, 0.3f).Delayed(ReadSeconds).Then(() => Show(false));
+        strip.FadeTo(0, 0.2f).Delayed(0.5f).Then(() => Show(false));
     }
 
     // Placed once it is active, when the strip has the size of the new rewards.

@@ -9,7 +9,7 @@ public sealed class GetItemTipsData(eRewardType type, int id, double count) : UI
     public double dbCount => count;
 }
 
-/// <summary>One tile of the reward strip. Once read, it tells the home screen to fly its icon to where the reward went.</summary>
+/// <summary>One tile of the reward strip. After a moment it tells the home screen to fly its icon to where the reward went.</summary>
 public sealed class GetItemTipsSlot : UIItemSlot
 {
     /// <summary>The one ordinary item that belongs to the heroes' tab.</summary>
@@ -24,8 +24,7 @@ public sealed class GetItemTipsSlot : UIItemSlot
             return;
         itemSlot.SetSlot(data.itemType, data.nId, data.dbCount);
         goBg.PopIn(0.2f);
-        // Once it has been read, the reward goes where it will be found.
-        this.After(FormGetItemTips.ReadSeconds, () => SendHome(data));
+        this.After(0.5f, () => SendHome(data));
     }
 
     protected override Widget Build() => Kit.Stack(itemSlot = new SimpleItemSlot(160));
