@@ -10,6 +10,16 @@ public enum LogLevel
     Exception,
 }
 
+public static class LogLevels
+{
+    /// <summary>
+    /// Whether a line tells of a fault: an error or an exception, in whichever log it was written. Any such line fails a test,
+    /// the playthrough, the monkey and the gallery; a test that brings one about takes it and holds what it says. A warning tells
+    /// of what can happen in play and is met as a matter of course, such as a guide step whose screen the player has closed.
+    /// </summary>
+    public static bool IsFault(this LogLevel level) => level >= LogLevel.Error;
+}
+
 /// <summary>The engine log of the current world.</summary>
 public static class Log
 {

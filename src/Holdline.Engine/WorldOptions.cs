@@ -21,9 +21,6 @@ public sealed record WorldOptions
     /// <summary>Hands memory that lies freed back to the system, in a pause where the time that takes is not missed.</summary>
     public Action ReleaseMemory { get; init; } = () => { };
 
-    /// <summary>Receives the lines of the game's developer log as well, while that log is switched on.</summary>
-    public Action<LogLevel, string> DeveloperLog { get; init; } = (_, _) => { };
-
     /// <summary>Receives every log line, on whichever thread wrote it.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 }

@@ -22,4 +22,8 @@ sealed class LogFile(DataFolder folder) : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>The lines of a log file that tell of a fault (<see cref="LogLevels.IsFault"/>).</summary>
+    public static IEnumerable<string> FaultsIn(string path) => File.ReadLines(path).Where(line =>
+        line.Split(' ', 3) is [_, var level, _] && Enum.TryParse<LogLevel>(level, out var parsed) && parsed.IsFault());
 }

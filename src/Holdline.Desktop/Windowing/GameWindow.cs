@@ -83,6 +83,8 @@ public sealed class GameWindow : IDisposable
             icon = null;
             if (painted.IsCompletedSuccessfully)
                 SetIcon(painted.Result);
+            else
+                Log.Exception(painted.Exception!.GetBaseException());
         }
     }
 

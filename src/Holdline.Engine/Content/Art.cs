@@ -25,7 +25,7 @@ public sealed class Art
     {
         var sprite = Current.Find(name);
         if (sprite == null)
-            Log.Warning($"Missing picture: {name}");
+            Log.Error($"Missing picture: {name}");
         return sprite;
     }
 

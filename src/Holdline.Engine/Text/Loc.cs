@@ -25,7 +25,7 @@ public static class Loc
             return "";
         var text = State.Table.Find(key, Language);
         if (text == null)
-            Log.Warning($"Missing text: {key}");
+            Log.Error($"Missing text: {key}");
         return text ?? key;
     }
 

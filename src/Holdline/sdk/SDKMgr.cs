@@ -59,6 +59,9 @@ public static partial class SDKMgr
         CorvailMobileServicesManger.Instance.GetActivitiesWithChannelkEvent += OnActivitiesAnswer;
     }
 
+    /// <summary>How the log's line of a failed call or answer starts.</summary>
+    public const string FailurePrefix = "SDK failure: ";
+
     /// <summary>Calls into the SDK, or reads what it sent; false when that failed.</summary>
     static bool Try(Action call)
     {
@@ -69,7 +72,7 @@ public static partial class SDKMgr
         }
         catch (Exception exception)
         {
-            Log.Error($"SDK failure: {exception}");
+            Log.Error($"{FailurePrefix}{exception}");
             return false;
         }
     }

@@ -35,7 +35,7 @@ public class LifeCycleTests : UITest
         Run();
 
         Assert.Contains("update", calls);
-        Assert.Contains("out of order", Assert.Single(TakeExceptions()));
+        Assert.Contains("out of order", Assert.Single(TakeFaults()));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class SaveNoticeTests
         if (!OperatingSystem.IsLinux())
             return;
         using var game = TestGame.AtMission(8);
-        var disk = new FullDisk(game, isFull: false);
+        using var disk = new FullDisk(game, isFull: false);
         var told = Told(game);
 
         game.Wait(1);
@@ -36,7 +36,7 @@ public class SaveNoticeTests
         if (!OperatingSystem.IsLinux())
             return;
         using var game = returning ? TestGame.AtMission(8) : new TestGame();
-        var disk = new FullDisk(game, isFull: true);
+        using var disk = new FullDisk(game, isFull: true);
         var told = Told(game);
         if (returning)
             game.Host.Restart();
@@ -66,7 +66,7 @@ public class SaveNoticeTests
         if (!OperatingSystem.IsLinux())
             return;
         using var game = TestGame.AtMission(1);
-        var disk = new FullDisk(game, isFull: false);
+        using var disk = new FullDisk(game, isFull: false);
         SceneMgr.GameSetting.bShowGuide = true;
         FormMgr.Instance.ShowFormGuide(202);
         game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true });
@@ -105,8 +105,11 @@ public class SaveNoticeTests
         return told;
     }
 
-    /// <summary>A disk with no room for the save while it is full; it is watched from the moment it is made, also over restarts.</summary>
-    sealed class FullDisk
+    /// <summary>
+    /// A disk with no room for the save while it is full; it is watched from the moment it is made, also over restarts. Each write
+    /// that it fails is logged as an error, and it takes those, so that any other fault still fails the test.
+    /// </summary>
+    sealed class FullDisk : IDisposable
     {
         readonly TestGame game;
         readonly string draft;
@@ -131,7 +134,19 @@ public class SaveNoticeTests
                 game.Wait(1);
                 FileMgr.Instance.Flush();
             }
+            TakeFailedWrites();
         }
+
+        /// <summary>Gives the room back, so that the game saves as it quits.</summary>
+        public void Dispose()
+        {
+            IsFull = false;
+            FileMgr.Instance.Flush();
+            File.Delete(draft);
+            TakeFailedWrites();
+        }
+
+        void TakeFailedWrites() => Assert.All(game.TakeFaults(), fault => Assert.Contains("No space left on device", fault));
 
         // A failed write clears its draft away, so the disk is filled again for each one.
         void Fill()

@@ -9,6 +9,8 @@ sealed class BareHost : IDisposable
     /// <summary>What the device's clock shows, for as long as a test runs.</summary>
     public static readonly DateTimeOffset DeviceTime = new(2026, 7, 3, 9, 30, 0, 250, TimeSpan.Zero);
 
+    readonly ConcurrentQueue<string> faults = new();
+
     public BareHost(Action<GameSetting>? adjust = null, string zone = "UTC", ContentFolder? content = null) => Host = new(new()
     {
         World = new WorldOptions
@@ -16,7 +18,7 @@ sealed class BareHost : IDisposable
             Content = content ?? ContentFolder.Packaged,
             DataFolder = Folder,
             WallClock = new StoppedClock(TimeZoneInfo.FindSystemTimeZoneById(zone)),
-            Log = (level, message) => Logged.Enqueue((level, message)),
+            Log = Note,
         },
         Adjust = adjust,
         StartGame = false,
@@ -28,7 +30,14 @@ sealed class BareHost : IDisposable
 
     public ConcurrentQueue<(LogLevel Level, string Message)> Logged { get; } = new();
 
-    public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+    /// <summary>Returns the faults logged so far, which then no longer fail the test at its end.</summary>
+    public List<string> TakeFaults()
+    {
+        List<string> taken = [];
+        while (faults.TryDequeue(out var fault))
+            taken.Add(fault);
+        return taken;
+    }
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
@@ -73,7 +82,14 @@ sealed class BareHost : IDisposable
     {
         Host.Dispose();
         Directory.Delete(Folder, recursive: true);
-        Assert.Empty(Logged.Where(line => line.Level == LogLevel.Exception).Select(line => line.Message).ToList());
+        Assert.Empty(TakeFaults());
+    }
+
+    void Note(LogLevel level, string message)
+    {
+        Logged.Enqueue((level, message));
+        if (level.IsFault())
+            faults.Enqueue(message);
     }
 
     sealed class StoppedClock(TimeZoneInfo zone) : TimeProvider

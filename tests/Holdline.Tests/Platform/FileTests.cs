@@ -32,7 +32,7 @@ public partial class FileTests
         File.CreateSymbolicLink(game.PathOf(Name + ".tmp"), "/dev/full");
 
         Assert.Equal(1, Write(2));
-        Assert.Contains("No space left", Assert.Single(game.Errors));
+        Assert.Contains("No space left", Assert.Single(game.TakeFaults()));
         Assert.Equal(3, Write(3));
 
         static int Write(int value)
@@ -57,7 +57,7 @@ public partial class FileTests
         Assert.True(FileMgr.Instance.SetAside(Name));
         Assert.Equal(FileState.Missing, FileMgr.Instance.Read(Name, RecordJson.Default.TestClass, out _));
         Assert.Equal(["earlier", text], Directory.GetFiles(game.Folder, Name + "*").Order().Select(File.ReadAllText));
-        Assert.Single(game.Errors);
+        Assert.Single(game.TakeFaults());
     }
 
     [Fact]
@@ -66,6 +66,7 @@ public partial class FileTests
         using var game = new BareHost();
         using var held = new FileStream(game.PathOf(Name), FileMode.Create, FileAccess.Write, FileShare.None);
         Assert.Equal(FileState.Unavailable, FileMgr.Instance.Read(Name, RecordJson.Default.TestClass, out _));
+        Assert.StartsWith($"Could not read {Name}", Assert.Single(game.TakeFaults()));
     }
 
     [Fact]

@@ -60,6 +60,7 @@ public class LocalServiceTests
         SDKMgr.SubmitLeaderBoardScore(eLeaderBoardType.All, 99);
         game.Host.Restart();
         Assert.Equal([9, 8, 7, 6, 5, 3], Leaderboard.Best("tower").Select(entry => entry.Score));
+        Assert.StartsWith("Could not read leaderboard.json", Assert.Single(game.TakeFaults()));
     }
 
     [Fact]

@@ -135,6 +135,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((0, ""), Ending(game));
         Assert.Contains(Launcher.HomeShown, File.ReadAllText(log));
         Assert.Contains(Launcher.DrawsAlone, File.ReadAllText(log));
+        Assert.Empty(LogFile.FaultsIn(log));
     }
 
     [Fact]

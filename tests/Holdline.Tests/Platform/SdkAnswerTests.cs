@@ -10,17 +10,18 @@ public class SdkAnswerTests
         """;
 
     [Theory]
-    [InlineData("""{"Code":200,"Data":"save"}""", eSDKResultType.Success, "save")]
-    [InlineData("""{"code":"200","data":"save"}""", eSDKResultType.Success, "save")]
-    [InlineData("""{"Code":404,"code":200,"data":"why"}""", eSDKResultType.Fail, "why")]
-    [InlineData("""{"Msg":"no code"}""", eSDKResultType.Fail, "")]
-    [InlineData("""{"code":200,"data":"cut sho""", eSDKResultType.Fail, "")]
-    [InlineData("""{"code":99999999999,"data":"save"}""", eSDKResultType.Fail, "")]
-    [InlineData("""{"code":[200]}""", eSDKResultType.Fail, "")]
-    [InlineData("[200]", eSDKResultType.Fail, "")]
-    [InlineData("null", eSDKResultType.Fail, "")]
-    [InlineData("", eSDKResultType.Fail, "")]
-    public void Whatever_a_cloud_load_answers_the_first_caller_hears_once_and_may_ask_again(string text, eSDKResultType result, string data)
+    [InlineData("""{"Code":200,"Data":"save"}""", eSDKResultType.Success, "save", false)]
+    [InlineData("""{"code":"200","data":"save"}""", eSDKResultType.Success, "save", false)]
+    [InlineData("""{"Code":404,"code":200,"data":"why"}""", eSDKResultType.Fail, "why", false)]
+    [InlineData("""{"Msg":"no code"}""", eSDKResultType.Fail, "", false)]
+    [InlineData("""{"code":200,"data":"cut sho""", eSDKResultType.Fail, "", true)]
+    [InlineData("""{"code":99999999999,"data":"save"}""", eSDKResultType.Fail, "", true)]
+    [InlineData("""{"code":[200]}""", eSDKResultType.Fail, "", true)]
+    [InlineData("[200]", eSDKResultType.Fail, "", true)]
+    [InlineData("null", eSDKResultType.Fail, "", true)]
+    [InlineData("", eSDKResultType.Fail, "", true)]
+    public void Whatever_a_cloud_load_answers_the_first_caller_hears_once_and_may_ask_again(string text, eSDKResultType result, string data,
+        bool unreadable)
     {
         using var game = new BareHost();
         SDKMgr.Init();
@@ -36,6 +37,7 @@ public class SdkAnswerTests
 
         Assert.Equal([(result, data)], heard);
         Assert.False(SDKMgr.bIsLoadingData);
+        Assert.Equal(unreadable, game.TakeFaults() is [var failure] && failure.StartsWith(SDKMgr.FailurePrefix, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -61,18 +63,22 @@ public class SdkAnswerTests
         using var game = new BareHost();
         SDKMgr.Init();
         var receiver = CorvailMobileServicesManger.Instance;
+        var refused = 0;
         for (var i = 0; i < Offer.Length; i++)
         {
             foreach (var text in new[] { Offer[..i], $"{Offer[..i]}{(char)(Offer[i] ^ (1 << i % 7))}{Offer[(i + 1)..]}" })
             {
                 receiver.Receive(CorvailMobileServicesManger.ActivitiesMessage, Offer);
-                var (before, errors) = (SDKMgr.Activities, game.Errors.Count());
+                var before = SDKMgr.Activities;
                 receiver.Receive(CorvailMobileServicesManger.ActivitiesMessage, text);
-                if (game.Errors.Count() > errors)
+                if (game.TakeFaults() is [_, ..])
+                {
                     Assert.Same(before, SDKMgr.Activities);
+                    refused++;
+                }
             }
         }
-        Assert.True(game.Errors.Count() > Offer.Length);
+        Assert.True(refused > Offer.Length);
     }
 
     [Fact]
@@ -93,6 +99,9 @@ public class SdkAnswerTests
 
         Assert.Equal([eSDKResultType.Fail, eSDKResultType.Fail, eSDKResultType.Fail], heard);
         Assert.False(SDKMgr.bIsLoadingData);
+        var logged = game.TakeFaults();
+        Assert.Equal(3, logged.Count);
+        Assert.All(logged, fault => Assert.StartsWith($"{SDKMgr.FailurePrefix}{typeof(InvalidOperationException)}", fault));
     }
 
     [Fact]

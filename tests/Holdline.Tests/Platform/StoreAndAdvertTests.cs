@@ -28,7 +28,7 @@ public sealed class StoreAndAdvertTests : IDisposable
         Buy(2);
         game.Tap("Pay");
         Assert.Equal(["failed 1", "bought 2"], heard);
-        Assert.Single(game.Errors);
+        Assert.Single(game.TakeFaults());
     }
 
     [Theory]

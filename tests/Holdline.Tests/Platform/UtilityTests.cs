@@ -19,13 +19,13 @@ public class UtilityTests
     }
 
     [Fact]
-    public void A_template_is_found_only_under_its_own_kind_and_a_miss_is_a_warning()
+    public void A_template_is_found_only_under_its_own_kind_and_a_miss_is_a_fault()
     {
         using var game = new BareHost();
         var (resources, parent) = (ResourceMgr.Instance, World.Current.Scene.Add(new Node().At(3, 4, 5)));
         Assert.Equal(parent.Position, resources.GetResourceInstantiate("gun_rook", parent, ResouceType.Guns)!.Position);
         Assert.Null(resources.GetResourceInstantiate("gun_rook", parent, ResouceType.Bullet));
-        Assert.Contains((LogLevel.Warning, "Missing template: Prefab/Bullet/gun_rook"), game.Logged);
+        Assert.Equal(["Missing template: Prefab/Bullet/gun_rook"], game.TakeFaults());
 
         var request = resources.LoadTemplateAsync("gun_rook", ResouceType.Guns);
         Assert.False(request.IsDone);
@@ -77,7 +77,7 @@ public class UtilityTests
         Debuger.LogWarning("untraced");
         DebugTrace.Instance.CloseTrace();
 
-        Assert.Equal(["heard (hero)"], game.Errors);
+        Assert.Equal(["heard (hero)"], game.TakeFaults());
         var trace = File.ReadAllLines(game.PathOf("OutLog/20260703093000_log.txt"));
         Assert.Equal("time: 09:30:00 logType: Error logString: heard (hero) ", Assert.Single(trace, line => line.StartsWith("time")));
     }

@@ -93,7 +93,7 @@ sealed class StateGame : IDisposable
 
     void Note(LogLevel level, string line)
     {
-        if (level >= LogLevel.Error)
+        if (level.IsFault())
             (level == LogLevel.Error ? Errors : Exceptions).Add(line);
     }
 }

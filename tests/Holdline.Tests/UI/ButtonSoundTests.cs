@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Holdline.Tests;
 
 /// <summary>
-/// Taps every button that a player can reach on every screen of the gallery, one at a time, and holds the click that it plays
-/// against the one that <see cref="ButtonSounds"/> names for it. The views of one screen take turns, each tapping what the
+/// Taps every button that a player can reach on every screen of the gallery, one at a time, and holds every sound that the tap
+/// plays against what <see cref="ButtonSounds"/> names for it. The views of one screen take turns, each tapping what the
 /// views before it did not show; the screens go side by side.
 /// </summary>
 public sealed class ButtonSoundTests
@@ -70,7 +70,7 @@ public sealed class ButtonSoundTests
                 game.TapAt(next.Point);
                 // A pop-up that closes is still there until its animation has run.
                 game.Wait(0.6);
-                if (ButtonSounds.Check(screen, next.Key, heard.FirstOrDefault(ButtonSounds.IsClick)) is { } fault)
+                if (ButtonSounds.Check(screen, next.Key, heard) is { } fault)
                     faults.Add(fault);
                 // The sound switch is one of the buttons, and the others must still be heard after it.
                 game.Data.IsGameSoundOpen = true;

@@ -3,9 +3,11 @@ using System.Text.RegularExpressions;
 namespace Holdline.Tests;
 
 /// <summary>
-/// The click that each button plays first. The game's rule: a close clicks <see cref="Close"/>; a button that opens a screen or a
-/// purchase, odds, list or speed-up pop-up, and a hero card, click <see cref="Open"/>; every other action clicks <see cref="Act"/>.
-/// A screen may say otherwise for a button: a click only when it refuses, or none. Numbers in a button's name stand for any.
+/// The clicks that each button plays. The game's rule: a close clicks <see cref="Close"/>; a button that opens a screen or a
+/// purchase, odds, list or speed-up pop-up, and a hero card, click <see cref="Open"/>; every other action clicks <see cref="Act"/>;
+/// and a tap clicks once. A screen may say otherwise for a button: no click, clicks in a row, or a click only when it refuses, where
+/// what it does plays a sound of its own, which the entry then names in place of the click. Numbers in a button's name stand for any,
+/// unless the button has an entry of its own.
 /// </summary>
 static partial class ButtonSounds
 {
@@ -13,6 +15,7 @@ static partial class ButtonSounds
     const string Open = "sound_ui_click2";
     const string Act = "sound_ui_click3";
     const string? None = null;
+    const string WearSound = "sound_ui_hero_Wearequip";
 
     /// <summary>Buttons that every screen has.</summary>
     static readonly Dictionary<string, string?[]> Everywhere = new()
@@ -29,7 +32,10 @@ static partial class ButtonSounds
         ("FormMain", ["Tab_Warrior", "Tab_ArmorEnhance", "Tab_Fight", "Tab_Shop", "Tab_Storage", "btnHead", "btnGM"], [Open]),
         ("FormMain", ["btnDiamondAdd", "btnGoldAdd", "btnEnergyAdd"], [Act]),
 
-        ("FormMainGame", ["#", "Building#", "MainTask", "btnModeUp", "btnModeDown", "btnUp", "btnDown", "btnFold"], [Act]),
+        ("FormMainGame", ["#", "MainTask", "btnModeUp", "btnModeDown", "btnUp", "btnDown", "btnFold"], [Act]),
+        // A building clicks as it is tapped and again as its screen opens; the home leads to the research with no second click.
+        ("FormMainGame", ["Building#"], [$"{Act} {Open}"]),
+        ("FormMainGame", ["Building0"], [Act]),
         ("FormMainGame", ["btnActivity", "btnAdventure", "btnBattlepass", "btnDispatch", "btnFirstPay", "btnLimitActivity", "btnSignin",
             "btnTask", "btnTaskMain", "btnVip", "btnWelfare"], [Open]),
         // The armour entry and the shop open their screens without a click.
@@ -72,10 +78,16 @@ static partial class ButtonSounds
         ("FormWarriorInfo", ["WarriorInfoSelectSlot/OnClickItem"], [Open]),
         ("FormWarriorInfo", ["str_back_to_heroes"], [Close]),
         // These click only when they refuse, or wear nothing: what they do has a sound of its own.
-        ("FormWarriorInfo", ["LevelUp", "StarUp", "WearAll"], [Act, None]),
+        ("FormWarriorInfo", ["LevelUp"], [Act, "sound_ui_hero_upgrade"]),
+        ("FormWarriorInfo", ["StarUp"], [Act, "sound_ui_hero_breakthrough"]),
+        ("FormWarriorInfo", ["WearAll"], [Act, WearSound]),
         // The video's level-up has its own sound, and refuses at the cap without one.
         ("FormWarriorInfo", ["FreeLevel"], [None]),
-        ("FormArmorList", ["ArmorListItemSlot/OnClickItem", "ArmorListItemSlot/Wear", "TakeOff"], [Act]),
+        // A row clicks as it is chosen, again as it is worn or taken off, and once more as the list closes, and a piece that goes on
+        // rings as well.
+        ("FormArmorList", ["ArmorListItemSlot/OnClickItem", "ArmorListItemSlot/Wear"], [$"{Act} {Act} {Close} {WearSound}",
+            $"{Act} {Act} {Close}"]),
+        ("FormArmorList", ["TakeOff"], [$"{Act} {Close}"]),
         ("FormArmorEnhance FormArmorTab", ["ArmorEnhanceSelectSlot/OnClickItem", "Plus", "Minus", "Min", "Max", "str_armor_pos_head",
             "str_armor_pos_body", "str_armor_pos_foot", "str_armor_pos_leg"], [Act]),
         ("FormArmorEnhance FormArmorTab", ["Compound", "CompoundAll"], [None]),
@@ -86,7 +98,7 @@ static partial class ButtonSounds
         ("FormStorage", ["StorageItemSlot/OnClickItem", "Use"], [Act]),
         ("FormUseItem", ["Plus", "Minus", "Max", "UseChosen"], [Act]),
         ("FormTech", ["TechSlot/OnClickSlot"], [Act]),
-        ("FormTech", ["Research"], [Act, None]),
+        ("FormTech", ["Research"], [Act, "sound_ui_science_upgrade"]),
         ("FormActivity FormBattlepass", ["PanelBattlepass/AddPoints", "PanelBattlepass/BuyPass", "SurvivalJourneyRewardSlot/Lock"], [Open]),
         ("FormActivity FormBattlepass", ["PanelBattlepass/Video", "PanelBattlepass/FinalReward", "SurvivalJourneyRewardSlot/ClaimFree",
             "SurvivalJourneyRewardSlot/ClaimPass"], [Act]),
@@ -139,7 +151,7 @@ static partial class ButtonSounds
         // The odds only show the heroes.
         ("FormRecruitOdds", ["WarriorRecruitSlot/OnClickItem"], [None]),
         // The first tap turns the cards with a sound of their own, the second turns the rest at once; a single card's table closes.
-        ("FormRecruitCard", ["Table"], [None, Act, Close]),
+        ("FormRecruitCard", ["Table"], ["sound_ui_recruit_cardFlip", Act, Close]),
         ("FormRecruitCard", ["Buy"], [Act]),
         ("FormTreasureBox", ["str_storage_boxes", "str_storage_items", "TreasureBoxSlot/Video", "TreasureBoxRewardSlot/Box#",
             "TreasureBoxRewardSlot/Open", "TreasureBoxRewardSlot/Pay"], [Act]),
@@ -147,13 +159,23 @@ static partial class ButtonSounds
 
     public static bool IsClick(string sound) => sound.StartsWith("sound_ui_click", StringComparison.Ordinal);
 
-    /// <summary>Null when the button played what it should; else what is wrong.</summary>
-    public static string? Check(string screen, string button, string? heard)
+    /// <summary>Null when every sound that the tap played is what its entry allows; else what is wrong.</summary>
+    public static string? Check(string screen, string button, IReadOnlyList<string> heard)
     {
         var general = Digits().Replace(button, "#");
-        if ((OnScreens.GetValueOrDefault($"{screen} {general}") ?? Everywhere.GetValueOrDefault(general)) is not { } wanted)
-            return $"{button} has no known click; it played {heard ?? "none"}";
-        return wanted.Contains(heard) ? null : $"{button} played {heard ?? "none"}, not {string.Join(" or ", wanted.Select(s => s ?? "none"))}";
+        var played = heard is [] ? "none" : string.Join(" ", heard);
+        if ((OnScreens.GetValueOrDefault($"{screen} {button}") ?? OnScreens.GetValueOrDefault($"{screen} {general}")
+            ?? Everywhere.GetValueOrDefault(general)) is not { } wanted)
+            return $"{button} has no known click; it played {played}";
+        return wanted.Any(sound => Holds(sound, heard)) ? null
+            : $"{button} played {played}, not {string.Join(" or ", wanted.Select(sound => sound ?? "no click"))}";
+    }
+
+    /// <summary>Whether the tap played the entry's sounds in order, and no click besides.</summary>
+    static bool Holds(string? wanted, IReadOnlyList<string> heard)
+    {
+        var sounds = wanted?.Split(' ') ?? [];
+        return heard.Where(sound => IsClick(sound) || sounds.Contains(sound)).SequenceEqual(sounds);
     }
 
     static Dictionary<string, string?[]> Table(IEnumerable<(string Screens, string[] Buttons, string?[] Sounds)> rows) =>

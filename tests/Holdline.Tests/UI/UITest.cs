@@ -3,12 +3,12 @@ namespace Holdline.Tests;
 /// <summary>Base of the tests that need a canvas and nothing of the game.</summary>
 public abstract class UITest : IDisposable
 {
-    readonly List<string> exceptions = [];
+    readonly List<string> faults = [];
     readonly World world;
 
     protected UITest() => world = new World(new WorldOptions
     {
-        Log = (level, line) => exceptions.AddRange(level == LogLevel.Exception ? [line] : []),
+        Log = (level, line) => faults.AddRange(level.IsFault() ? [line] : []),
     });
 
     protected static Pointer Pointer => Canvas.Current.Pointer;
@@ -17,7 +17,7 @@ public abstract class UITest : IDisposable
     {
         world.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(exceptions);
+        Assert.Empty(faults);
     }
 
     protected static T Show<T>(T widget) where T : Widget => Canvas.Current.Add(widget);
@@ -40,10 +40,10 @@ public abstract class UITest : IDisposable
         Run();
     }
 
-    protected List<string> TakeExceptions()
+    protected List<string> TakeFaults()
     {
-        List<string> taken = [.. exceptions];
-        exceptions.Clear();
+        List<string> taken = [.. faults];
+        faults.Clear();
         return taken;
     }
 }

@@ -19,7 +19,7 @@ sealed class WindowedGame : IDisposable
     });
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("holdline-");
-    readonly List<string> exceptions = [];
+    readonly List<string> faults = [];
     readonly FrameLoop loop;
 
     public WindowedGame(bool startGame = true)
@@ -64,7 +64,7 @@ sealed class WindowedGame : IDisposable
     {
         for (; mostFrames > 0 && !condition(); mostFrames--)
             loop.RunFrame();
-        Assert.True(condition(), string.Join('\n', exceptions.Prepend($"Still waiting, with {FormMgr.Instance.GetTopForm()} on top.")));
+        Assert.True(condition(), string.Join('\n', faults.Prepend($"Still waiting, with {FormMgr.Instance.GetTopForm()} on top.")));
     }
 
     public void Dispose()
@@ -72,12 +72,12 @@ sealed class WindowedGame : IDisposable
         Window.Dispose();
         Host.Dispose();
         folder.Delete(recursive: true);
-        Assert.Empty(exceptions);
+        Assert.Empty(faults);
     }
 
     void Note(LogLevel level, string line)
     {
-        if (level == LogLevel.Exception)
-            exceptions.Add(line);
+        if (level.IsFault())
+            faults.Add(line);
     }
 }

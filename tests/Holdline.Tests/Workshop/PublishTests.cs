@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Holdline.Desktop;
 
 namespace Holdline.Tests;
 
@@ -26,7 +27,7 @@ public class PublishTests
         game.WaitForExit();
 
         Assert.True(wasPlaying);
-        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data, "holdline.log")));
+        Assert.Empty(LogFile.FaultsIn(Path.Combine(data, LogFile.Name)));
         scratch.Delete(recursive: true);
     }
 }

@@ -28,7 +28,7 @@ public sealed class PlayException(string message) : Exception(message);
 
 /// <summary>
 /// The whole game without a window: the same loop and hit-testing, with a stepped clock, seeded dice and a scripted pointer.
-/// Its developer log is on. Disposing of it throws if the game logged an exception, its developer log an error, or it missed a text, picture or template.
+/// Its developer log is on. Disposing of it throws if any log of the game told of a fault (<see cref="LogLevels.IsFault"/>).
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
@@ -53,7 +53,6 @@ public sealed partial class TestGame : IDisposable
                 Seed = options.Seed,
                 SystemLanguage = options.Language,
                 Log = Note,
-                DeveloperLog = NoteDeveloper,
                 OpenPage = OpenedPages.Add,
             },
             Adjust = setting =>
@@ -155,13 +154,7 @@ public sealed partial class TestGame : IDisposable
 
     void Note(LogLevel level, string message)
     {
-        if (level == LogLevel.Exception || (level == LogLevel.Warning && message.StartsWith("Missing", StringComparison.Ordinal)))
-            faults.Enqueue(message);
-    }
-
-    void NoteDeveloper(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
+        if (level.IsFault())
             faults.Enqueue(message);
     }
 

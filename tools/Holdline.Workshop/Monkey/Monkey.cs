@@ -89,7 +89,7 @@ sealed partial class Monkey
 
     void NoteLoggedFaults()
     {
-        foreach (var fault in game.TakeFaults().Where(broken.Add))
+        foreach (var fault in game.TakeFaults().Where(fault => !(IsDamaged && Vandal.IsRefusal(fault))).Where(broken.Add))
             Note(Finding.Error, fault);
     }
 

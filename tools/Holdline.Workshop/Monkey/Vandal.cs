@@ -30,6 +30,11 @@ sealed class Vandal(TestGame game, Random dice)
         "\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\"",
     ];
 
+    /// <summary>How the game's readers fail on a text that is not of their form.</summary>
+    static readonly string[] Misreadings =
+        [typeof(FormatException).FullName!, typeof(OverflowException).FullName!, "System.Text.Json.JsonReaderException",
+        typeof(System.Text.Json.JsonException).FullName!, $"{typeof(InvalidOperationException).FullName}: The node must be of type"];
+
     /// <summary>The last save that was whole. Each damage starts from it, or an unusable save would end the long game for good.</summary>
     byte[]? whole;
     byte[]? damagedSave;
@@ -67,6 +72,14 @@ sealed class Vandal(TestGame game, Random dice)
         game.Step();
         return $"answer {message} {how}";
     }
+
+    /// <summary>
+    /// Whether a logged fault is the game refusing what was damaged: a file, or a platform's answer, that it could not read. Any
+    /// other fault, such as an exception in what the game did with a text that it could read, is a fault of the game.
+    /// </summary>
+    public static bool IsRefusal(string fault) =>
+        fault.StartsWith("Could not read ", StringComparison.Ordinal)
+        || Misreadings.Any(kind => fault.StartsWith($"{SDKMgr.FailurePrefix}{kind}", StringComparison.Ordinal));
 
     /// <summary>Once the game has loaded: a save that it could not use must still be there, byte for byte.</summary>
     public IEnumerable<string> Losses()

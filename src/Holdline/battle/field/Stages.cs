@@ -11,7 +11,7 @@ public static class Stages
         Unload(index);
         if (ResourceMgr.Library.Find($"Scene/{index}") is { } template)
             return Loaded[index] = template.Create(World.Current.Scene);
-        Log.Warning($"Missing stage: {index}");
+        Log.Error($"Missing stage: {index}");
         return null;
     }
 

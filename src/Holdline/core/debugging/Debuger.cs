@@ -1,6 +1,6 @@
 namespace Holdline.Core;
 
-/// <summary>The game's developer log: silent unless <see cref="EnableLog"/> is on.</summary>
+/// <summary>The game's developer log, which writes to the engine log: silent unless <see cref="EnableLog"/> is on.</summary>
 public static class Debuger
 {
     public static bool EnableLog { get => World.Current.Shared<Switch>().On; set => World.Current.Shared<Switch>().On = value; }
@@ -20,7 +20,6 @@ public static class Debuger
             return;
         var line = context == null ? $"{message}" : $"{message} ({context})";
         LogStream.Current.Write(level, line);
-        World.Current.Options.DeveloperLog(level, line);
     }
 
     sealed class Switch

@@ -67,7 +67,7 @@ public sealed partial class ResourceMgr : SceneSingleton<ResourceMgr>
             return exists;
         exists = Directory.Exists(World.Current.Content.PathOf("art/Atlas/" + atlasName));
         if (!exists)
-            Log.Warning($"Missing atlas: {atlasName}");
+            Log.Error($"Missing atlas: {atlasName}");
         return knownAtlases[atlasName] = exists;
     }
 
@@ -75,7 +75,7 @@ public sealed partial class ResourceMgr : SceneSingleton<ResourceMgr>
     {
         var template = Library.Find(TemplatePath(name, kind));
         if (template == null)
-            Log.Warning($"Missing template: {TemplatePath(name, kind)}");
+            Log.Error($"Missing template: {TemplatePath(name, kind)}");
         return template;
     }
 

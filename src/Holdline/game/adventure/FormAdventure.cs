@@ -7,7 +7,7 @@ public sealed partial class FormAdventure : Form
 
     public override void OnReset()
     {
-        OnClickCloseDescribe();
+        goDescribe.Active = false;
         grid.DataProvider =
         [
             .. Enum.GetValues<eAdventureType>()

@@ -27,7 +27,7 @@ public sealed partial class FormFightingSelect : Form
         BtnUpAttack.ShowVideoMark();
         mMaskBtnAttUp.Active = !BtnUpAttack.Interactable;
 
-        onCloseMonsterDetail();
+        showMonsterDetailPanel(false, 0);
         goChallengePanel.Active = mission.MissionID >= Player.FightingMissionID;
         ShowEnergy();
     }

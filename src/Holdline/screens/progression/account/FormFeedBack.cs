@@ -20,7 +20,7 @@ public sealed class FormFeedBack : Form
         dtCanFeedBack = TimeHandler.Now.AddMinutes(WaitMinutes);
         SDKMgr.FeedBackSubmit(inputDesc.Text, inputContact.Text, GameDataMgr.Instance.GetJsonFromPlayerData());
         inputDesc.Text = "";
-        OnClickClose();
+        CloseAnimated();
     }
 
     protected override Widget Build() => PopUp("str_feedback_title",

@@ -22,7 +22,7 @@ public sealed class FormHeadChoose : Form
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.LVLSELECTION);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
         Dirty(true);
-        OnClickClose();
+        CloseAnimated();
     }
 
     protected override Widget Build() => PopUp("str_head_title",

@@ -64,7 +64,7 @@ public sealed class FormDispatchSelect : Form
         Clicks.Act();
         Player.DoDispatch(nDispatchIndex, listSelectWarrior);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_DISPATCH);
-        OnClickClose();
+        CloseAnimated();
     }
 
     protected override Widget Build() => window = PopUp(null,
