@@ -53,7 +53,8 @@ static partial class ButtonSounds
         // A monster's tile opens the monster's card, which its close and its dimmer put away.
         ("FormFightingSelect", ["Monster#"], [Open]),
         ("FormFightingSelect", ["Veil"], [Close]),
-        ("FormBuildingFight", ["Sweep#"], [Act]),
+        // A sweep that brings a new account level celebrates it at once, over its rewards, and the celebration clicks as it opens.
+        ("FormBuildingFight", ["Sweep#"], [Act, $"{Act} {Open}"]),
         ("FormFighting", ["Pause", "Resume"], [Act]),
         ("FormFighting", ["Skill#"], [Open]),
         ("FormFighting", ["Leave", "Warning"], [Close]),
