@@ -61,11 +61,11 @@ public sealed class ToolsMgrTests
         Assert.All(skills.Concat(techs), text => Assert.DoesNotMatch(@"^$|^str_|\{|\.\d{4}", text));
     }
 
-    // A Chinese shop writes the tenths that are paid: a bare 90% there would read as 90 % off.
+    // Each mark names the share that is paid: a bare 90% on a sale tag would read as 90 % off.
     [Theory]
-    [InlineData(Language.English, 0.9f, "90%")]
-    [InlineData(Language.English, 0.85f, "85%")]
-    [InlineData(Language.English, 0.8f, "80%")]
+    [InlineData(Language.English, 0.9f, "Pay 90%")]
+    [InlineData(Language.English, 0.85f, "Pay 85%")]
+    [InlineData(Language.English, 0.8f, "Pay 80%")]
     [InlineData(Language.Chinese, 0.9f, "9折")]
     [InlineData(Language.Chinese, 0.85f, "8.5折")]
     [InlineData(Language.ChineseTraditional, 0.7f, "7折")]

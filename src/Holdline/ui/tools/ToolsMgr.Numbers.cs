@@ -55,8 +55,8 @@ public static partial class ToolsMgr
     public static string LevelText(int level) => $"Lv{level}";
 
     /// <summary>
-    /// The mark of a price factor below 1. English writes the share that is paid, 0.9 as 90%; Chinese shops write it in tenths, and a
-    /// bare 90% there would read as 90 % off, so 0.9 is 9折 and 0.85 is 8.5折.
+    /// The mark of a price factor below 1: the share that is paid, in the words of the language's shops, since a bare 90% on a sale
+    /// tag reads as 90 % off. English says so, 0.9 as Pay 90%; Chinese shops write it in tenths, 0.9 as 9折 and 0.85 as 8.5折.
     /// </summary>
     public static string DiscountText(double factor) =>
         Loc.Format("str_discount", Math.Round(factor * (Loc.Language == Language.English ? 100 : 10), 2));
