@@ -94,24 +94,23 @@ public class BattleEndTests
     }
 
     [Fact]
-    public void A_skill_that_still_recharges_says_so_once_however_often_it_is_tapped_and_not_over_the_result()
+    public void A_skill_that_still_recharges_says_so_at_every_tap_one_toast_after_another_and_they_rise_on_over_the_result()
     {
         using var game = TestGame.AtMission(Mission);
         game.StartBattle(Mission);
         var card = game.FindAll("Skill0")[0];
         Assert.False(((FightingWarriorSlot)card).IsReady);
+        var refusal = Loc.Get("str_skill_not_ok");
 
-        for (var tap = 0; tap < 5; tap++)
+        for (var tap = 0; tap < 3; tap++)
         {
             game.Tap(card);
             game.Wait(0.3);
         }
-        Assert.Single(Toasts(), Loc.Get("str_skill_not_ok"));
+        game.Wait(0.3);
+        Assert.Equal([refusal, refusal, refusal], Toasts.Showing());
 
         game.EndBattle(won: false);
-        Assert.Empty(Toasts());
+        Assert.Contains(refusal, Toasts.Showing());
     }
-
-    static IEnumerable<string> Toasts() =>
-        Canvas.Current.AllBelow<TipsMsgItem>().Where(line => line.IsRunning && line.Opacity > 0).Select(line => line.Text);
 }

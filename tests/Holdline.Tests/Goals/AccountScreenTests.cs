@@ -55,8 +55,11 @@ public class AccountScreenTests
         game.Tap("Avatar");
         var heads = game.WaitFor<FormHeadChoose>().AllBelow<HeadChooseSlot>();
         var chosen = heads[1].GetItemData<HeadChooseData>()!.nHeadWarriorID;
+        // A hero not owned is no choice; an owned one is chosen, and the choice closes behind it.
         game.Tap(heads[^1]);
+        Assert.True(game.IsShowing<FormHeadChoose>());
         game.Tap(heads[1]);
+        game.WaitUntil(() => !game.IsShowing<FormHeadChoose>());
 
         game.Restart();
 

@@ -172,40 +172,34 @@ public class TaskScreenTests
     }
 
     [Theory]
-    [InlineData(31, 1010, null, "str_gameMode_normal", "str_gameMode_hard")]
-    [InlineData(31, 2010, null, "str_gameMode_normal", "str_gameMode_hard")]
-    [InlineData(31, 40, 31, null, null)]
-    [InlineData(61, 1010, null, null, null)]
-    [InlineData(61, 2010, null, "str_gameMode_hard", "str_gameMode_purgatory")]
-    public void A_milestone_of_a_shut_difficulty_says_which_mission_opens_it_and_an_open_one_leads_along_the_road_on_the_map(
-        int reached, int milestone, int? battle, string? easier, string? shut)
+    [InlineData(31, 1010, 31)]
+    [InlineData(31, 2010, 31)]
+    [InlineData(31, 40, 31)]
+    [InlineData(61, 1010, null)]
+    [InlineData(61, 2010, null)]
+    public void A_milestones_go_leads_along_the_road_of_the_difficulty_that_the_map_shows_whatever_the_milestones_own(
+        int reached, int milestone, int? battle)
     {
         using var game = TestGame.AtMission(reached);
         var milestones = game.Open<FormTaskMain>();
         var go = milestones.AllBelow<AccountRewardItemSlot>()
             .Single(row => row.IsRunning && row.GetItemData<AccountRewardItemData>()!.mConfig.requireMissionID == milestone)
             .AllBelow<GlossButton>().Single(button => button.Name == "Go");
-        Assert.Equal(shut == null ? Tone.Blue : Tone.Grey, go.Tone);
+        Assert.Equal(Tone.Blue, go.Tone);
 
         game.Tap(go);
         game.Wait(1);
 
-        if (shut != null)
-        {
-            Assert.Same(milestones, game.Top);
-            Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
-            Assert.True(game.Shows(Loc.Format("str_gameMode_tip", Loc.Get(easier), 60, Loc.Get(shut))));
-        }
-        else if (battle == null)
+        Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
+        if (battle == null)
         {
             // The map stays on the difficulty that it shows, whose road is cleared, and says so.
             Assert.IsType<FormMain>(game.Top);
-            Assert.Equal(eGameMode.Normal, game.Data.mGameMode);
             Assert.True(game.Shows("str_map_mode_cleared"));
         }
         else
         {
-            Assert.Equal([battle!.Value], Assert.IsType<FormFightingSelect>(game.Top).param);
+            Assert.Equal([battle.Value], Assert.IsType<FormFightingSelect>(game.Top).param);
         }
     }
 

@@ -142,10 +142,12 @@ public class MapTests
             game.Tap("btnModeDown");
             Assert.Equal(eGameMode.Hard, game.Data.mGameMode);
             Assert.True(game.WaitFor<FormMainGame>().GetBelow<ModeSwitch>()!.HarderShut);
-            // Players climb to what is harder: the shut arrow above, the way back to Normal open below, with the shut one named.
+            // Players climb to what is harder: the shut arrow above, the way back to Normal open below. The switch names the
+            // difficulty on the map, and only the toast names the one that is shut.
             Assert.True(game.FindAll("btnModeDown")[0].Position.Y > game.FindAll("btnModeUp")[0].Position.Y);
             Assert.True(game.CanTap("btnModeUp"));
-            Assert.Contains(Loc.Get("str_gameMode_purgatory"), game.Texts);
+            Assert.Contains(Loc.Get("str_gameMode_hard"), game.Texts);
+            Assert.DoesNotContain(Loc.Get("str_gameMode_purgatory"), game.Texts);
             game.Tap("btnModeDown");
             Assert.Equal([Loc.Format("str_gameMode_tip", Loc.Get("str_gameMode_hard"), 60, Loc.Get("str_gameMode_purgatory"))], Toasts.Showing());
         }

@@ -3,9 +3,8 @@ namespace Holdline.Game;
 /// <summary>
 /// The difficulty, between an arrow up to the harder one and an arrow down to the easier one: players climb to what is harder,
 /// so the picture runs the other way round from the arrows' names, which are the rules' (up is one step easier). It stands
-/// narrow at the map's left edge, where the road never runs, so that it hides no mission. The harder difficulty's name stands
-/// under its arrow, so that the arrow says where it leads. While that difficulty is shut its arrow is a grey button with a
-/// lock and its name is dim.
+/// narrow at the map's left edge, where the road never runs, so that it hides no mission. While the harder difficulty is shut
+/// its arrow is a grey button with a lock.
 /// </summary>
 public sealed class ModeSwitch : Widget
 {
@@ -20,7 +19,6 @@ public sealed class ModeSwitch : Widget
     readonly Picture harderLock;
     readonly Picture imgGameMode;
     readonly Label txtGameMode;
-    readonly Label txtHarder;
 
     public ModeSwitch(Action easier, Action harder)
     {
@@ -28,7 +26,6 @@ public sealed class ModeSwitch : Widget
         this.Wide(CardWidth).With(
             goArrowsDown = Arrow(harder, 90, out harderArrow).Named("btnModeDown")
                 .With(harderLock = Kit.Icon("UI/lock", 46).Pinned(Anchor.BottomRight, 14, -8)),
-            txtHarder = Kit.Text(null, 28).Wide(CardWidth - 12),
             imgGameMode = Kit.Icon(null, 80),
             txtGameMode = Kit.Text(null, 32).Wide(CardWidth - 12),
             goArrowsUp = Arrow(easier, -90, out _).Named("btnModeUp"));
@@ -44,8 +41,6 @@ public sealed class ModeSwitch : Widget
         (goArrowsUp.Active, goArrowsDown.Active) = (mode != eGameMode.Normal, mode != eGameMode.Purgatory);
         var locked = goArrowsDown.Active && harderShut;
         (harderLock.Active, harderArrow.Grey, goArrowsDown.Background) = (locked, locked, locked ? Shut : Live);
-        (txtHarder.Active, txtHarder.Key) = (goArrowsDown.Active, GameDataMgr.GameModeNameKey(mode + 1));
-        txtHarder.Colour = locked ? Theme.Mist.WithAlpha(0.7f) : Colour.White;
     }
 
     static string ArtOf(eGameMode mode) => mode switch

@@ -63,12 +63,6 @@ public sealed partial class GameDataMgr
     public string? GameModeLock(bool add) =>
         mGameMode == eGameMode.Purgatory ? null : ShutWords(NextGameMode(add), Global.changeModePass.GetOrLast((int)mGameMode));
 
-    /// <summary>What still shuts a difficulty, in words: the mission of the easier one that opens it; null when it is open.</summary>
-    public string? GameModeLock(eGameMode mode) => mode <= eGameMode.Normal
-        ? null
-        // Purgatory waits for Hard, which may itself still be shut.
-        : GameModeLock(mode - 1) ?? ShutWords(mode, Global.changeModePass.GetOrLast((int)mode - 1));
-
     string? ShutWords(eGameMode mode, int needed)
     {
         if (mode == eGameMode.Normal || playerData.mModeFightingMission[(int)mode - 1] > needed)

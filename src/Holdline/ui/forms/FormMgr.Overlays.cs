@@ -14,8 +14,6 @@ public sealed partial class FormMgr
     public void ShowTipsMsg(string msg, string colorHtml) =>
         (mFormTipsMsg ??= (FormTipMsg)Fetch(typeof(FormTipMsg))).ShowMsg(eTipsType.Normal, msg, colorHtml);
 
-    public void DismissTipsMsg() => mFormTipsMsg?.Dismiss();
-
     public void ShowItemTipsMsg(params object?[] param) => Restart(ref mFormGetItemTips, param);
 
     public void ShowFormGuide(params object?[] param) => Restart(ref mFormGuide, param);

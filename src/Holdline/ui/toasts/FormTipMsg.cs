@@ -30,14 +30,8 @@ public sealed class FormTipMsg : Form
 
     public void ShowMsg(eTipsType type, string msg, string colorHtml)
     {
-        // The same words asked for again start the toast that shows them anew, rather than a ghost of it.
-        if (mShowNum >= MSG_MAX || mListTipsMsg.Any(waiting => waiting.mMsg == msg))
+        if (mShowNum >= MSG_MAX)
             return;
-        if (Lines.FirstOrDefault(line => line.Text == msg) is { } showing)
-        {
-            showing.Restart();
-            return;
-        }
         mListTipsMsg.Enqueue(new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml)));
         if (!IsShow())
         {
@@ -45,19 +39,6 @@ public sealed class FormTipMsg : Form
             Show(true);
         }
         mShowNum++;
-    }
-
-    /// <summary>Takes every toast away, those still waiting too: what they said belongs to a moment that is over.</summary>
-    public void Dismiss()
-    {
-        mShowNum -= mListTipsMsg.Count;
-        mListTipsMsg.Clear();
-        foreach (var line in Lines.ToList())
-            line.Finish();
-        if (mShowNum > 0)
-            return;
-        mShowNum = 0;
-        Show(false);
     }
 
     public void Recycle(eTipsType type, TipsMsgItem line)
@@ -83,8 +64,6 @@ public sealed class FormTipMsg : Form
             nowInterval = mMsgInterval;
         }
     }
-
-    IEnumerable<TipsMsgItem> Lines => Children.OfType<TipsMsgItem>().Where(line => line.Active);
 
     ObjectPool<TipsMsgItem> PoolOf(eTipsType type) => type == eTipsType.Up ? m_UpMsgPool : m_MsgPool;
 }

@@ -8,7 +8,6 @@ public sealed class TipsMsgItem : Widget
     const float LongestStay = 5;
 
     readonly Label txtMsg = Kit.Text(null, 40).Also(label => label.MaxLines = 2);
-    Action<TipsMsgItem>? recycle;
 
     public TipsMsgItem(eTipsType type)
     {
@@ -25,24 +24,8 @@ public sealed class TipsMsgItem : Widget
         MoveUp(doRecycle);
     }
 
-    /// <summary>Rises again from the start, as the same toast asked for anew.</summary>
-    public void Restart()
-    {
-        this.CancelTweens();
-        LocalY = 0;
-        MoveUp(recycle!);
-    }
-
-    /// <summary>Goes at once.</summary>
-    public void Finish()
-    {
-        Dispose();
-        recycle?.Invoke(this);
-    }
-
     public void MoveUp(Action<TipsMsgItem> doRecycle)
     {
-        recycle = doRecycle;
         Opacity = 1;
         BringToFront();
         var showTime = ReadingSeconds(txtMsg.Text);

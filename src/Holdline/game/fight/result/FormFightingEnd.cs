@@ -33,8 +33,6 @@ public sealed partial class FormFightingEnd : Form
             return;
         }
         mBtnBlackBg.Lock();
-        // What the battle toasted, a skill that still recharges, has no place over its result.
-        FormMgr.Instance.DismissTipsMsg();
         BattleSettlement.Settle(mMissionConfig, isWon);
     }
 

@@ -10,14 +10,12 @@ public sealed class AccountRewardItemSlot : GoalSlot
 {
     AccountConfigData Milestone => GetItemData<AccountRewardItemData>()!.mConfig;
 
-    eGameMode Mode => (eGameMode)(Milestone.requireMissionID / GameDataMgr.MissionsPerMode);
-
     public override void OnReset()
     {
         base.OnReset();
         // Players know a mission by its difficulty and its number on the map, not by its id.
         var (mode, number) = Math.DivRem(Milestone.requireMissionID, GameDataMgr.MissionsPerMode);
-        var requirementKey = Mode switch
+        var requirementKey = (eGameMode)mode switch
         {
             eGameMode.Hard => "str_account_getrequire_hard",
             eGameMode.Purgatory => "str_account_getrequire_purgatory",
@@ -27,7 +25,6 @@ public sealed class AccountRewardItemSlot : GoalSlot
         ShowGoal(Loc.Format(requirementKey, number), Milestone.reward,
             Player.IsAccountRewardCanGet(Milestone.accountID), Player.IsAccountRewardGetted(Milestone.accountID));
         ShowProgress(passed < GameDataMgr.MissionsPerMode ? passed : number, number);
-        ShowLocked(Player.GameModeLock(Mode) != null);
     }
 
     protected override void Claim()
@@ -36,16 +33,9 @@ public sealed class AccountRewardItemSlot : GoalSlot
         RedDotMgr.Instance.Notify(eRedDotType.Task_Main_UnGetReward);
     }
 
-    // While the milestone's difficulty is shut, the milestones stay open and say which mission opens it; once it is open the way
-    // leads along the road of the difficulty that the map shows.
+    // The way leads along the road of the difficulty that the map shows, whatever the milestone's own.
     protected override void GoToGoal()
     {
-        if (Player.GameModeLock(Mode) is { } shut)
-        {
-            Clicks.Act();
-            ToolsMgr.ShowTips(shut);
-            return;
-        }
         Clicks.Open();
         FormGotoMgr.Instance.AccountFormGoto();
     }

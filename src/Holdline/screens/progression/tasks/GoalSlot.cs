@@ -11,7 +11,7 @@ public abstract class GoalSlot : UIItemSlot
     Label mTxtTaskDesc = null!;
     Bar sldProgress = null!;
     Widget btnGetReward = null!;
-    GlossButton btnGo = null!;
+    Widget btnGo = null!;
     Widget goConfirm = null!;
     Tween? shrinking;
     bool bReach;
@@ -57,16 +57,6 @@ public abstract class GoalSlot : UIItemSlot
     }
 
     protected void ShowProgress(double progress, double target) => sldProgress.Show(progress, target);
-
-    /// <summary>A goal whose place is still locked keeps its Go, greyed with a padlock, which says what opens it.</summary>
-    protected void ShowLocked(bool locked)
-    {
-        btnGo.Tone = locked ? Tone.Grey : Tone.Blue;
-        if (locked)
-            btnGo.WithIcon("UI/lock");
-        else
-            btnGo.Icon.Active = false;
-    }
 
     protected override Widget Build() => btnBg = Kit.Tappable(OnClickBtn,
         ImgBg = GoalKit.RowPlate(),
