@@ -76,6 +76,18 @@ public class BurstTests
             game.OpenScreen<FormMarket>();
             return new(game, Spot(game, "Restock"), () => game.Analytics.Count(line => line.Contains("goldShop_refresh")));
         },
+        // The card's first take is free, and then the same button asks the full price.
+        ["free take"] = () =>
+        {
+            var game = TestGame.AtMission(28);
+            var stock = game.Data.DictShoptypeItemdata[(int)eShopType.PropShop]
+                .First(slot => !slot.bAds && slot.GetConfigData() is not { goldPrice: 0, diamondPrice: 0 });
+            (stock.bIsFirst, stock.mRemainTimes) = (true, 3);
+            (game.Data.Gold, game.Data.Diamond) = (1e9, 1e6);
+            MarketBook.Open(game, "str_shop_name_goods");
+            var card = game.Top!.AllBelow<ShopItemSlot>().Single(slot => slot.GetItemData<ShopItemData>() == stock);
+            return new(game, game.PointOn((Widget)card.Find("Pay")!)!.Value, () => 3 - stock.mRemainTimes);
+        },
         // New missions come up in place of those that the refresh threw away.
         ["refresh"] = () =>
         {
