@@ -88,6 +88,16 @@ public class BurstTests
             var card = game.Top!.AllBelow<ShopItemSlot>().Single(slot => slot.GetItemData<ShopItemData>() == stock);
             return new(game, game.PointOn((Widget)card.Find("Pay")!)!.Value, () => 3 - stock.mRemainTimes);
         },
+        // The free draw turns into the paid one in its place.
+        ["free draw"] = () =>
+        {
+            var game = TestGame.AtMission(28);
+            (game.Data.IsFirstRecruit, game.Data.RecruitShopCountDown, game.Data.Diamond) = (false, TimeHandler.Now, 10_000);
+            MarketBook.Open(game, "str_shop_name_heroes");
+            var price = HeroDraw(game).diamondPrice;
+            return new(game, Spot(game, "FreeDraw"),
+                () => (game.Data.RecruitShopCountDown > TimeHandler.Now ? 1 : 0) + (int)((10_000 - game.Diamond) / price));
+        },
         // New missions come up in place of those that the refresh threw away.
         ["refresh"] = () =>
         {
@@ -146,6 +156,8 @@ public class BurstTests
         }
         game.TapSteadily(spot, every, 8);
     }
+
+    static ShopItemConfigData HeroDraw(TestGame game) => game.Data.DictShoptypeItemdata[FormMarket.HeroRecruitShop][0].GetConfigData()!;
 
     static Vector2 Spot(TestGame game, string name)
     {
