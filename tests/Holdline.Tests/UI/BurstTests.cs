@@ -107,6 +107,18 @@ public class BurstTests
             game.Open<FormTech>();
             return new(game, Spot(game, "Research"), () => game.Analytics.Count(line => line.Contains("upgrade_tech")));
         },
+        // The store asks, with its Pay where the pack's Buy was; then the pack's reward, and the pack again to be bought once more.
+        ["store"] = () =>
+        {
+            var game = TestGame.AtMission(28);
+            // With the limited packs' pop-up shown already.
+            game.Data.CheckLimitGiftState(false);
+            game.Open<FormWelfare>();
+            game.Tap("str_welfare_daily");
+            var buy = game.Top!.AllBelow<GlossButton>().First(button => button is { Name: "Buy", IsRunning: true });
+            return new(game, game.PointOn(buy)!.Value, () => game.Analytics.Count(line => line.Contains("pur_send_dailypack"))
+                + game.Analytics.Count(line => line.Contains("pur_return_dailypack")));
+        },
         // New missions come up in place of those that the refresh threw away.
         ["refresh"] = () =>
         {
