@@ -38,6 +38,30 @@ public class RecruitTests
         Assert.IsType<FormMarket>(game.Top);
     }
 
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.5)]
+    [InlineData(0.7)]
+    public void Taps_that_turn_ten_cards_buy_no_ten_more_when_the_buttons_come_up_under_them(double every)
+    {
+        using var game = AtRecruit();
+        game.Data.Diamond = 10_000;
+        game.Tap("Ten");
+        game.TapAt(Vector2.Zero, times: 2);
+        game.WaitUntil(() => game.CanTap("Again"));
+        var again = game.FindAll("Again").Select(game.PointOn).OfType<Vector2>().First();
+        game.Tap("btnClose");
+        var paid = game.Diamond;
+
+        game.Tap("Ten");
+        game.TapSteadily(again, every, 12);
+
+        Assert.Equal(2 * (10_000 - paid), 10_000 - game.Diamond);
+        game.Wait(1.5);
+        game.TapAt(again);
+        Assert.Equal(3 * (10_000 - paid), 10_000 - game.Diamond);
+    }
+
     [Fact]
     public void Introducing_an_owned_hero_grants_no_more_than_was_drawn()
     {

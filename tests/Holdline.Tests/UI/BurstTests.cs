@@ -8,6 +8,7 @@ public class BurstTests
     const int Tier1 = 30201;
     const int Tier2 = 30202;
     const int Rook = 40001;
+    const int Blueprint = 1001;
 
     /// <summary>A game at the spot of the first tap, and how many things the taps have done there so far.</summary>
     sealed record Burst(TestGame Game, Vector2 Spot, Func<int> Acts);
@@ -76,6 +77,48 @@ public class BurstTests
             game.OpenScreen<FormMarket>();
             return new(game, Spot(game, "Restock"), () => game.Analytics.Count(line => line.Contains("goldShop_refresh")));
         },
+        // The card's first take is free, and then the same button asks the full price.
+        ["free take"] = () =>
+        {
+            var game = TestGame.AtMission(28);
+            var stock = game.Data.DictShoptypeItemdata[(int)eShopType.PropShop]
+                .First(slot => !slot.bAds && slot.GetConfigData() is not { goldPrice: 0, diamondPrice: 0 });
+            (stock.bIsFirst, stock.mRemainTimes) = (true, 3);
+            (game.Data.Gold, game.Data.Diamond) = (1e9, 1e6);
+            MarketBook.Open(game, "str_shop_name_goods");
+            var card = game.Top!.AllBelow<ShopItemSlot>().Single(slot => slot.GetItemData<ShopItemData>() == stock);
+            return new(game, game.PointOn((Widget)card.Find("Pay")!)!.Value, () => 3 - stock.mRemainTimes);
+        },
+        // The free draw turns into the paid one in its place.
+        ["free draw"] = () =>
+        {
+            var game = TestGame.AtMission(28);
+            (game.Data.IsFirstRecruit, game.Data.RecruitShopCountDown, game.Data.Diamond) = (false, TimeHandler.Now, 10_000);
+            MarketBook.Open(game, "str_shop_name_heroes");
+            var price = HeroDraw(game).diamondPrice;
+            return new(game, Spot(game, "FreeDraw"),
+                () => (game.Data.RecruitShopCountDown > TimeHandler.Now ? 1 : 0) + (int)((10_000 - game.Diamond) / price));
+        },
+        // The line rises a level, and the next level asks more gold and more blueprints.
+        ["research"] = () =>
+        {
+            var game = TestGame.AtMission(28);
+            (game.Data.Gold, game.Data.DicOwnItem[Blueprint]) = (1e9, 10_000);
+            game.Open<FormTech>();
+            return new(game, Spot(game, "Research"), () => game.Analytics.Count(line => line.Contains("upgrade_tech")));
+        },
+        // The store asks, with its Pay where the pack's Buy was; then the pack's reward, and the pack again to be bought once more.
+        ["store"] = () =>
+        {
+            var game = TestGame.AtMission(28);
+            // With the limited packs' pop-up shown already.
+            game.Data.CheckLimitGiftState(false);
+            game.Open<FormWelfare>();
+            game.Tap("str_welfare_daily");
+            var buy = game.Top!.AllBelow<GlossButton>().First(button => button is { Name: "Buy", IsRunning: true });
+            return new(game, game.PointOn(buy)!.Value, () => game.Analytics.Count(line => line.Contains("pur_send_dailypack"))
+                + game.Analytics.Count(line => line.Contains("pur_return_dailypack")));
+        },
         // New missions come up in place of those that the refresh threw away.
         ["refresh"] = () =>
         {
@@ -134,6 +177,8 @@ public class BurstTests
         }
         game.TapSteadily(spot, every, 8);
     }
+
+    static ShopItemConfigData HeroDraw(TestGame game) => game.Data.DictShoptypeItemdata[FormMarket.HeroRecruitShop][0].GetConfigData()!;
 
     static Vector2 Spot(TestGame game, string name)
     {

@@ -16,10 +16,11 @@ public abstract class ServiceSheet : Widget
     protected override void OnCreate()
     {
         var window = Add(Build());
-        // The second half of the double tap that opened the sheet is not an answer to it.
-        window.IgnoresPointer = true;
+        // No tap of the burst that opened the sheet answers it, however long the burst goes on: it may have come up where the
+        // finger was landing, with its Pay under it.
+        window.Settle(QuietSeconds);
         Appear(0);
-        Tween.Over(this, OpenSeconds, Appear).Eased(Ease.OutBack).Then(() => window.IgnoresPointer = false).InRealTime();
+        Tween.Over(this, OpenSeconds, Appear).Eased(Ease.OutBack).InRealTime();
 
         void Appear(float share) =>
             (Colour, window.LocalScale) = (Colour.White.WithAlpha(DimOpacity * Math.Min(share, 1)), new(0.8f + 0.2f * share));

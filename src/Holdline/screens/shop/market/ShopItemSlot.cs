@@ -23,6 +23,8 @@ public sealed class ShopItemSlot : PricedGoodsSlot
         Stock.mRemainTimes--;
         Deliver(Goods);
         CountPurchase();
+        // The same button now asks the full price, or a video: no tap of the burst that took the gift pays it unseen.
+        SettleButtons();
     }
 
     protected override Widget Build() => Card(simpleItemSlot = new SimpleItemSlot(), 150);

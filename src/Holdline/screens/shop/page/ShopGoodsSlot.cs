@@ -5,6 +5,7 @@ public abstract class ShopGoodsSlot : UIItemSlot
 {
     AdCommonCDItem goBtnAds = null!;
     Widget goSellOut = null!;
+    Widget buttons = null!;
 
     protected static GameDataMgr Player => GameDataMgr.Instance;
 
@@ -40,11 +41,14 @@ public abstract class ShopGoodsSlot : UIItemSlot
     protected Widget Card(Widget goods, float goodsHeight, GlossButton price) => Kit.Column(
         txtName = Kit.Text(null, 32).FullWidth().High(66).Also(name => name.MaxLines = 2),
         ShopKit.Showcase(goods, goodsHeight),
-        Kit.Stack(
+        buttons = Kit.Stack(
             goBtnPrice = price.Small().FullWidth(),
             goBtnAds = new AdCommonCDItem("str_free", OnClickAds, NextVideo),
             goSellOut = ShopKit.SoldOut()).FullWidth().High(100),
         txtMark = Kit.Tag(Tone.Red).Pinned(Anchor.Right, -8, goodsHeight * 0.42f)).FullWidth().Spaced(8).Padded(16, 12, 16, 22);
+
+    /// <summary>Lets the price, the video and the word sold out take no tap until what has come up in their place has been seen.</summary>
+    protected void SettleButtons() => buttons.Settle(QuietSeconds);
 
     DateTime NextVideo() => GetItemData<ShopItemData>()?.GetConfigData() is { adsCountDown: not 0 } good
         ? Player.ShopItemCountDown.GetValueOrDefault(good.shopID)?.ElementAtOrDefault(good.grid - 1) ?? DateTime.MinValue

@@ -126,5 +126,7 @@ public sealed partial class FormRecruitCard : Form
         price.ShowOn(txtdiamondCost);
         price.ShowDiscountOn(txtDiscount, Arg(2, 1f));
         (goBuyBtn.Interactable, goButtons.Active, hint.Active) = (price.IsAffordable, true, false);
+        // They come up where the taps that turned the cards were landing: ten more are bought only by a tap aimed at them.
+        goButtons.Settle(QuietSeconds);
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class ShopWarriorRecruitPanel
     readonly Amount mTxtTenCost;
     readonly GlossButton goOneBtn;
     readonly GlossButton transFreeBtn;
+    readonly Widget oneDraw;
 
     public ShopWarriorRecruitPanel()
     {
@@ -27,7 +28,7 @@ public sealed partial class ShopWarriorRecruitPanel
                 .Filling().Padded(24).On(GoalKit.Violet),
             Kit.Inset(mGrid.High(230)).Padded(10),
             Kit.Row(
-                Kit.Column(Kit.Heading("str_recruit_one"), Kit.Stack(
+                Kit.Column(Kit.Heading("str_recruit_one"), oneDraw = Kit.Stack(
                     goOneBtn = ShopKit.PriceButton(() => OnRecruitBtnClick(1), out mTxtACost).Named("One"),
                     transFreeBtn = Kit.VideoButton("str_free", OnFreeRecruitHero).Named("FreeDraw"),
                     mTxtCountDownRecruit.Pinned(Anchor.Bottom, 0, -40))).Spaced(6),

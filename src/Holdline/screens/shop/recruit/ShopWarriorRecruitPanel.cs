@@ -7,6 +7,7 @@ public sealed partial class ShopWarriorRecruitPanel : ShopPanel
     RecruitPrice one;
     RecruitPrice ten;
     float discount;
+    bool? wasFree;
 
     static bool IsFree => TimeHandler.Now >= Player.RecruitShopCountDown;
 
@@ -14,7 +15,7 @@ public sealed partial class ShopWarriorRecruitPanel : ShopPanel
     {
         if (Goods is not [var first, ..] goods)
             return;
-        (draws, discount) = (new RecruitDraws(goods), first.discount);
+        (draws, discount, wasFree) = (new RecruitDraws(goods), first.discount, null);
         one = new(1, (int)first.diamondPrice);
         ten = new(10, (int)Math.Round(first.diamondPrice * 10 * (double)(decimal)first.discount));
         mGrid.DataProvider = draws.Odds();
@@ -85,7 +86,16 @@ public sealed partial class ShopWarriorRecruitPanel : ShopPanel
         (mTxtRecruitKind.Key, mImgBg.Sprite) = (ToolsMgr.getWarriorTitle(hero.warriorID), ToolsMgr.getWarriorModleBg(quality));
     }
 
-    protected override void OnUpdate() => goOneBtn.Active = mTxtCountDownRecruit.Active = !(transFreeBtn.Active = IsFree);
+    protected override void OnUpdate()
+    {
+        var free = IsFree;
+        // The free draw and the paid one take turns in one place: the one that comes up, after a free draw or when the countdown
+        // runs out, takes no tap of the burst that was aimed at the other.
+        if (wasFree is { } was && was != free)
+            oneDraw.Settle(QuietSeconds);
+        wasFree = free;
+        goOneBtn.Active = mTxtCountDownRecruit.Active = !(transFreeBtn.Active = free);
+    }
 
     static void StartCountdown() => Player.RecruitShopCountDown = TimeHandler.Now.AddHours(Shop?.refreshTime ?? 0);
 
