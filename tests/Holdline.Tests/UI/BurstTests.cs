@@ -8,7 +8,6 @@ public class BurstTests
     const int Tier1 = 30201;
     const int Tier2 = 30202;
     const int Rook = 40001;
-    const int Blueprint = 1001;
 
     /// <summary>A game at the spot of the first tap, and how many things the taps have done there so far.</summary>
     sealed record Burst(TestGame Game, Vector2 Spot, Func<int> Acts);
@@ -98,14 +97,6 @@ public class BurstTests
             var price = HeroDraw(game).diamondPrice;
             return new(game, Spot(game, "FreeDraw"),
                 () => (game.Data.RecruitShopCountDown > TimeHandler.Now ? 1 : 0) + (int)((10_000 - game.Diamond) / price));
-        },
-        // The line rises a level, and the next level asks more gold and more blueprints.
-        ["research"] = () =>
-        {
-            var game = TestGame.AtMission(28);
-            (game.Data.Gold, game.Data.DicOwnItem[Blueprint]) = (1e9, 10_000);
-            game.Open<FormTech>();
-            return new(game, Spot(game, "Research"), () => game.Analytics.Count(line => line.Contains("upgrade_tech")));
         },
         // The store asks, with its Pay where the pack's Buy was; then the pack's reward, and the pack again to be bought once more.
         ["store"] = () =>

@@ -42,9 +42,6 @@ public sealed partial class FormTech : Form
         GameSoundMgr.Instance.PlaySound("sound_ui_science_upgrade");
         Dirty(true);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
-        // The next level asks another price: a tap of the burst that paid for this one would pay it unseen.
-        if (Player.CanAddTechLvlByType((int)selected) == eResultType.Success)
-            goLvlupBtn.Settle(QuietSeconds);
     }
 
     // Gold can arrive while the form is open.
