@@ -150,6 +150,28 @@ public class BurstTests
         Assert.Equal(2, acts());
     }
 
+    // The same sweep stays under the finger, but the rewards of the first one come up over it: the rest of the burst keeps them in
+    // sight instead of closing them unseen and sweeping again.
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.5)]
+    [InlineData(0.7)]
+    public void A_burst_that_brings_rewards_leaves_them_in_sight_and_spends_no_more(double every)
+    {
+        using var game = TestGame.AtMission(8);
+        (game.Data.Energy, game.Data.EnergyRecoverTime, game.Data.Carnet) = (100, TimeHandler.Now.AddDays(1), 9);
+        game.Open<FormBuildingFight>(1, ConfigDataManager.Instance.getMissionConfigData(6)!);
+
+        game.TapSteadily("Sweep1", every, 4);
+
+        Assert.Equal(8, game.Data.Carnet);
+        Assert.IsType<FormGetItem>(game.Top);
+        game.Wait(1);
+        game.Tap("btnClose");
+        game.Wait(0.5);
+        Assert.IsType<FormBuildingFight>(game.Top);
+    }
+
     /// <summary>
     /// Taps the spot steadily through all that the first tap opens, each screen closed by a tap of the burst, stopping to look only
     /// where a screen holds still under it; and goes on at the same pace once the screen that the burst began on is back.

@@ -10,10 +10,7 @@ public abstract partial class Form : DirtyNode
     /// <summary>Longer than it takes to see that something new has come up and to stop the finger that was on its way.</summary>
     const double UnaskedSettleSeconds = 0.4;
 
-    /// <summary>
-    /// Longer than the gaps in a quick burst of taps, each of which tells that the finger is still on its old errand. What spends
-    /// where the finger lands waits for the longer quiet moment of <see cref="Widget.QuietSeconds"/>.
-    /// </summary>
+    /// <summary>Longer than the gaps in a quick burst of taps, each of which tells that the finger is still on its old errand.</summary>
     const double SettleAfterPressSeconds = 0.6;
 
     Dictionary<int, Callback<object?[]>>? eventDic;
@@ -57,8 +54,12 @@ public abstract partial class Form : DirtyNode
         }
         showings++;
         // A form that the player's tap opened is what they are looking for; one that came up by itself, at a battle's end or
-        // after a timer, would take the taps that were meant for what it covers.
-        if (Canvas.Current.Pointer.IsDelivering)
+        // after a timer, would take the taps that were meant for what it covers. What a tap brought about, such as its rewards,
+        // waits for a longer quiet moment than the gaps of a steady burst, however it came up: the rest of the burst that claimed
+        // or opened would close it unseen and go on to spend on what lies beneath it.
+        if (ShowsOutcome)
+            Settle(QuietSeconds);
+        else if (Canvas.Current.Pointer.IsDelivering)
             Unsettle();
         else
             Settle(UnaskedSettleSeconds, SettleAfterPressSeconds);
@@ -68,6 +69,9 @@ public abstract partial class Form : DirtyNode
         ResetScroolRects();
         PlayOpening();
     }
+
+    /// <summary>Whether the form shows what a tap brought about, such as rewards, rather than what the tap asked to see.</summary>
+    protected virtual bool ShowsOutcome => false;
 
     /// <summary>Reads the arguments.</summary>
     public virtual void OnShow() { }

@@ -6,6 +6,8 @@ namespace Holdline.Screens;
 /// </summary>
 public sealed partial class FormGetItem : Form
 {
+    protected override bool ShowsOutcome => true;
+
     List<Reward> listRewards = [];
     Action? OnFormClose;
     bool needMerge;

@@ -3,6 +3,8 @@ namespace Holdline.Screens;
 /// <summary>Shows off one picture. Arguments: its name and its <see cref="ResouceType"/>.</summary>
 public sealed class FormGetTip : Form
 {
+    protected override bool ShowsOutcome => true;
+
     Widget transBg = null!;
     Picture imgIcon = null!;
 

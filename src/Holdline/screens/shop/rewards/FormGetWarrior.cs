@@ -8,6 +8,8 @@ namespace Holdline.Screens;
 /// </summary>
 public sealed partial class FormGetWarrior : Form
 {
+    protected override bool ShowsOutcome => true;
+
     /// <summary>The hero whose head start is free, and whom the tutorial points at.</summary>
     const int FirstRecruitId = 40003;
     const int LevelUpGuide = 301;

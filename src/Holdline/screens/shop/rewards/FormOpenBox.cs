@@ -3,6 +3,8 @@ namespace Holdline.Screens;
 /// <summary>A box rattles and springs open, and the reward form takes over. Arguments: the box's item id, then the reward form's.</summary>
 public sealed class FormOpenBox : Form
 {
+    protected override bool ShowsOutcome => true;
+
     const float RattleSeconds = 0.9f;
     const float OpenSeconds = 0.5f;
 
