@@ -59,16 +59,19 @@ public class BattleEndTests
     }
 
     [Theory]
-    [InlineData(31, true)]
-    [InlineData(30, false)]
-    public void A_burst_of_taps_at_the_cards_across_the_end_neither_closes_the_result_nor_takes_its_offers(int mission, bool won)
+    [InlineData(31, true, 0.15)]
+    [InlineData(30, false, 0.15)]
+    [InlineData(31, true, 0.5)]
+    [InlineData(30, false, 0.7)]
+    public void A_burst_of_taps_at_the_cards_across_the_end_neither_closes_the_result_nor_takes_its_offers(int mission, bool won,
+        double every)
     {
         using var game = TestGame.AtMission(mission);
         game.StartBattle(mission);
         game.Wait(0.5);
         var cards = new[] { "Skill0", "Skill1", "Skill2" }.SelectMany(game.FindAll).Select(game.PointOn).OfType<Vector2>().ToList();
 
-        // Taps a few frames apart, at the cards in turn, that begin before the battle ends and go on for seconds after its result
+        // Taps at a steady pace, at the cards in turn, that begin before the battle ends and go on for seconds after its result
         // has come up, longer than anything that comes up by itself holds still for a burst.
         var shown = double.PositiveInfinity;
         for (var tap = 0; GameTime.RealNow < shown + 3 && tap < 100; tap++)
@@ -77,8 +80,7 @@ public class BattleEndTests
                 SceneMgr.Instance.EndFighting(won ? FormEndType.Suc : FormEndType.Fail, won ? EndFailType.Null : EndFailType.BlockDown);
             if (double.IsInfinity(shown) && FormMgr.Instance.Stack.OfType<FormFightingEnd>().Any())
                 shown = GameTime.RealNow;
-            game.TapAt(cards[tap % cards.Count]);
-            game.Wait(0.15);
+            game.TapSteadily(cards[tap % cards.Count], every, 1);
         }
 
         var result = Assert.Single(FormMgr.Instance.Stack.OfType<FormFightingEnd>());
