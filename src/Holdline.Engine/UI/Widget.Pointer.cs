@@ -23,8 +23,11 @@ public partial class Widget
     /// <summary>Lets the pointer pass through this widget and everything in it.</summary>
     public bool IgnoresPointer { get; set; }
 
-    /// <summary>Longer than the gaps between the taps of a burst, each of which tells that the finger is still on its old errand.</summary>
-    public const double QuietSeconds = 0.8;
+    /// <summary>
+    /// Longer than the gaps between the taps of a burst, also of a finger a little slower than its pace, each of which tells that the
+    /// finger is still on its old errand.
+    /// </summary>
+    public const double QuietSeconds = 1;
 
     double settlesAt = double.NegativeInfinity;
     double settleSeconds;

@@ -46,12 +46,9 @@ public sealed partial class TreasureBoxRewardSlot : UIItemSlot
         // The next box of the queue slides into the place of one just opened, its price where Open was: the finger that opened
         // the last must lift and rest before it can pay for this one.
         if (shown != null && shown != Box)
-            btnImgSlotBg.Settle(ButtonSettleSeconds, ButtonSettleSeconds);
+            btnImgSlotBg.Settle(QuietSeconds);
         shown = Box;
     }
-
-    /// <summary>Longer than the rest of the game's quiet moments: what the finger would meet here spends diamonds.</summary>
-    const double ButtonSettleSeconds = 1;
 
     public void UpdateInfo()
     {
