@@ -13,6 +13,9 @@ sealed class Auditor
 {
     const double DoubleTapSeconds = 0.3;
 
+    /// <summary>The largest balance below which a double tells every unit apart.</summary>
+    const double ExactUpTo = 1L << 53;
+
     /// <summary>What a reward itself changes in the save, and what changes by the clock alone.</summary>
     static readonly string[] NoClaims =
     [
@@ -76,7 +79,9 @@ sealed class Auditor
             return;
 
         double[] gain = [.. held.Zip(before, (now, then) => now - then)];
-        if (gain.Min() < 0)
+        // A damaged record may hold more than a double counts to the unit: a price paid from such a balance leaves it unchanged,
+        // so a purchase would read as a gift.
+        if (gain.Min() < 0 || before.Max() > ExactUpTo)
         {
             last = null;
             return;
