@@ -19,8 +19,8 @@ public sealed partial class FormMainGame : Form
     /// Whether the player sees the map: its tab is shown, nothing lies over the home screen, and neither the battle, a loading screen,
     /// the save's warning nor a guide's dimmer covers it.
     /// </summary>
-    bool InSight => Active && Forms.IsTopFormInStackByName<FormMain>() && !SceneMgr.Instance.IsInFightingScene && !Forms.IsLoading
-        && !Forms.IsNoticeShowing && !FormGuide.mIsInGuide;
+    bool InSight => Active && Forms.IsTopFormInStackByName<FormMain>() && !SceneMgr.Instance.IsInFightingScene && !Forms.CoversView
+        && !FormGuide.mIsInGuide;
 
     public override void OnReset()
     {

@@ -33,8 +33,8 @@ public sealed partial class FormMgr
     /// <summary>Whether a notice waits for its answer.</summary>
     public bool IsNoticeShowing => mFormNotice?.IsShow() == true;
 
-    /// <summary>Whether a toast would rise unseen just now: the loading screen or the notice lies over it.</summary>
-    internal bool CoversToasts => IsLoading || IsNoticeShowing;
+    /// <summary>Whether the loading screen or the notice lies over the view, so that what rises or plays beneath goes unseen.</summary>
+    public bool CoversView => IsLoading || IsNoticeShowing;
 
     internal bool IsOverlay(Form form) =>
         form == mFormTipsMsg || form == mFormGetItemTips || form == mFormGuide || form == mFormLoaing || form == mFormNotice;
