@@ -13,12 +13,6 @@ namespace Holdline.Desktop;
 /// </remarks>
 sealed unsafe class DrawingHelper : IDisposable
 {
-    const int FbConfigId = 0x8013;
-    const int ScreenNumber = 0x800C;
-    const int ContextMajor = 0x2091;
-    const int ContextMinor = 0x2092;
-    const int ContextProfile = 0x9126;
-    const int CoreProfile = 1;
     const int Renderer = 0x1F01;
 
     // Below this many cores, a second sending thread takes them from the driver's own.
@@ -117,16 +111,15 @@ sealed unsafe class DrawingHelper : IDisposable
 
     static nint SharedContext(nint display, nint shared)
     {
-        if (Glx.QueryContext(display, shared, FbConfigId, out var id) != 0 || Glx.QueryContext(display, shared, ScreenNumber, out var screen) != 0)
+        if (Glx.QueryContext(display, shared, Glx.FbConfigId, out var id) != 0
+            || Glx.QueryContext(display, shared, Glx.ScreenNumber, out var screen) != 0)
             return 0;
-        var wanted = stackalloc int[] { FbConfigId, id, 0 };
+        var wanted = stackalloc int[] { Glx.FbConfigId, id, 0 };
         var configs = Glx.ChooseFBConfig(display, screen, wanted, out var count);
         if (configs == null || count == 0)
             return 0;
-        var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)Gl.Find("glXCreateContextAttribsARB");
-        var attributes = stackalloc int[] { ContextMajor, 3, ContextMinor, 3, ContextProfile, CoreProfile, 0 };
-        var context = create == null ? 0 : create(display, configs[0], shared, 1, attributes);
-        X11.Free(configs);
+        var context = Glx.CreateCore33(display, configs[0], shared);
+        Xlib.Free(configs);
         return context;
     }
 
@@ -158,34 +151,5 @@ sealed unsafe class DrawingHelper : IDisposable
         }
         if (IsReady)
             Glx.MakeContextCurrent(display, 0, 0, 0);
-    }
-
-    static class Glx
-    {
-        const string Library = "libGL.so.1";
-
-        [DllImport(Library, EntryPoint = "glXGetCurrentDisplay")]
-        public static extern nint GetCurrentDisplay();
-
-        [DllImport(Library, EntryPoint = "glXGetCurrentContext")]
-        public static extern nint GetCurrentContext();
-
-        [DllImport(Library, EntryPoint = "glXQueryContext")]
-        public static extern int QueryContext(nint display, nint context, int attribute, out int value);
-
-        [DllImport(Library, EntryPoint = "glXChooseFBConfig")]
-        public static extern nint* ChooseFBConfig(nint display, int screen, int* attributes, out int count);
-
-        [DllImport(Library, EntryPoint = "glXMakeContextCurrent")]
-        public static extern int MakeContextCurrent(nint display, nint draw, nint read, nint context);
-
-        [DllImport(Library, EntryPoint = "glXDestroyContext")]
-        public static extern void DestroyContext(nint display, nint context);
-    }
-
-    static class X11
-    {
-        [DllImport("libX11.so.6", EntryPoint = "XFree")]
-        public static extern int Free(void* data);
     }
 }

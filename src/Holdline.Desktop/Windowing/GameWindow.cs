@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     static readonly Color Letterbox = new(0x0b, 0x0c, 0x1e);
 
     readonly CanvasRenderer canvas;
+    readonly Display? display;
     Viewport viewport;
     Frame? pending;
     Task<SKBitmap>? icon;
@@ -26,14 +27,17 @@ public sealed class GameWindow : IDisposable
     /// <param name="drawingHelper">Whether a helper thread may send half of each busy picture (see <see cref="DrawingHelper"/>).</param>
     public GameWindow(ContentFolder content, bool fitsMonitor = true, bool drawingHelper = true)
     {
-        Display.Demand();
+        display = Display.Demand();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         // Unless it always runs, a poll does not return while the window is minimised, and no request to end is heard.
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(UsualWidth, UsualHeight, "Holdline");
         if (!Raylib.IsWindowReady())
-            throw new CannotRunException("Holdline could not open its window: it needs OpenGL 3.3.");
+        {
+            display?.Dispose();
+            throw new CannotRunException(Display.NeedsOpenGl33);
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(UsualWidth / 2, UsualHeight / 2);
         if (fitsMonitor)
@@ -107,6 +111,7 @@ public sealed class GameWindow : IDisposable
         canvas.Dispose();
         Scene.Dispose();
         Raylib.CloseWindow();
+        display?.Dispose();
     }
 
     static void FitMonitor()

@@ -61,12 +61,15 @@ public sealed class ProgramTests : IDisposable
     public void A_second_start_touches_nothing()
     {
         using var first = new DataFolder(Data);
-        var before = Listing();
+        var before = Listing(Data).Append(Stamped(Data));
         Assert.Contains("already running", Refusal(["--data-dir", Data]));
-        Assert.Equal(before, Listing());
-
-        string[] Listing() => [.. Directory.GetFiles(Data).Append(Data).Select(file => $"{file} {File.GetLastWriteTimeUtc(file):O}")];
+        Assert.Equal(before, Listing(Data).Append(Stamped(Data)));
     }
+
+    /// <summary>What a folder holds, each with the time it was last written.</summary>
+    static string[] Listing(string folder) => [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Select(Stamped)];
+
+    static string Stamped(string path) => $"{path} {File.GetLastWriteTimeUtc(path):O}";
 
     [Fact]
     public void A_damaged_table_is_named()
@@ -116,6 +119,35 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal((0, ""), Ending(game));
         Assert.True(File.Exists(save));
+    }
+
+    [Fact]
+    public void A_start_lives_on_a_screen_that_resets_when_its_last_client_leaves()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var screen = new VirtualScreen(resets: true);
+        using var game = Start(["--data-dir", Data], screen.Display);
+        var log = Path.Combine(Data, LogFile.Name);
+        SpinWait.SpinUntil(() => game.HasExited || File.Exists(log) && File.ReadAllText(log).Contains(Launcher.HomeShown),
+            TimeSpan.FromMinutes(1));
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+
+        Assert.Equal((0, ""), Ending(game));
+        Assert.Contains(Launcher.HomeShown, File.ReadAllText(log));
+        Assert.Empty(LogFile.FaultsIn(log));
+    }
+
+    [Fact]
+    public void A_display_without_OpenGL_3_3_is_said_so_and_the_data_folder_is_left_as_it_was()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        new DataFolder(Data).Dispose();
+        var before = Listing(Data);
+        using var screen = new VirtualScreen(resets: true);
+        Assert.Equal(Display.NeedsOpenGl33, Refusal(["--data-dir", Data], screen.Display, glVersion: "3.0"));
+        Assert.Equal(before, Listing(Data));
     }
 
     [Fact]
@@ -178,15 +210,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(expected, SystemLanguage.Of(locale));
 
     /// <summary>Starts the program, and returns the one line that it fails with.</summary>
-    static string Refusal(string[] arguments, string? display = null, string? install = null)
+    static string Refusal(string[] arguments, string? display = null, string? install = null, string? glVersion = null)
     {
-        using var game = Start(arguments, display, install);
+        using var game = Start(arguments, display, install, glVersion);
         var (exitCode, said) = Ending(game);
         Assert.InRange(exitCode, Launcher.Failed, Launcher.BadUsage);
         return Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    static Process Start(string[] arguments, string? display, string? install = null)
+    /// <param name="glVersion">The highest OpenGL that the driver offers, where not its own.</param>
+    static Process Start(string[] arguments, string? display, string? install = null, string? glVersion = null)
     {
         var program = Path.Combine(install ?? AppContext.BaseDirectory, "Holdline.Desktop.dll");
         // A test run that is itself a background job ignores INT, and would hand that down.
@@ -194,7 +227,7 @@ public sealed class ProgramTests : IDisposable
         return Process.Start(new ProcessStartInfo(launcher[0], [.. launcher[1..], program, .. arguments])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["MESA_GL_VERSION_OVERRIDE"] = glVersion },
         })!;
     }
 

@@ -8,10 +8,12 @@ public sealed partial class VirtualScreen : IDisposable
 {
     readonly Process server;
 
-    public VirtualScreen()
+    /// <param name="resets">Whether the server starts afresh whenever its last client leaves, as a plain one does.</param>
+    public VirtualScreen(bool resets = false)
     {
         // The server picks a free display and tells its number once it is ready.
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1100x24 -nolisten tcp -noreset")
+        var arguments = "-displayfd 1 -screen 0 1280x1100x24 -nolisten tcp" + (resets ? "" : " -noreset");
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
