@@ -77,7 +77,7 @@ public class ResearchAndStaffTests
         shelf.DataProvider = [stock];
         var card = shelf.AllBelow<PricedGoodsSlot>().Single(slot => slot.GetItemData<ShopItemData>() == stock);
         var mark = card.AllBelow<Label>().Single(tag => tag.IsRunning && tag.Text.EndsWith('%'));
-        Assert.Equal(("4800", "Pay 80%"), (card.GetBelow<Amount>()!.Label.Text, mark.Text));
+        Assert.Equal(("4800", "80%"), (card.GetBelow<Amount>()!.Label.Text, mark.Text));
 
         game.Tap((Widget)card.Find("Pay")!);
         game.Wait(0.2);
