@@ -86,8 +86,8 @@ public sealed partial class FormMainGame : Form
         };
         if (missionGuide != null)
             ToolsMgr.ShowGuide(missionGuide.Value);
-        // The forge is shown off once there are three of the same to forge, however long that takes.
-        if (Player.FightingMissionID >= FirstForgeMission && RedDotChecks.CanForgeAnything())
+        // The forge is shown off on the mission that follows its opening, when there are three of the same to forge.
+        if (Player.FightingMissionID == FirstForgeMission && RedDotChecks.CanForgeAnything())
             ToolsMgr.ShowGuide(601);
         if (!Player.IsGuideDataShowed(8011) && Player.DicWarriorData.Count > 5
             && Player.IsFuncUnlock(eFuncUnlock.FuncUnlock_Warrior, false))
