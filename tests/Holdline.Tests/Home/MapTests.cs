@@ -26,7 +26,7 @@ public class MapTests
     }
 
     [Fact]
-    public void A_building_is_shown_repaired_as_soon_as_its_mission_is_passed_and_then_offers_its_sweep()
+    public void A_building_is_repaired_and_the_next_marker_lights_up_as_soon_as_the_mission_is_passed_and_then_the_building_offers_its_sweep()
     {
         using var game = TestGame.AtMission(6);
         game.Tap(Building(1));
@@ -35,74 +35,70 @@ public class MapTests
 
         game.Data.FightingMissionID++;
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.LVLSELECTION);
-        game.Step();
 
         Assert.EndsWith("build_01", Building(1).Look!.Name);
         Assert.Equal(1, game.Data.GetBuildingLvl(1));
+        Assert.NotNull(Building(1).GetBelow<SparkleBurst>());
+        game.Wait(0.35);
+        Assert.NotNull(Map.Find("7")!.GetBelow<SparkleBurst>());
         game.Tap(Building(1));
         Assert.IsType<FormBuildingFight>(game.Top);
     }
 
     [Fact]
-    public void A_building_freed_in_battle_is_repaired_when_the_player_is_home_though_its_hero_redrew_the_map_before()
+    public void A_building_freed_in_battle_is_repaired_as_its_hero_redraws_the_map_behind_the_result_and_stands_repaired_at_home()
     {
         using var game = TestGame.AtMission(6);
         game.Open<FormFightingSelect>(6);
         game.Tap("Fight");
         TellOn(game, () => game.Battle.mHaveEnter);
         game.ClosePopUps();
+        var repairedInBattle = false;
+        game.Stepped += () => repairedInBattle |= SceneMgr.Instance.IsInFightingScene && game.Data.GetBuildingLvl(1) == 1;
         SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
-        // The story after the win, then the hero, whose leaving redraws the map behind the result.
-        TellOn(game, () => game.Top is FormFightingEnd && !game.IsShowing<FormGetWarrior>());
 
-        Assert.Equal((7, 0), (game.Data.FightingMissionID, game.Data.GetBuildingLvl(1)));
-        game.Wait(3);
-        game.Tap("btnClose");
-        game.WaitUntil(() => !SceneMgr.Instance.IsInFightingScene && !game.IsShowing<FormLoading>());
-        game.Wait(0.5);
-        Assert.IsType<FormFuncUnlock>(game.Top);
-        game.Tap("btnClose");
-        game.Wait(0.5);
+        // The story after the win, the hero, whose leaving redraws the map behind the result, what opens with it and the way home.
+        TellOn(game, () => !SceneMgr.Instance.IsInFightingScene && !game.IsShowing<FormLoading>() && game.Top is FormMain);
 
-        Assert.Equal(1, game.Data.GetBuildingLvl(1));
-        Assert.NotNull(Building(1).GetBelow<SparkleBurst>());
+        Assert.True(repairedInBattle);
+        Assert.Equal((7, 1), (game.Data.FightingMissionID, game.Data.GetBuildingLvl(1)));
+        Assert.EndsWith("build_01", Building(1).Look!.Name);
     }
 
     [Theory]
     [InlineData(0.3)]
     [InlineData(0.5)]
     [InlineData(0.7)]
-    public void The_first_repair_waits_for_the_unlock_that_opens_with_it_and_is_seen_after_its_OK(double everySeconds)
+    public void The_first_building_s_mission_brings_its_unlock_once_and_the_repaired_building_home_at_any_steady_pace(double everySeconds)
     {
         using var game = TestGame.AtMission(6);
         game.Tap((Widget)Map.Find("6")!);
         game.Tap("Fight");
-        var ruined = Building(1).Look;
+        var unlocks = 0;
+        var wasUnlockShowing = false;
+        game.Stepped += () =>
+        {
+            var showing = game.IsShowing<FormFuncUnlock>();
+            unlocks += showing && !wasUnlockShowing ? 1 : 0;
+            wasUnlockShowing = showing;
+        };
         TapThrough(() => game.Battle.mHaveEnter && !game.IsShowing<FormLoading>());
         // The new monster is presented a moment into the battle.
         game.Wait(1);
         TapThrough(() => game.Top is FormFighting);
         SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
 
-        // The story after it, the victory, its presentations and the way home, until the unlock stands over the map.
-        TapThrough(() => game.Top is FormFuncUnlock && !game.IsShowing<FormLoading>());
+        // The story after it, the victory, its presentations, the unlock and the way home, until the map is in sight.
+        TapThrough(() => game.Top is FormMain && !SceneMgr.Instance.IsInFightingScene && !game.IsShowing<FormLoading>());
         game.Wait(2);
-        Assert.Equal((0, ruined), (game.Data.GetBuildingLvl(1), Building(1).Look));
-        Assert.Null(Building(1).GetBelow<SparkleBurst>());
-
-        game.Tap("btnClose");
-        game.Wait(0.5);
         Assert.IsType<FormMain>(game.Top);
+        Assert.Equal(1, unlocks);
         Assert.Equal(1, game.Data.GetBuildingLvl(1));
-        Assert.NotNull(Building(1).GetBelow<SparkleBurst>());
         Assert.EndsWith("build_01", Building(1).Look!.Name);
 
-        // Each screen is closed by its own tap, at the player's pace; the building stays a ruin meanwhile, and the unlock waits for the
-        // loading screen to show the map.
+        // Each screen is closed by its own tap, at the player's pace.
         void TapThrough(Func<bool> until) => game.WaitUntil(() =>
         {
-            Assert.Equal((0, ruined), (game.Data.GetBuildingLvl(1), Building(1).Look));
-            Assert.False(game.IsShowing<FormLoading>() && game.IsShowing<FormFuncUnlock>());
             if (until())
                 return true;
             if (game.CanTap("btnClose"))

@@ -89,7 +89,7 @@ public class OneThingAtATimeTests
     }
 
     [Fact]
-    public void A_new_level_is_celebrated_after_the_function_that_opened_with_it_not_over_it()
+    public void A_new_level_opens_over_the_function_that_opened_with_it_and_each_is_closed_by_its_own_tap()
     {
         using var game = TestGame.AtMission(5);
         var unlock = game.Open<FormFuncUnlock>((int)eFuncUnlock.FuncUnlock_Tech);
@@ -98,12 +98,16 @@ public class OneThingAtATimeTests
         Assert.True(game.Data.ShowAccountLvlUp);
 
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
+        var level = game.WaitFor<FormLvlUp>(5);
+        Assert.True(game.IsShowing<FormFuncUnlock>());
+
+        game.Wait(2.5);
+        game.Tap((Widget)level.Find("btnClose")!);
         game.Wait(1);
         Assert.Same(unlock, game.Top);
-
         game.Tap((Widget)unlock.Find("btnClose")!);
-        game.WaitFor<FormLvlUp>(5);
-        Assert.False(game.IsShowing<FormFuncUnlock>());
+        game.Wait(1);
+        Assert.IsType<FormMain>(game.Top);
     }
 
     [Fact]

@@ -13,10 +13,9 @@ public class CareerTests
         var journal = Play(game, PlayStyle.Free, until: 5);
 
         Assert.Equal((5, 0), (journal.PassedWithoutWaiting, journal.Defeats));
-        int[] guides = [101, 201, 301, 303, 305, 401, 501, 503];
+        // The forge's guide comes on the mission after the forge opens, for which the welcome crate keeps three of the same.
+        int[] guides = [101, 201, 301, 303, 305, 401, 501, 503, 601];
         Assert.All(guides, guide => Assert.True(game.Data.IsGuideDataShowed(guide), $"No guide {guide}."));
-        // The forge's guide waits for three of the same to forge, and comes once there are.
-        Assert.True(game.Data.IsGuideDataShowed(601) || !RedDotChecks.CanForgeAnything());
     }
 
     [Fact]

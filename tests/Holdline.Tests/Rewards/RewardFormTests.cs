@@ -57,6 +57,22 @@ public class RewardFormTests
     }
 
     [Fact]
+    public void An_empty_list_shows_its_heading_over_an_empty_panel_and_closes_at_a_tap()
+    {
+        using var game = TestGame.AtMission(3);
+        ToolsMgr.ShowGetItemForm(new List<Reward>());
+        var form = game.WaitFor<FormGetItem>();
+        game.Wait(0.5);
+
+        Assert.DoesNotContain(form.AllBelow<SimpleItemSlot>(), tile => tile.IsRunning);
+        Assert.Equal(new[] { Loc.Get("str_get_reward"), Loc.Get("str_click_any_2_close") }.Order(StringComparer.Ordinal),
+            form.AllBelow<Label>().Where(label => label.IsRunning && label.Opacity > 0 && label.Text != "").Select(label => label.Text).Order(StringComparer.Ordinal));
+        game.Tap("btnClose");
+        game.Wait(1);
+        Assert.IsType<FormMain>(game.Top);
+    }
+
+    [Fact]
     public void A_buff_is_added_once_and_no_video_is_offered_for_it()
     {
         using var game = TestGame.AtMission(3);

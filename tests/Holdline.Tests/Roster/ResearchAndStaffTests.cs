@@ -48,10 +48,10 @@ public class ResearchAndStaffTests
         Assert.Equal(1, arrow.Opacity);
     }
 
-    // Blueprints bought in the shop before research is open may pay for a line at once: the gold that the line takes besides the
-    // shown price must be told, or the purchase reads as an overcharge.
+    // Blueprints bought in the shop before research is open may pay for a line at once, which opens without a word until research
+    // itself opens.
     [Fact]
-    public void Blueprints_bought_before_research_is_open_cost_their_price_and_the_toast_names_all_that_the_line_took()
+    public void Blueprints_bought_before_research_is_open_cost_their_price_and_open_a_line_in_silence()
     {
         using var game = TestGame.AtMission(8);
         Assert.False(game.Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech, false));
@@ -77,16 +77,16 @@ public class ResearchAndStaffTests
         shelf.DataProvider = [stock];
         var card = shelf.AllBelow<PricedGoodsSlot>().Single(slot => slot.GetItemData<ShopItemData>() == stock);
         var mark = card.AllBelow<Label>().Single(tag => tag.IsRunning && tag.Text.EndsWith('%'));
-        Assert.Equal(("4800", "Pay 80%"), (card.GetBelow<Amount>()!.Label.Text, mark.Text));
+        Assert.Equal(("4800", "80%"), (card.GetBelow<Amount>()!.Label.Text, mark.Text));
 
         game.Tap((Widget)card.Find("Pay")!);
         game.Wait(0.2);
 
         Assert.Equal((1, 10 - opening.techCardCost[1], 7.0),
             (game.Data.GetTechLvlByType(Gunpowder), game.Data.getItemCount(Blueprint), game.Gold));
+        game.Wait(1);
         Assert.False(game.IsShowing<FormTechUnlock>());
-        Assert.True(game.Shows(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(opening.techCardCost[1]), Loc.Get(opening.name),
-            ToolsMgr.CountToKorM(opening.goldCost))));
+        Assert.Empty(Toasts.Showing());
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public class ModeListTests
     }
 
     [Fact]
-    public void The_maze_is_refused_without_its_price_long_enough_to_read_where_compasses_come_from()
+    public void The_maze_is_refused_without_its_price_in_a_toast_that_says_where_compasses_come_from()
     {
         using var game = TestGame.AtMission(Exhibit.MidGame);
         var (card, price) = AdventureSlotData.MazePrice;
@@ -68,7 +68,6 @@ public class ModeListTests
         game.Open<FormAdventure>();
         Assert.True(game.Shows(Loc.Format("str_maze_compasses", 0, price)));
         game.Tap("Maze");
-        game.Wait(3);
         Assert.True(game.Shows("str_lack_mazecard") && game.Data.NeedCostPoint);
         game.AssertToastAtCentre(Loc.Get("str_lack_mazecard"));
         Assert.Contains(Loc.Get("str_daily_kind_1"), Loc.Get("str_lack_mazecard"));

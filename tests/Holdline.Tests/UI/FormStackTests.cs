@@ -176,6 +176,18 @@ public class FormStackTests : UITest
         Assert.False(overlay.IsShow());
     }
 
+    [Theory]
+    [InlineData("Not yet")]
+    [InlineData("A toast that explains something at length, and then goes on to say a good deal more about it")]
+    public void A_toast_short_or_long_rises_and_fades_in_one_and_a_half_seconds(string words)
+    {
+        ToolsMgr.ShowTips(words);
+        Run(1.4f);
+        Assert.Equal([words], Toasts.Showing());
+        Run(0.2f);
+        Assert.Empty(Toasts.Showing());
+    }
+
     [Fact]
     public void The_dialog_is_gone_before_its_answer_runs()
     {

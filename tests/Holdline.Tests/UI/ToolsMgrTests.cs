@@ -61,19 +61,17 @@ public sealed class ToolsMgrTests
         Assert.All(skills.Concat(techs), text => Assert.DoesNotMatch(@"^$|^str_|\{|\.\d{4}", text));
     }
 
-    // Each mark names the share that is paid: a bare 90% on a sale tag would read as 90 % off.
+    // A sale tag is the share that is paid, in every language.
     [Theory]
-    [InlineData(Language.English, 0.9f, "Pay 90%")]
-    [InlineData(Language.English, 0.85f, "Pay 85%")]
-    [InlineData(Language.English, 0.8f, "Pay 80%")]
-    [InlineData(Language.Chinese, 0.9f, "9折")]
-    [InlineData(Language.Chinese, 0.85f, "8.5折")]
-    [InlineData(Language.ChineseTraditional, 0.7f, "7折")]
-    public void A_discount_is_written_as_the_language_s_shops_write_it(Language language, float factor, string text)
+    [InlineData(Language.English, 0.9f, "90%")]
+    [InlineData(Language.English, 0.85f, "85%")]
+    [InlineData(Language.Chinese, 0.8f, "80%")]
+    [InlineData(Language.ChineseTraditional, 0.7f, "70%")]
+    public void A_discount_is_written_as_the_share_that_is_paid(Language language, float factor, string text)
     {
         using var game = new StateGame();
         Loc.Language = language;
-        Assert.Equal(text, ToolsMgr.DiscountText((double)(decimal)factor));
+        Assert.Equal(text, ToolsMgr.Percent(factor));
     }
 
     [Fact]

@@ -32,14 +32,11 @@ public sealed class BuildingBehaviour : Button
 
     public Sprite? Look => imgBuilding.Sprite;
 
-    /// <summary>Its mission is passed and it still stands in ruins: the map has it repaired when the player can see that.</summary>
-    public bool AwaitsRepair { get; private set; }
-
     static GameDataMgr Player => GameDataMgr.Instance;
 
     public void UpdateBuilding(int nIndex)
     {
-        goTaskGuide.Active = microBuildingInfo.Active = goCanAttackFlag.Active = AwaitsRepair = false;
+        goTaskGuide.Active = microBuildingInfo.Active = goCanAttackFlag.Active = false;
         redDotItem.nTarget = nIndex;
         if (nIndex == GameDataMgr.HomeBuilding)
         {
@@ -77,15 +74,14 @@ public sealed class BuildingBehaviour : Button
         ToolsMgr.Timer(TaskGuideSeconds, () => goTaskGuide.Active = false, this);
     }
 
-    /// <summary>Reports itself to the map as a tap would, which repairs a ruin whose mission is passed.</summary>
-    public void ReportRepair() => ReportTap();
-
+    // The ruin's picture comes first: the map answers the report of a passed mission with a repair, whose picture is to stay.
     void ShowRuin(BuildingConfigData row, MissionConfigData? mission)
     {
         Wear(row.emptyRes);
         Active = mission != null;
         goCanAttackFlag.Active = mission?.MissionID == Player.FightingMissionID;
-        AwaitsRepair = mission?.MissionID < Player.FightingMissionID;
+        if (mission?.MissionID < Player.FightingMissionID)
+            ReportTap();
     }
 
     void Wear(string picture) => imgBuilding.Sprite = ResourceMgr.Instance.GetSpriteResource(picture, ResouceType.Icon);

@@ -27,13 +27,10 @@ public sealed partial class FormMainGame
         var missions = Player.getAllMissionConfig().FindAll(mission => Player.isMissionInGameMode(mission.MissionID));
         if (markers.Count == 0)
             PlaceMarkers(missions);
-        // The marker of a mission just passed lights up when the player can see it, not behind the battle or what covers the map.
-        if (InSight)
-        {
-            if (Player.FightingMissionID == shownFrontier + 1 && Player.FightMissionProgress > 1)
-                markers.ElementAtOrDefault(Player.FightMissionProgress - 1)?.ShowRepairEff();
-            shownFrontier = Player.FightingMissionID;
-        }
+        // The marker after the one last shown lights up: the mission before it has just been passed.
+        if (Player.FightingMissionID == shownFrontier + 1 && Player.FightMissionProgress > 1)
+            markers.ElementAtOrDefault(Player.FightMissionProgress - 1)?.ShowRepairEff();
+        shownFrontier = Player.FightingMissionID;
         foreach (var (index, marker) in markers.Index())
             marker.UpdateSelection(index);
         foreach (var (barrier, mission) in listBarriers.Zip(missions.Where(mission => mission.unlockBuilding <= 0)))

@@ -12,16 +12,6 @@ public sealed partial class FormMainGame : Form
 
     static FormMgr Forms => FormMgr.Instance;
 
-    /// <summary>Set while what is due to open over the map waits for the loading screen that still covers it.</summary>
-    bool greetingOwed;
-
-    /// <summary>
-    /// Whether the player sees the map: its tab is shown, nothing lies over the home screen, and neither the battle, a loading screen,
-    /// the save's warning nor a guide's dimmer covers it.
-    /// </summary>
-    bool InSight => Active && Forms.IsTopFormInStackByName<FormMain>() && !SceneMgr.Instance.IsInFightingScene && !Forms.CoversView
-        && !FormGuide.mIsInGuide;
-
     public override void OnReset()
     {
         var setting = SceneMgr.GameSetting;
@@ -32,35 +22,10 @@ public sealed partial class FormMainGame : Form
         updateBuilding();
         mainTaskBar.UpdateView();
         RedDotMgr.Instance.NotifyAll();
-        updateMode();
-        greetingOwed = Forms.IsLoading;
-        if (!greetingOwed)
-            Greet();
-    }
-
-    // A repair and a mission's marker play once, so they wait until the player sees the map; whatever opens over it waits for the
-    // loading screen, which shows a home that it has just built.
-    protected override void OnUpdate()
-    {
-        if (greetingOwed && !Forms.IsLoading)
-        {
-            greetingOwed = false;
-            Greet();
-        }
-        if (!InSight)
-            return;
-        if (Player.FightingMissionID != shownFrontier)
-            updateLvlSelection();
-        listBuildings.Find(building => building.AwaitsRepair)?.ReportRepair();
-    }
-
-    void Greet()
-    {
-        // A hero won in battle redraws the hidden map. Its news can wait until the player has seen the victory and is home.
-        if (!SceneMgr.Instance.IsInFightingScene)
-            Announce();
+        Announce();
         if (Active && Forms.IsTopFormInStackByName<FormMain>())
             StartGuides();
+        updateMode();
         if (!FormGuide.mIsInGuide && !FormComic.mIsInComic)
             CloudDataMgr.CheckCloudData();
     }
@@ -103,15 +68,9 @@ public sealed partial class FormMainGame : Form
     {
         Player.CheckSignIn();
         Player.CheckComic(eComicTriggerType.GameStart, 0);
-        var before = Forms.GetTopForm();
         ToolsMgr.CheckUnlockFunc(Player.FightingMissionID - 1);
-
-        // One presentation at a time: an unlock redraws the map as it closes, and what it held back follows then.
-        bool clear() => Forms.GetTopForm() == before && before is not FormFuncUnlock;
-        if (clear())
-            Player.CheckTechUnlock();
-        if (clear())
-            FormLvlUp.AnnounceIfDue();
+        Player.CheckTechUnlock();
+        FormLvlUp.AnnounceIfDue();
     }
 
     // A guide that has been seen, or that finds another one running, does not start; nor one that would ask for what cannot be done.
@@ -127,8 +86,8 @@ public sealed partial class FormMainGame : Form
         };
         if (missionGuide != null)
             ToolsMgr.ShowGuide(missionGuide.Value);
-        // The forge is shown off once there are three of the same to forge, however long that takes.
-        if (Player.FightingMissionID >= FirstForgeMission && RedDotChecks.CanForgeAnything())
+        // The forge is shown off on the mission that follows its opening, when there are three of the same to forge.
+        if (Player.FightingMissionID == FirstForgeMission && RedDotChecks.CanForgeAnything())
             ToolsMgr.ShowGuide(601);
         if (!Player.IsGuideDataShowed(8011) && Player.DicWarriorData.Count > 5
             && Player.IsFuncUnlock(eFuncUnlock.FuncUnlock_Warrior, false))

@@ -63,16 +63,12 @@ public sealed partial class GameDataMgr
     {
         foreach (var techType in playerData.dicTechData.Keys.ToArray())
         {
-            if (GetTechLvlByType(techType) != 0 || CanAddTechLvlByType(techType) != eResultType.Success
-                || GetCurTechConfigByType(techType) is not { } price)
+            if (GetTechLvlByType(techType) != 0 || CanAddTechLvlByType(techType) != eResultType.Success)
                 continue;
             DoAddTechLvlByType(techType);
+            // Before research is open to the player, a line opens in silence.
             if (IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech, false))
                 FormMgr.Instance.pushPopForm<FormTechUnlock>((eTechType)techType);
-            // Before research is open to the player, the blueprints and the gold that it took must not vanish unexplained.
-            else
-                ToolsMgr.ShowTips(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(price.techCardCost[1]), Loc.Get(price.name),
-                    ToolsMgr.CountToKorM(price.goldCost)));
         }
     }
 

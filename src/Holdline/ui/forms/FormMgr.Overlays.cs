@@ -20,9 +20,6 @@ public sealed partial class FormMgr
 
     public void ShowFormLoading(params object?[] param) => Restart(ref mFormLoaing, param);
 
-    /// <summary>Whether the loading screen covers the view, also while its shutters open.</summary>
-    public bool IsLoading => mFormLoaing?.IsShow() == true;
-
     /// <summary>Shows the notice with its arguments, in front of everything until its OK is tapped.</summary>
     public void ShowFormNotice(params object?[] param)
     {
@@ -32,9 +29,6 @@ public sealed partial class FormMgr
 
     /// <summary>Whether a notice waits for its answer.</summary>
     public bool IsNoticeShowing => mFormNotice?.IsShow() == true;
-
-    /// <summary>Whether the loading screen or the notice lies over the view, so that what rises or plays beneath goes unseen.</summary>
-    public bool CoversView => IsLoading || IsNoticeShowing;
 
     internal bool IsOverlay(Form form) =>
         form == mFormTipsMsg || form == mFormGetItemTips || form == mFormGuide || form == mFormLoaing || form == mFormNotice;

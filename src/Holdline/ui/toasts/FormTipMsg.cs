@@ -57,8 +57,7 @@ public sealed class FormTipMsg : Form
         {
             nowInterval -= GameTime.RealDelta;
         }
-        // What the game says by itself waits for the loading screen or the notice that covers it, or it would pass by unread.
-        else if (!FormMgr.Instance.CoversView && mListTipsMsg.TryDequeue(out var request))
+        else if (mListTipsMsg.TryDequeue(out var request))
         {
             PoolOf(request.mTipsType).GetPool().Show(request, line => Recycle(request.mTipsType, line));
             nowInterval = mMsgInterval;

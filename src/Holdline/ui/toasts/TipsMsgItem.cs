@@ -4,8 +4,7 @@ namespace Holdline.UI;
 public sealed class TipsMsgItem : Widget
 {
     const float moveDis = 150;
-    const float ShortestStay = 1.5f;
-    const float LongestStay = 5;
+    const float showTime = 1.5f;
 
     readonly Label txtMsg = Kit.Text(null, 40).Also(label => label.MaxLines = 2);
 
@@ -28,7 +27,6 @@ public sealed class TipsMsgItem : Widget
     {
         Opacity = 1;
         BringToFront();
-        var showTime = ReadingSeconds(txtMsg.Text);
         FadeTo(0, showTime).Eased(Ease.InCubic).InRealTime();
         this.MoveY(moveDis, showTime).InRealTime().Then(() =>
         {
@@ -36,10 +34,6 @@ public sealed class TipsMsgItem : Widget
             doRecycle(this);
         });
     }
-
-    /// <summary>Long enough to read: a short toast passes quickly, one that explains something stays for it.</summary>
-    static float ReadingSeconds(string text) =>
-        Math.Clamp(0.6f + text.Sum(letter => char.IsAsciiLetterOrDigit(letter) || letter == ' ' ? 0.05f : 0.15f), ShortestStay, LongestStay);
 
     public void Dispose()
     {

@@ -54,13 +54,7 @@ public static partial class ToolsMgr
     /// <summary>A level as every screen writes it, in every language: the tag "Lv" and the number, with nothing between.</summary>
     public static string LevelText(int level) => $"Lv{level}";
 
-    /// <summary>
-    /// The mark of a price factor below 1: the share that is paid, in the words of the language's shops, since a bare 90% on a sale
-    /// tag reads as 90 % off. English says so, 0.9 as Pay 90%; Chinese shops write it in tenths, 0.9 as 9折 and 0.85 as 8.5折.
-    /// </summary>
-    public static string DiscountText(double factor) =>
-        Loc.Format("str_discount", Math.Round(factor * (Loc.Language == Language.English ? 100 : 10), 2));
-
-    // Single precision hides the tail of binary fractions: 0.07 * 100 is 7.000000000000001.
+    // Single precision hides the tail of binary fractions: 0.07 * 100 is 7.000000000000001. A price factor reads the same way, in
+    // every language: 0.8 is 80%.
     public static string Percent(double share) => $"{(float)(share * 100):G7}%";
 }

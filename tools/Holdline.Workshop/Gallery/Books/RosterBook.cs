@@ -45,13 +45,6 @@ sealed class RosterBook : IGalleryBook
             game.Open<FormTech>();
         }),
         Exhibit.Of<FormTechUnlock>(eTechType.Warroir_AddDamage),
-        new("FormTipMsg-blueprints", game =>
-        {
-            var first = Tables.getAllTechConfigData().First(row => row.techType == (int)eTechType.Warroir_AddDamage);
-            ToolsMgr.ShowTips(Loc.Format("str_tech_opened_early", ToolsMgr.CountToKorM(first.techCardCost[1]), Loc.Get(first.name),
-                ToolsMgr.CountToKorM(first.goldCost)));
-            game.Wait(0.3);
-        }),
         Stocked(nameof(FormNpcAppoint), game =>
         {
             game.Data.AddBuildingNpc(2, 0, 40012);

@@ -37,7 +37,7 @@ public abstract class PricedGoodsSlot : ShopGoodsSlot
         price.Icon.Sprite = ShopKit.IconOf(Stock.bGoldOrDiamond ? "ui_item_zuanshi" : "ui_item_jinbi");
         price.Show(dbPrice, affordable: (Stock.bGoldOrDiamond ? Player.Diamond : Player.Gold) >= dbPrice);
         txtMark.Active = !Stock.bAds && !ToolsMgr.FloatEquals(Config.discount, 1);
-        txtMark.Text = ToolsMgr.DiscountText(Discount);
+        txtMark.Text = ToolsMgr.Percent(Discount);
         (txtLeft.Text, txtLeft.Active) = (Loc.Format("str_shop_left", Stock.mRemainTimes), !IsSoldOut);
     }
 

@@ -16,7 +16,7 @@ readonly record struct RecruitPrice(int Draws, int Diamonds)
     }
 
     public void ShowDiscountOn(Label tag, float discount) =>
-        (tag.Text, tag.Active) = (ToolsMgr.DiscountText((double)(decimal)discount), discount < 1 && !IsInTickets);
+        (tag.Text, tag.Active) = (ToolsMgr.Percent(discount), discount < 1 && !IsInTickets);
 
     public bool TryPay()
     {

@@ -10,7 +10,6 @@ public sealed partial class FormGetItem
     Label TxtTitle = null!;
     ScrollView mItemPanel = null!;
     UIItemGrid grid = null!;
-    Widget nothing = null!;
     MazeBuffSlot mBufSlot = null!;
     GlossButton btnAds = null!;
     Confetti confetti = null!;
@@ -27,7 +26,6 @@ public sealed partial class FormGetItem
                 new Twinkles().Sized(700, 360).Pinned(Anchor.Top, 0, 330),
                 Kit.Band(
                     mItemPanel = Kit.Scroll(grid = Kit.Rewards(TilesPerLine, TileSize)).OnTap(OnTapBetweenTiles),
-                    nothing = Kit.Empty("str_no_reward"),
                     mBufSlot = new MazeBuffSlot(220)).Padded(40, 120, 40, 60),
                 Kit.Ribbon(Tone.Red, TxtTitle = Kit.Headline()).Pinned(Anchor.Top, 0, 140)),
             btnAds = Kit.VideoButton(null, onClickAdsDouble).Named("Multiply").Wide(480).WaitsForAdverts().With(new Breather(0.03f))).Spaced(70),

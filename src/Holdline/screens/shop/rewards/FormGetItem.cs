@@ -57,7 +57,6 @@ public sealed partial class FormGetItem : Form
             confetti.Burst();
 
         (mBufSlot.Active, mItemPanel.Active) = (IsBuff, !IsBuff);
-        nothing.Active = listRewards.Count == 0;
         mBufSlot.SetItemData(ShownBuff());
         mBufSlot.Dirty(true);
         ShowRows(IsBuff ? [] : ToolsMgr.OrderSimpleItemDataList(Rows()));
