@@ -10,6 +10,9 @@ public abstract partial class FormRun : Form
     bool isLeaving;
     double dbGetBox;
 
+    // What was left of the run when the save's warning came up over it: the countdown stands there until OK.
+    TimeSpan? heldLeft;
+
     public DateTime mEndTime { get => mTxtCountdownTime.Until; private set => mTxtCountdownTime.Until = value; }
 
     protected List<DropResult> rewards { get; } = [];
@@ -25,7 +28,7 @@ public abstract partial class FormRun : Form
 
     public override void OnShow()
     {
-        (isLeaving, dbGetBox) = (false, 0);
+        (isLeaving, dbGetBox, heldLeft) = (false, 0, null);
         rewards.Clear();
         ShowHint();
         OnClickStart();
@@ -86,6 +89,23 @@ public abstract partial class FormRun : Form
         });
     }
 
+    /// <summary>
+    /// Holds the run while the save's warning is up, as the pause holds a battle: game time stops, and with it the monsters, the
+    /// car and the road; the countdown, which runs on the clock, stands still. After OK the run goes on where it was.
+    /// </summary>
+    bool HoldsForWarning()
+    {
+        var warned = FormMgr.Instance.IsNoticeShowing && Scene?.mStatus == eSceneType.Doing;
+        if (warned != heldLeft.HasValue)
+        {
+            heldLeft = warned ? mEndTime - TimeHandler.Now : null;
+            GameTime.Scale = warned ? 0 : 1;
+        }
+        if (heldLeft is { } left)
+            mEndTime = TimeHandler.Now + left;
+        return warned;
+    }
+
     /// <summary>Counts a finished run for the tasks, the statistics and the analytics.</summary>
     protected abstract void RecordPass();
 
@@ -108,7 +128,7 @@ public abstract partial class FormRun : Form
 
     protected override void OnUpdate()
     {
-        if (Scene?.mStatus != eSceneType.Doing)
+        if (HoldsForWarning() || Scene?.mStatus != eSceneType.Doing)
             return;
         var left = mEndTime - TimeHandler.Now;
         mTxtCountdownTime.Colour = left.TotalSeconds < HurrySeconds ? Theme.Bad : Colour.White;
