@@ -47,8 +47,7 @@ public abstract partial class FormRun : Form
     {
         var status = Scene?.mStatus ?? eSceneType.Prepare;
         (mObjStart.Active, mTopPanel.Active) = (status == eSceneType.Prepare, status != eSceneType.Prepare);
-        // The reward form opens as the run ends and has a ribbon of its own; this one would only show dimmed behind it.
-        mObjEnd.Active = status == eSceneType.End && FormMgr.Instance.GetTopForm() == this;
+        mObjEnd.Active = status == eSceneType.End;
         boxCounter.Show(dbGetBox);
     }
 
