@@ -51,7 +51,13 @@ public abstract partial class FormRun : Form
         boxCounter.Show(dbGetBox);
     }
 
-    public override void OnClose() => flights.DestroyChildren();
+    public override void OnClose()
+    {
+        flights.DestroyChildren();
+        // A run that goes while the warning is still up leaves no held time behind it.
+        if (heldLeft != null)
+            (heldLeft, GameTime.Scale) = (null, 1);
+    }
 
     public void GameEnd()
     {

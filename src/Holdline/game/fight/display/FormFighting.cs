@@ -42,7 +42,13 @@ public sealed partial class FormFighting : Form
         SetGamePause(false);
     }
 
-    public override void OnClose() => mComingPanel.Active = false;
+    public override void OnClose()
+    {
+        mComingPanel.Active = false;
+        // A battle that goes while the warning is still up leaves no held time behind it.
+        if (isWarned)
+            (isWarned, GameTime.Scale) = (false, 1);
+    }
 
     public void InitSkill()
     {
