@@ -101,6 +101,7 @@ public class SaveNoticeTests
         disk.IsFull = true;
         game.Step();
         game.Data.SaveGameData(true);
+        FileMgr.Instance.Flush();
         disk.Play(1);
         Assert.True(game.IsShowing<FormNotice>());
         var held = Battle(game);
@@ -132,6 +133,7 @@ public class SaveNoticeTests
         disk.IsFull = true;
         game.Step();
         game.Data.SaveGameData(true);
+        FileMgr.Instance.Flush();
         disk.Play(1);
         Assert.True(game.IsShowing<FormNotice>());
         var held = Run(game, form);
