@@ -9,6 +9,9 @@ public static class GameTime
     /// <summary>How fast game time runs: 1 is normal, 0 a pause. Takes effect from the next frame.</summary>
     public static float Scale { get => World.Current.Clock.Scale; set => World.Current.Clock.Scale = value; }
 
+    /// <summary>Whether game time stands still, as in a pause. What moves by a fixed step a frame stands still with it.</summary>
+    public static bool IsStopped => Scale == 0;
+
     /// <summary>The length of this frame in game time.</summary>
     public static float Delta => World.Current.Clock.Delta;
 

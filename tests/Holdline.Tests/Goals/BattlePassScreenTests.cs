@@ -102,23 +102,22 @@ public class BattlePassScreenTests
     }
 
     [Fact]
-    public void At_the_last_level_more_points_are_refused_before_any_advert_or_diamond()
+    public void At_the_last_level_points_bought_by_advert_or_diamonds_are_granted_as_at_any_other()
     {
         using var game = AtLevel(^1);
         game.Data.Diamond = 1000;
+        var (season, adverts) = (Levels[0], game.Data.RemainExPointTimes_Ad_battlepass);
         game.Open<FormBattlepass>();
         game.Tap("AddPoints");
         game.WaitFor<FormBuyExPoint>();
 
-        foreach (var offer in new[] { "Video", "Pay" })
-        {
-            game.WaitUntil(() => !game.Shows("str_pass_points_full"));
-            game.Tap(offer);
-            Assert.True(game.Shows("str_pass_points_full"));
-        }
-
-        Assert.False(game.Services.Adverts.IsShowing);
-        Assert.Equal((1000.0, Levels[^1].survivalPointNeed), (game.Diamond, game.Data.SurvivalPoint));
+        game.WatchAdvert("Video");
+        Assert.Equal((Levels[^1].survivalPointNeed + season.exPoint, adverts - 1),
+            (game.Data.SurvivalPoint, game.Data.RemainExPointTimes_Ad_battlepass));
+        game.Tap("Pay");
+        game.WaitUntil(() => game.Diamond < 1000);
+        Assert.Equal((Levels[^1].survivalPointNeed + 2 * season.exPoint, 1000 - season.exPointCostDiamond),
+            (game.Data.SurvivalPoint, game.Diamond));
     }
 
     static TestGame AtLevel(Index row)

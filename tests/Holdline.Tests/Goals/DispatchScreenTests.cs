@@ -129,23 +129,25 @@ public class DispatchScreenTests
     }
 
     [Fact]
-    public void With_every_mission_under_way_neither_refresh_plays_an_advert_or_takes_diamonds()
+    public void With_every_mission_under_way_the_refresh_keeps_its_diamonds_and_the_video_is_spent_on_the_same_word()
     {
         using var game = WithEasyMissions();
         foreach (var slot in game.Data.GetCurDispatchDatas().Keys)
             game.Data.DoDispatch(slot, [40001]);
-        var (diamonds, cooldown) = (game.Diamond, game.Data.CommonAdCanClickTime);
+        var (diamonds, missions) = (game.Diamond, game.Data.GetCurDispatchDatas().Values.ToList());
         game.Open<FormDispatch>();
 
-        foreach (var refresh in new[] { "Refresh", "Video" })
-        {
-            game.WaitUntil(() => !game.Shows("str_dispatch_noidle"));
-            game.Tap(refresh);
-            Assert.True(game.Shows("str_dispatch_noidle"));
-            Assert.False(game.Services.Adverts.IsShowing);
-        }
-        Assert.Equal((diamonds, cooldown), (game.Diamond, game.Data.CommonAdCanClickTime));
-        Assert.DoesNotContain(game.Analytics, line => line.StartsWith("ad_click", StringComparison.Ordinal));
+        game.Tap("Refresh");
+        Assert.True(game.Shows("str_dispatch_noidle"));
+        Assert.Equal(diamonds, game.Diamond);
+
+        // The advert is not weighed beforehand: it plays, and only what it pays for finds nothing to roll.
+        game.WaitUntil(() => !game.Shows("str_dispatch_noidle"));
+        game.WatchAdvert("Video");
+        Assert.True(game.Shows("str_dispatch_noidle"));
+        Assert.True(game.IsCoolingDown("Video"));
+        Assert.Equal(missions, game.Data.GetCurDispatchDatas().Values);
+        Assert.Equal(diamonds, game.Diamond);
     }
 
     [Fact]

@@ -86,6 +86,84 @@ public class SaveNoticeTests
         game.WaitFor<FormFightingSelect>(2);
     }
 
+    [Fact]
+    public void A_warning_over_a_battle_holds_it_as_the_pause_does_and_the_battle_goes_on_after_OK()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = TestGame.AtMission(12);
+        using var disk = new FullDisk(game, isFull: false);
+        game.StartBattle(7);
+        game.ClosePopUps();
+        game.WaitUntil(() => game.Battle.LiveMonsters().Count >= 3, 60);
+
+        // The game saves in a battle only when something forces it; the disk refuses that save.
+        disk.IsFull = true;
+        game.Step();
+        game.Data.SaveGameData(true);
+        FileMgr.Instance.Flush();
+        disk.Play(1);
+        Assert.True(game.IsShowing<FormNotice>());
+        var held = Battle(game);
+        disk.Play(5);
+        Assert.Equal(held, Battle(game));
+        Assert.Equal(0, GameTime.Scale);
+        Assert.False(game.IsShowing<FormFighting>() && game.Shows("str_fighting_resume"), "the warning opened the pause's panel");
+
+        game.Tap(NoticeOk()!);
+        game.Wait(2);
+        var goneOn = Battle(game);
+        Assert.True(goneOn.Time > held.Time && goneOn.Monsters != held.Monsters, "the battle stood still after OK");
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Theory]
+    [InlineData(typeof(FormShoot))]
+    [InlineData(typeof(FormDrive))]
+    public void A_warning_over_a_run_holds_its_monsters_and_its_countdown_until_OK(Type run)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = TestGame.AtMission(Exhibit.MidGame);
+        using var disk = new FullDisk(game, isFull: false);
+        var form = run == typeof(FormShoot) ? (FormRun)game.StartRun<FormShoot>() : game.StartRun<FormDrive>();
+        game.PlayRun(4);
+        game.Pointer.Release();
+
+        disk.IsFull = true;
+        game.Step();
+        game.Data.SaveGameData(true);
+        FileMgr.Instance.Flush();
+        disk.Play(1);
+        Assert.True(game.IsShowing<FormNotice>());
+        var held = Run(game, form);
+        disk.Play(5);
+        Assert.Equal(held, Run(game, form));
+
+        game.Tap(NoticeOk()!);
+        game.Wait(2);
+        var goneOn = Run(game, form);
+        Assert.Equal(held.Left - 2, goneOn.Left, 0.2);
+        Assert.NotEqual(held.Field, goneOn.Field);
+        Assert.Same(form, game.Top);
+    }
+
+    /// <summary>What moves in a battle: its clock, its monsters, the line and the skills' cool-downs.</summary>
+    static (float Time, string Monsters, float Line, string Skills) Battle(TestGame game) => (game.Battle.mFightingTime,
+        string.Join(' ', game.Battle.mListVisableMonster.Select(monster => $"{monster.Node.Position}:{monster.mHp}")),
+        game.Battle.FailLineHp, string.Join(' ', game.Data.mDicSkillCD.Values));
+
+    /// <summary>What moves in a run: the seconds left, and every monster, car and strip of road on the stage.</summary>
+    static (double Left, string Field) Run(TestGame game, FormRun form)
+    {
+        var stage = (Node?)SceneMgr.Instance.mShoot?.Node ?? SceneMgr.Instance.mDrive!.Node;
+        var moving = stage.AllBelow<MonsterBehaviour>().Select(monster => monster.Node)
+            .Concat(stage.AllBelow<DriveBgSceneBehaviour>().Select(strip => strip.Node));
+        if (SceneMgr.Instance.mDrive is { } road)
+            moving = moving.Append(road.mCar.Node);
+        return ((form.mEndTime - TimeHandler.Now).TotalSeconds, string.Join(' ', moving.Select(node => node.Position)));
+    }
+
     static Widget? NoticeOk() => Canvas.Current.GetBelow<FormNotice>() is { Active: true } notice ? notice.Find("btnClose") as Widget : null;
 
     /// <summary>What the player is told of the disk, in order: each time the warning or the good news comes into sight.</summary>

@@ -283,17 +283,19 @@ public class MazeBoardTests
     }
 
     [Fact]
-    public void With_every_tile_in_view_the_reveal_is_refused_in_words_before_any_advert()
+    public void With_every_tile_in_view_the_reveal_still_plays_its_advert_and_is_then_used_up()
     {
         using var game = InMaze();
         foreach (var cell in AllCells(game).Where(cell => cell.mStatus == eMazeGridStatus.Hide))
             cell.mStatus = eMazeGridStatus.NoEnter;
+        var board = AllCells(game).Select(cell => cell.mStatus).ToList();
 
-        game.Tap("Reveal");
+        game.WatchAdvert("Reveal");
+        game.WaitForMaze();
 
-        Assert.True(game.Shows("str_maze_all_seen"));
-        Assert.False(game.Services.Adverts.IsShowing);
-        Assert.False(game.Data.mIsMazeMaphack);
+        Assert.True(game.Data.mIsMazeMaphack);
+        Assert.False(game.CanTap("Reveal"));
+        Assert.Equal(board, AllCells(game).Select(cell => cell.mStatus));
     }
 
     [Fact]

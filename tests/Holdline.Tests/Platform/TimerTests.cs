@@ -17,15 +17,18 @@ public class TimerTests
     }
 
     [Fact]
-    public void A_queued_name_stays_taken_for_the_frame_and_never_fires_again()
+    public void A_queued_name_stays_taken_for_the_frame_with_a_warning_and_never_fires_again()
     {
         using var game = new BareHost();
+        Debuger.EnableLog = true;
         var timers = TimerManager.Instance;
         var fired = 0;
         timers.CreateTimer("gatling", 0, 0.01f, () => fired++);
         game.Run(0.25);
         timers.AddToRemove("gatling");
         Assert.Null(timers.CreateTimer("gatling", 0, 1, () => { }));
+        Assert.Contains((LogLevel.Warning, "创建的timer名字重复，需要换个名字～～～"), game.Logged);
+        Assert.Empty(game.TakeFaults());
 
         game.Run();
         Assert.Equal(4, fired);

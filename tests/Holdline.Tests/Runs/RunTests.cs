@@ -20,11 +20,13 @@ public class RunTests
         using var game = At(mode);
         Start(game, run);
         var before = Wealth(game);
+        Assert.False(game.Shows("str_run_over"));
         game.PlayRun();
         game.Pointer.Release();
         var items = Paid(game).FindAll(reward => reward.Type == eRewardType.Item);
         Assert.NotEmpty(items);
         Assert.True(game.Shows("str_get_reward"), "the rewards are not headed as rewards");
+        Assert.True(game.Shows("str_run_over"), "the run's end is not told under its rewards");
 
         // The run's experience may raise the account's level, which has gifts of its own.
         game.Data.ShowAccountLvlUp = false;

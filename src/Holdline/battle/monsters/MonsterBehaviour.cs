@@ -102,7 +102,7 @@ public sealed partial class MonsterBehaviour : Component
             return;
 
         var heading = ((mTargetPos - place) with { Y = 0 }).Direction();
-        var step = mBgSpeed * GameTime.FixedStep;
+        var step = GameTime.IsStopped ? 0 : mBgSpeed * GameTime.FixedStep;
         if (!StandsForSkill && !IsHeld)
             step += mSpeed * getSpeedProp() * GameTime.Delta;
         // Turning is most of what a step costs, and a monster's way is straight.

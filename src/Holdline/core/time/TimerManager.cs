@@ -87,7 +87,7 @@ public sealed class TimerManager : SceneSingleton<TimerManager>
     {
         if (timer_list.TryAdd(timer.TimerName, timer))
             return timer;
-        Debuger.LogError("创建的timer名字重复，需要换个名字～～～");
+        Debuger.LogWarning("创建的timer名字重复，需要换个名字～～～");
         return null;
     }
 }

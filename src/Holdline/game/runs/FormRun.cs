@@ -10,6 +10,9 @@ public abstract partial class FormRun : Form
     bool isLeaving;
     double dbGetBox;
 
+    // What was left of the run when the save's warning came up over it: the countdown stands there until OK.
+    TimeSpan? heldLeft;
+
     public DateTime mEndTime { get => mTxtCountdownTime.Until; private set => mTxtCountdownTime.Until = value; }
 
     protected List<DropResult> rewards { get; } = [];
@@ -25,7 +28,7 @@ public abstract partial class FormRun : Form
 
     public override void OnShow()
     {
-        (isLeaving, dbGetBox) = (false, 0);
+        (isLeaving, dbGetBox, heldLeft) = (false, 0, null);
         rewards.Clear();
         ShowHint();
         OnClickStart();
@@ -44,12 +47,17 @@ public abstract partial class FormRun : Form
     {
         var status = Scene?.mStatus ?? eSceneType.Prepare;
         (mObjStart.Active, mTopPanel.Active) = (status == eSceneType.Prepare, status != eSceneType.Prepare);
-        // The reward form opens as the run ends and has a ribbon of its own; this one would only show dimmed behind it.
-        mObjEnd.Active = status == eSceneType.End && FormMgr.Instance.GetTopForm() == this;
+        mObjEnd.Active = status == eSceneType.End;
         boxCounter.Show(dbGetBox);
     }
 
-    public override void OnClose() => flights.DestroyChildren();
+    public override void OnClose()
+    {
+        flights.DestroyChildren();
+        // A run that goes while the warning is still up leaves no held time behind it.
+        if (heldLeft != null)
+            (heldLeft, GameTime.Scale) = (null, 1);
+    }
 
     public void GameEnd()
     {
@@ -86,6 +94,23 @@ public abstract partial class FormRun : Form
         });
     }
 
+    /// <summary>
+    /// Holds the run while the save's warning is up, as the pause holds a battle: game time stops, and with it the monsters, the
+    /// car and the road; the countdown, which runs on the clock, stands still. After OK the run goes on where it was.
+    /// </summary>
+    bool HoldsForWarning()
+    {
+        var warned = FormMgr.Instance.IsNoticeShowing && Scene?.mStatus == eSceneType.Doing;
+        if (warned != heldLeft.HasValue)
+        {
+            heldLeft = warned ? mEndTime - TimeHandler.Now : null;
+            GameTime.Scale = warned ? 0 : 1;
+        }
+        if (heldLeft is { } left)
+            mEndTime = TimeHandler.Now + left;
+        return warned;
+    }
+
     /// <summary>Counts a finished run for the tasks, the statistics and the analytics.</summary>
     protected abstract void RecordPass();
 
@@ -108,7 +133,7 @@ public abstract partial class FormRun : Form
 
     protected override void OnUpdate()
     {
-        if (Scene?.mStatus != eSceneType.Doing)
+        if (HoldsForWarning() || Scene?.mStatus != eSceneType.Doing)
             return;
         var left = mEndTime - TimeHandler.Now;
         mTxtCountdownTime.Colour = left.TotalSeconds < HurrySeconds ? Theme.Bad : Colour.White;

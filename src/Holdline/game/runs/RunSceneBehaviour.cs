@@ -20,6 +20,9 @@ public abstract class RunSceneBehaviour : Component
 
     public eSceneType mStatus { get; set; } = eSceneType.Prepare;
 
+    /// <summary>Whether the run is under way and its time runs: the save's warning over it stops that time, as a pause would.</summary>
+    public bool IsPlaying => mStatus == eSceneType.Doing && !GameTime.IsStopped;
+
     /// <summary>The monsters of the run, the oldest first. The fallen count until they are removed.</summary>
     public List<MonsterBehaviour> mListTempMonster { get; } = [];
 
@@ -68,7 +71,7 @@ public abstract class RunSceneBehaviour : Component
 
     protected override void OnUpdate()
     {
-        if (mStatus != eSceneType.Doing)
+        if (!IsPlaying)
             return;
         var pointer = Canvas.Current.Pointer;
         if (pointer.WentDown)

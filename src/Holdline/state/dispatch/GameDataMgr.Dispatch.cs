@@ -52,9 +52,6 @@ public sealed partial class GameDataMgr
         };
     }
 
-    /// <summary>Whether a slot waits for heroes, so that a refresh would roll something.</summary>
-    public bool IsAnyDispatchIdle() => playerData.dicDispatchData.Keys.Any(slot => !IsDispatchGoing(slot));
-
     /// <summary>Rolls every idle slot anew; false when none is idle.</summary>
     public bool RefreshDispatchData_AllIdle()
     {

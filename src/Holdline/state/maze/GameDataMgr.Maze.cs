@@ -68,10 +68,6 @@ public sealed partial class GameDataMgr
     public void setMazeItemInfo(int mapIndex, int gridIndex, eMazeGridStatus inStatus) =>
         getMazeItemInfo(mapIndex, gridIndex)?.mStatus = inStatus;
 
-    /// <summary>Whether a cell of any map is still covered, so that revealing the maze would show something.</summary>
-    public bool IsAnyMazeSlotHidden() =>
-        playerData.mDicNowMaze.Values.Any(map => map.Values.Any(cell => cell.mStatus == eMazeGridStatus.Hide));
-
     public float getAllMazeProgress() => playerData.mDicNowMaze.Values.Sum(map => map.Values.Sum(cell => cell.mProgress));
 
     /// <summary>Fills the list with the steps from the player's cell to another of his map; empty when there is no way.</summary>

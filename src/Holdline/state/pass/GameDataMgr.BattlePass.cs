@@ -70,25 +70,17 @@ public sealed partial class GameDataMgr
 
     public bool CangetSurvivalExPoint_Diamond() => RemainExPointTimes_Diamond_battlepass > 0;
 
-    /// <summary>Whether the season's last level is reached, so that further points would change nothing.</summary>
-    public bool IsSurvivalPointFull() => SurvivalPoint >= Tables.getAllBattlepassConfigData()[^1].survivalPointNeed;
-
-    public void DoGetSurvivalExPoint_Ad(Action? OnReward)
+    public void DoGetSurvivalExPoint_Ad(Action? OnReward) => ToolsMgr.ShowRewardVideo(() =>
     {
-        if (RefusesPointsWhenFull())
-            return;
-        ToolsMgr.ShowRewardVideo(() =>
-        {
-            playerData.nRemainExPointTimes_Ad_battlepass--;
-            AddExtraPassPoints();
-            SaveGameData(true);
-            OnReward?.Invoke();
-        }, SubEventId_AD.battlepassexpoint);
-    }
+        playerData.nRemainExPointTimes_Ad_battlepass--;
+        AddExtraPassPoints();
+        SaveGameData(true);
+        OnReward?.Invoke();
+    }, SubEventId_AD.battlepassexpoint);
 
     public void DoGetSurvivalExPoint_Diamond()
     {
-        if (RefusesPointsWhenFull() || !TryPayDiamonds(Season.exPointCostDiamond, "getBattlePassExPoint"))
+        if (!TryPayDiamonds(Season.exPointCostDiamond, "getBattlePassExPoint"))
             return;
         playerData.nRemainExPointTimes_Diamond_battlepass--;
         AddExtraPassPoints();
@@ -97,14 +89,6 @@ public sealed partial class GameDataMgr
 
     Dictionary<int, int> PassClaims(bool onPassTrack) =>
         onPassTrack ? playerData.dicSurvivalRewardData_Battlepass : playerData.dicSurvivalRewardData_Normal;
-
-    bool RefusesPointsWhenFull()
-    {
-        if (!IsSurvivalPointFull())
-            return false;
-        ToolsMgr.ShowTipsByKey("str_pass_points_full");
-        return true;
-    }
 
     void AddExtraPassPoints()
     {

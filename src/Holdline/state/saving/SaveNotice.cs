@@ -2,7 +2,8 @@ namespace Holdline.State;
 
 /// <summary>
 /// Warns the player, once and until they answer OK, that the save cannot be written and why, and tells them with a toast when it
-/// can again. The game plays on in the meantime and the last good save stays, but a player who is not told, or who misses a
+/// can again. The last good save stays, and the game goes on once the warning is answered; a fight or a run under it holds until
+/// then, as its pause would, since the warning's OK is all that the player can tap. A player who is not told, or who misses a
 /// passing toast, would quit believing that everything since was kept. The good news waits for the warning to be answered, so
 /// that it is neither hidden behind the warning nor read before it.
 /// </summary>

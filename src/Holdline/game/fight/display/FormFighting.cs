@@ -17,6 +17,9 @@ public sealed partial class FormFighting : Form
     int shownCount;
     bool mIsGamePause;
 
+    // The save's warning over the battle, which holds it as the player's pause does, without the pause's panel.
+    bool isWarned;
+
     static FightingSceneBehaviour Battle => SceneMgr.Instance.mFighting;
 
     static GameDataMgr Player => GameDataMgr.Instance;
@@ -35,10 +38,17 @@ public sealed partial class FormFighting : Form
     public override void OnReset()
     {
         updateTopPanel();
+        isWarned = FormMgr.Instance.IsNoticeShowing;
         SetGamePause(false);
     }
 
-    public override void OnClose() => mComingPanel.Active = false;
+    public override void OnClose()
+    {
+        mComingPanel.Active = false;
+        // A battle that goes while the warning is still up leaves no held time behind it.
+        if (isWarned)
+            (isWarned, GameTime.Scale) = (false, 1);
+    }
 
     public void InitSkill()
     {
@@ -106,7 +116,8 @@ public sealed partial class FormFighting : Form
 
     protected override void OnUpdate()
     {
-        if (mIsGamePause)
+        FollowWarning();
+        if (mIsGamePause || isWarned)
             return;
         updateTopPanel();
         if (Battle.mFightingPause || Player.mNowMonsterCount <= 0)
@@ -153,8 +164,20 @@ public sealed partial class FormFighting : Form
     void SetGamePause(bool isPaused)
     {
         mPausePanel.Active = mIsGamePause = isPaused;
-        GameTime.Scale = isPaused ? 0 : 1;
+        HoldTime();
         if (isPaused)
             ShowSquad();
     }
+
+    // The warning can come up at any moment, and only its own OK takes it away; the battle goes on where it was after it.
+    void FollowWarning()
+    {
+        if (isWarned == FormMgr.Instance.IsNoticeShowing)
+            return;
+        isWarned = !isWarned;
+        HoldTime();
+    }
+
+    // Time stopped freezes the battle, its timers and every delay on game time.
+    void HoldTime() => GameTime.Scale = mIsGamePause || isWarned ? 0 : 1;
 }

@@ -52,11 +52,6 @@ public sealed partial class FormMaze : Form
     public void OnClickReveal()
     {
         Clicks.Act();
-        if (!Player.IsAnyMazeSlotHidden())
-        {
-            ToolsMgr.ShowTipsByKey("str_maze_all_seen");
-            return;
-        }
         ToolsMgr.ShowRewardVideo(Reveal, SubEventId_AD.mazemaphack);
     }
 

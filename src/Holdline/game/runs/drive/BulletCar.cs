@@ -25,7 +25,7 @@ public sealed class BulletCar : BulletBase
 
     protected override void OnUpdate()
     {
-        if (road is not { mStatus: eSceneType.Doing, mDriveConfig: { } stage })
+        if (road is not { IsPlaying: true, mDriveConfig: { } stage })
             return;
         foreach (var ahead in Bumpers)
         {

@@ -12,6 +12,8 @@ public sealed class DriveBgSceneBehaviour : Component
 
     protected override void OnUpdate()
     {
+        if (GameTime.IsStopped)
+            return;
         Node.Position -= Node.Forward * (fSpeed * GameTime.FixedStep);
 
         // What it overshot by is kept, or the strips would drift apart.

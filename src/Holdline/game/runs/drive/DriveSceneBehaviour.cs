@@ -85,7 +85,7 @@ public sealed class DriveSceneBehaviour : RunSceneBehaviour
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (mStatus != eSceneType.Doing || mDriveConfig is not { } stage)
+        if (!IsPlaying || mDriveConfig is not { } stage)
             return;
         if (TakeFirstGone(mTransEndLine) is { } gone)
             RecyCleMonster(gone);

@@ -117,6 +117,8 @@ public sealed class ShootSceneBehaviour : RunSceneBehaviour
             mWeapon.Fire(false);
             return;
         }
+        if (!IsPlaying)
+            return;
         if (TakeFirstGone(mDefendLine.Node) is { } gone)
         {
             if (gone.mHp > 0)

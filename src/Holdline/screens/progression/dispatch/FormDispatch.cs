@@ -59,12 +59,6 @@ public sealed partial class FormDispatch : Form
     public void OnRefreshAdsBtnClick()
     {
         Clicks.Act();
-        // A whole advert for nothing: with every mission under way there is nothing to roll.
-        if (!Player.IsAnyDispatchIdle())
-        {
-            ToolsMgr.ShowTipsByKey("str_dispatch_noidle");
-            return;
-        }
         ToolsMgr.ShowRewardVideo(() =>
         {
             if (RollIdleMissions())
