@@ -28,6 +28,40 @@ public class SaveNoticeTests
         Assert.Equal(["full", "again"], told);
     }
 
+    // The warning comes up by itself where the finger is tapping on: it is answered only once the finger has stopped to read it.
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.5)]
+    [InlineData(0.7)]
+    [InlineData(0.9)]
+    public void A_burst_of_taps_where_the_warning_comes_up_leaves_it_to_be_read(double every)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = TestGame.AtMission(8);
+        using var disk = new FullDisk(game, isFull: false);
+        var told = Told(game);
+        game.Wait(1);
+
+        disk.IsFull = true;
+        game.WaitUntil(() =>
+        {
+            FileMgr.Instance.Flush();
+            return NoticeOk() is { IsRunning: true };
+        }, 15);
+        game.Wait(0.25);
+        var ok = NoticeOk()!.Bounds.Centre;
+        game.TapSteadily(ok, every, (int)Math.Ceiling(4 / every));
+
+        Assert.True(game.IsShowing<FormNotice>(), "a tap of the burst answered the warning");
+        Assert.True(game.Shows("str_save_failed_full"));
+        game.Wait(Widget.QuietSeconds);
+        game.TapAt(ok);
+        game.Wait(0.5);
+        Assert.False(game.IsShowing<FormNotice>());
+        Assert.Equal(["full"], told);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -127,7 +127,7 @@ public class BurstTests
         var bursts = new TheoryData<string, double>();
         foreach (var name in Cases.Keys)
         {
-            foreach (var every in (double[])[0.3, 0.5, 0.7])
+            foreach (var every in (double[])[0.3, 0.5, 0.7, 0.9])
                 bursts.Add(name, every);
         }
         return bursts;
@@ -156,6 +156,7 @@ public class BurstTests
     [InlineData(0.3)]
     [InlineData(0.5)]
     [InlineData(0.7)]
+    [InlineData(0.9)]
     public void A_burst_that_brings_rewards_leaves_them_in_sight_and_spends_no_more(double every)
     {
         using var game = TestGame.AtMission(8);

@@ -29,11 +29,15 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Opens a pop-up, as a button elsewhere would, and lets it arrive.</summary>
-    public T Open<T>(params object?[] arguments) where T : Form, new() => Arrived(FormMgr.Instance.pushPopForm<T>(arguments));
+    /// <summary>
+    /// Opens a pop-up, as a button elsewhere would, and lets it arrive. No tap opened it, so it rests as what comes up by itself
+    /// does, and is looked at until it takes taps.
+    /// </summary>
+    public T Open<T>(params object?[] arguments) where T : Form, new() => Looked(Arrived(FormMgr.Instance.pushPopForm<T>(arguments)));
 
     /// <summary>The same for a full screen.</summary>
-    public T OpenScreen<T>(params object?[] arguments) where T : Form, new() => Arrived(FormMgr.Instance.pushForm<T>(arguments));
+    public T OpenScreen<T>(params object?[] arguments) where T : Form, new() =>
+        Looked(Arrived(FormMgr.Instance.pushForm<T>(arguments)));
 
     /// <summary>Whether a form of this type is showing: stacked, as a child or as an overlay.</summary>
     public bool IsShowing<T>() where T : Form => Showing<T>() != null;
@@ -48,7 +52,7 @@ public sealed partial class TestGame
     public void WaitForHome()
     {
         WaitUntil(() => FormMgr.Instance.GetFormFromStackByName("FormMain") != null);
-        Wait(AnimationSeconds);
+        Looked(Arrived(FormMgr.Instance.GetFormFromStackByName("FormMain")!));
     }
 
     /// <summary>Removes the pop-ups that opened by themselves, such as an announcement.</summary>
@@ -76,6 +80,14 @@ public sealed partial class TestGame
     T Arrived<T>(T form)
     {
         Wait(AnimationSeconds);
+        return form;
+    }
+
+    /// <summary>Waits out the form's rest, unless something that came up over it holds that.</summary>
+    T Looked<T>(T form) where T : Form
+    {
+        for (var end = clock.Elapsed + TimeSpan.FromSeconds(Widget.QuietSeconds); form.IsSettling && clock.Elapsed < end;)
+            Step();
         return form;
     }
 }
