@@ -42,7 +42,7 @@ public partial class Widget
 
     public bool TakesDrags => Dragged != null;
 
-    bool TakesPointer => Solid || TakesPresses || TakesDrags;
+    internal bool TakesPointer => Solid || TakesPresses || TakesDrags;
 
     /// <summary>
     /// Lets neither the widget nor anything inside it be reached until it has been in sight for a while of real time, and for a quiet

@@ -116,6 +116,8 @@ public class SaveNoticeTests
         game.Tap(NoticeOk()!);
         game.Wait(0.5);
         Assert.False(game.IsShowing<FormNotice>());
+        // The spotlight rests a quiet moment once the warning has gone from over it, as whatever a closing screen uncovers does.
+        game.Wait(Widget.QuietSeconds);
         game.TapAt(marker);
         game.WaitFor<FormFightingSelect>(2);
     }

@@ -55,14 +55,18 @@ public sealed partial class TestGame
         Looked(Arrived(FormMgr.Instance.GetFormFromStackByName("FormMain")!));
     }
 
-    /// <summary>Removes the pop-ups that opened by themselves, such as an announcement.</summary>
+    /// <summary>Removes the pop-ups that opened by themselves, such as an announcement, and looks at what they leave in sight.</summary>
     public void ClosePopUps()
     {
+        if (Top is not { isPopForm: true })
+            return;
         while (Top is { isPopForm: true })
         {
             FormMgr.Instance.PopForm();
             Step();
         }
+        if (Top is { } uncovered)
+            Looked(uncovered);
     }
 
     /// <summary>Whether some text on the screen contains this one, or the text of this key.</summary>

@@ -34,7 +34,12 @@ public abstract partial class Form : DirtyNode
 
     public bool IsShow() => Active;
 
-    public void Show(bool isShow)
+    public void Show(bool isShow) => Show(isShow, returning: false);
+
+    /// <summary>Shows the form again, now that what covered it has closed.</summary>
+    internal void Return() => Show(true, returning: true);
+
+    void Show(bool isShow, bool returning)
     {
         if (IsShow() == isShow)
             return;
@@ -48,10 +53,11 @@ public abstract partial class Form : DirtyNode
         }
         showings++;
         // A form that the player's tap opened is what they are looking for. One that came up by itself, at a battle's end or after
-        // a timer, would take the taps that were meant for what it covers. That, and what a tap brought about, such as its rewards,
-        // however it came up, wait for a quiet moment longer than the gaps of a steady burst: the rest of the burst would close
-        // them unseen, or spend on them, or go on to spend on what lies beneath.
-        if (ShowsOutcome || !Canvas.Current.Pointer.IsDelivering)
+        // a timer, would take the taps that were meant for what it covers, and one that comes back as what covered it closes would
+        // take the rest of the burst that closed it. Those, and what a tap brought about, such as its rewards, however it came up,
+        // wait for a quiet moment longer than the gaps of a steady burst: the rest of the burst would close them unseen, or spend
+        // on them, or go on to spend on what lies beneath.
+        if (ShowsOutcome || returning || !Canvas.Current.Pointer.IsDelivering)
             Settle(QuietSeconds);
         else
             Unsettle();
