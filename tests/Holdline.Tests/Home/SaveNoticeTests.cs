@@ -80,6 +80,8 @@ public class SaveNoticeTests
         game.TapSteadily(Vector2.Zero, 0.5, 12);
         disk.Play(2);
         Assert.Equal(["full"], told);
+        // The warning may have come up only a moment ago, as the writes ran: it takes a tap once it has been looked at.
+        game.Wait(Widget.QuietSeconds);
         Assert.True(NoticeOk() is { } ok && game.PointOn(ok) != null, "the warning of the start did not wait for its answer");
         game.Tap(NoticeOk()!);
         disk.Play(6);
@@ -157,7 +159,17 @@ public class SaveNoticeTests
             game.Stepped += Fill;
         }
 
-        public bool IsFull { get; set; }
+        /// <summary>Whether the disk has no room. Room given back is there for the next write, with no draft left that fills up.</summary>
+        public bool IsFull
+        {
+            get;
+            set
+            {
+                field = value;
+                if (!value)
+                    File.Delete(draft);
+            }
+        }
 
         /// <summary>
         /// Plays on for so many seconds. The writes run beside the game; each second waits for them, as the disk would have
