@@ -31,7 +31,6 @@ public partial class Widget
 
     double settlesAt = double.NegativeInfinity;
     double settleSeconds;
-    double settleStep;
 
     /// <summary>
     /// Whether nothing inside the widget can be reached for now: a press on what is inside, or on the widget where it would take
@@ -43,24 +42,24 @@ public partial class Widget
 
     public bool TakesDrags => Dragged != null;
 
-    bool TakesPointer => Solid || TakesPresses || TakesDrags;
+    internal bool TakesPointer => Solid || TakesPresses || TakesDrags;
 
     /// <summary>
-    /// Lets neither the widget nor anything inside it be reached until it has been in sight for a while of real time, and for a while
-    /// after every press over it meanwhile: what has just appeared takes no tap that was aimed at what lay there before, nor any of a
-    /// burst of such taps, however long it goes on. While another screen covers it, or before it is shown, the while does not run:
-    /// a rest counts from when the player can see what lies under the finger, and a press on what covers it counts as a press. Only
-    /// a quiet moment with no press tells that the finger has caught up with what it sees.
+    /// Lets neither the widget nor anything inside it be reached until it has been in sight for a while of real time, and for a quiet
+    /// moment after every press over it meanwhile: what has just appeared takes no tap that was aimed at what lay there before, nor
+    /// any of a burst of such taps, however long it goes on. While another screen covers it, or before it is shown, the while does
+    /// not run: a rest counts from when the player can see what lies under the finger, and a press on what covers it counts as a
+    /// press. Only a quiet moment with no press tells that the finger has caught up with what it sees.
     /// </summary>
-    public void Settle(double seconds, double afterPress = QuietSeconds)
+    public void Settle(double seconds)
     {
-        (settlesAt, settleSeconds, settleStep) = (GameTime.RealNow + seconds, seconds, afterPress);
+        (settlesAt, settleSeconds) = (GameTime.RealNow + seconds, seconds);
         Canvas.Current.Pointer.Watch(this);
     }
 
     public void Unsettle() => settlesAt = double.NegativeInfinity;
 
-    internal void SettleOnPress() => settlesAt = Math.Max(settlesAt, GameTime.RealNow + settleStep);
+    internal void SettleOnPress() => settlesAt = Math.Max(settlesAt, GameTime.RealNow + QuietSeconds);
 
     /// <summary>Out of sight the rest starts again, whole, at every frame.</summary>
     internal void HoldSettling() => settlesAt = Math.Max(settlesAt, GameTime.RealNow + settleSeconds);

@@ -58,11 +58,19 @@ public class BattleEndTests
         Assert.All(cards, each => Assert.False(each.Overlaps(offer), $"{each} {offer}"));
     }
 
+    public static TheoryData<int, bool, double> EndsUnderBursts()
+    {
+        var ends = new TheoryData<int, bool, double>();
+        foreach (var every in (double[])[0.15, 0.3, 0.5, 0.7, 0.9])
+        {
+            ends.Add(31, true, every);
+            ends.Add(30, false, every);
+        }
+        return ends;
+    }
+
     [Theory]
-    [InlineData(31, true, 0.15)]
-    [InlineData(30, false, 0.15)]
-    [InlineData(31, true, 0.5)]
-    [InlineData(30, false, 0.7)]
+    [MemberData(nameof(EndsUnderBursts))]
     public void A_burst_of_taps_at_the_cards_across_the_end_neither_closes_the_result_nor_takes_its_offers(int mission, bool won,
         double every)
     {
@@ -72,9 +80,9 @@ public class BattleEndTests
         var cards = new[] { "Skill0", "Skill1", "Skill2" }.SelectMany(game.FindAll).Select(game.PointOn).OfType<Vector2>().ToList();
 
         // Taps at a steady pace, at the cards in turn, that begin before the battle ends and go on for seconds after its result
-        // has come up, longer than anything that comes up by itself holds still for a burst.
+        // has come up, longer than a victory or a defeat takes to offer its double or its revive.
         var shown = double.PositiveInfinity;
-        for (var tap = 0; GameTime.RealNow < shown + 3 && tap < 100; tap++)
+        for (var tap = 0; GameTime.RealNow < shown + 5 && tap < 100; tap++)
         {
             if (tap == 2)
                 SceneMgr.Instance.EndFighting(won ? FormEndType.Suc : FormEndType.Fail, won ? EndFailType.Null : EndFailType.BlockDown);

@@ -92,7 +92,8 @@ public class DispatchScreenTests
         game.Wait(0.5);
         Assert.Equal([1, 0, 2], RowSlots(list)[..3]);
 
-        // The same spot now hurries home the heroes just sent, not those of the row that was above.
+        // Once the list has been looked at, the same spot hurries home the heroes just sent, not those of the row that was above.
+        game.Wait(Widget.QuietSeconds);
         game.TapAt(send);
         Assert.Equal(0, game.WaitFor<FormDispatchSpeedUp>().param[0]);
 

@@ -29,7 +29,7 @@ public class GuideTests
         foreach (var step in Steps(first))
         {
             game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true } guide && guide.mGuideConfig == step, 5, $"step {step.ID}");
-            game.Wait(0.5);
+            game.Wait(Widget.QuietSeconds);
             Obey(game, FormGuide.Current!, step);
         }
 
@@ -55,10 +55,12 @@ public class GuideTests
         game.Wait(0.3);
 
         game.TapAt(heroes);
-        game.Wait(0.7);
+        // The guide came up by itself, so it rests a quiet moment after the taps that were on their way, as any such screen does.
+        game.Wait(Widget.QuietSeconds);
         game.TapAt(storage);
         Assert.Equal(MainFormSwitchType.Fight, ((FormMain)game.Top!).mSelectFormType);
 
+        game.Wait(Widget.QuietSeconds);
         game.TapAt(heroes, times: 2);
         game.Wait(2);
         Assert.Equal(402, FormGuide.Current!.mGuideConfig!.ID);

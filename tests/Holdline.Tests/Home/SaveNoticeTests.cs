@@ -28,6 +28,40 @@ public class SaveNoticeTests
         Assert.Equal(["full", "again"], told);
     }
 
+    // The warning comes up by itself where the finger is tapping on: it is answered only once the finger has stopped to read it.
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.5)]
+    [InlineData(0.7)]
+    [InlineData(0.9)]
+    public void A_burst_of_taps_where_the_warning_comes_up_leaves_it_to_be_read(double every)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = TestGame.AtMission(8);
+        using var disk = new FullDisk(game, isFull: false);
+        var told = Told(game);
+        game.Wait(1);
+
+        disk.IsFull = true;
+        game.WaitUntil(() =>
+        {
+            FileMgr.Instance.Flush();
+            return NoticeOk() is { IsRunning: true };
+        }, 15);
+        game.Wait(0.25);
+        var ok = NoticeOk()!.Bounds.Centre;
+        game.TapSteadily(ok, every, (int)Math.Ceiling(4 / every));
+
+        Assert.True(game.IsShowing<FormNotice>(), "a tap of the burst answered the warning");
+        Assert.True(game.Shows("str_save_failed_full"));
+        game.Wait(Widget.QuietSeconds);
+        game.TapAt(ok);
+        game.Wait(0.5);
+        Assert.False(game.IsShowing<FormNotice>());
+        Assert.Equal(["full"], told);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -46,6 +80,8 @@ public class SaveNoticeTests
         game.TapSteadily(Vector2.Zero, 0.5, 12);
         disk.Play(2);
         Assert.Equal(["full"], told);
+        // The warning may have come up only a moment ago, as the writes ran: it takes a tap once it has been looked at.
+        game.Wait(Widget.QuietSeconds);
         Assert.True(NoticeOk() is { } ok && game.PointOn(ok) != null, "the warning of the start did not wait for its answer");
         game.Tap(NoticeOk()!);
         disk.Play(6);
@@ -82,6 +118,8 @@ public class SaveNoticeTests
         game.Tap(NoticeOk()!);
         game.Wait(0.5);
         Assert.False(game.IsShowing<FormNotice>());
+        // The spotlight rests a quiet moment once the warning has gone from over it, as whatever a closing screen uncovers does.
+        game.Wait(Widget.QuietSeconds);
         game.TapAt(marker);
         game.WaitFor<FormFightingSelect>(2);
     }
@@ -199,7 +237,17 @@ public class SaveNoticeTests
             game.Stepped += Fill;
         }
 
-        public bool IsFull { get; set; }
+        /// <summary>Whether the disk has no room. Room given back is there for the next write, with no draft left that fills up.</summary>
+        public bool IsFull
+        {
+            get;
+            set
+            {
+                field = value;
+                if (!value)
+                    File.Delete(draft);
+            }
+        }
 
         /// <summary>
         /// Plays on for so many seconds. The writes run beside the game; each second waits for them, as the disk would have

@@ -1,16 +1,22 @@
 namespace Holdline.Tests;
 
 // A player who taps one spot at a steady pace taps through whatever comes up there. What changed under the finger, behind the
-// screens that the first tap opened or in its own place, takes no tap of the burst: only a tap after a quiet look acts again.
+// screens that the first tap opened or in its own place, takes no tap of the burst, and neither does what a screen uncovers as
+// a tap of the burst closes it: only a tap after a quiet look acts again.
 public class BurstTests
 {
     const int IronCrate = 4102;
     const int Tier1 = 30201;
     const int Tier2 = 30202;
     const int Rook = 40001;
+    const int HeroParcel = 4111;
+    const int SweepTickets = 103;
 
-    /// <summary>A game at the spot of the first tap, and how many things the taps have done there so far.</summary>
-    sealed record Burst(TestGame Game, Vector2 Spot, Func<int> Acts);
+    /// <summary>
+    /// A game at the spot of the first tap, how many things the taps have done there so far, and where the burst goes on at the
+    /// same pace: by default, back on the screen where it began.
+    /// </summary>
+    sealed record Burst(TestGame Game, Vector2 Spot, Func<int> Acts, Func<bool>? IsBack = null);
 
     static readonly Dictionary<string, Func<Burst>> Cases = new()
     {
@@ -120,6 +126,65 @@ public class BurstTests
             game.WaitFor<FormDispatch>();
             return new(game, Spot(game, "Refresh"), () => (int)((10 * cost - game.Diamond) / cost));
         },
+        // The rewards of a free Hero Parcel close on the shop, with the Sweep Tickets' price where the finger taps them away.
+        ["parcel rewards"] = () =>
+        {
+            var game = TestGame.AtMission(Exhibit.MidGame);
+            game.Data.Gold = 1e6;
+            game.Tap("Tab_Shop");
+            game.Wait(1);
+            var tickets = game.PointOn((Widget)PropCard(game, ItemId.Carnet).Find("Pay")!)!.Value;
+            game.Tap((Widget)PropCard(game, HeroParcel).Find("Video")!);
+            game.WaitUntil(() => game.Top is FormGetItem && !game.Services.Adverts.IsShowing, 15);
+            game.Wait(1.5);
+            var price = ConfigDataManager.Instance.getShopItemConfigData(SweepTickets) is { } row ? row.goldPrice * row.minNum : 0;
+            return new(game, tickets,
+                () => (game.IsShowing<FormGetItem>() ? 0 : 1) + (int)((1e6 - game.Data.Gold) / price), () => game.Top is FormMain);
+        },
+        // The heroes set off, and the list comes back with its Refresh by video under the finger.
+        ["set off"] = () =>
+        {
+            var game = TestGame.AtMission(Exhibit.MidGame);
+            foreach (var mission in game.Data.GetCurDispatchDatas().Values)
+                (mission.nRequireWarriorNum, mission.nRequireWarriorQulity, mission.dbRequireWarriorFight) = (1, 1, 0);
+            game.Tap("btnDispatch");
+            game.WaitFor<FormDispatch>();
+            var video = game.FindAll("Video")[0].Bounds;
+            game.Tap("Send");
+            game.WaitFor<FormDispatchSelect>();
+            game.Tap("DispatchWarriorSelectSlot");
+            return new(game, Over(game, game.FindAll("SetOff"), video),
+                () => game.Data.GetCurDispatchDatas().Keys.Count(game.Data.IsDispatchGoing)
+                    + game.Analytics.Count(line => line.Contains("ad_click_dispatchRefresh")),
+                () => game.Top is FormDispatch);
+        },
+        // The notes on a monster, a pop-up inside the briefing, are tapped away from beside their window, over the briefing's Fight.
+        ["monster notes"] = () =>
+        {
+            var game = TestGame.AtMission(8);
+            game.Open<FormFightingSelect>(8);
+            var fight = game.PointOn(game.FindAll("Fight")[0])!.Value;
+            game.Tap("Monster0");
+            var notes = game.FindAll("Veil")[0];
+            game.Wait(0.5);
+            return new(game, fight,
+                () => (notes.IsRunning ? 0 : 1) + (SceneMgr.Instance.mType == SceneType.Fight ? 1 : 0), () => !notes.IsRunning);
+        },
+        // A maze fight ends under taps aimed at a skill card, and the maze comes back with its Give up where the card was.
+        ["maze fight"] = () =>
+        {
+            var game = TestGame.AtMission(8);
+            game.EnterMaze();
+            var giveUp = game.FindAll("GiveUp")[0].Bounds;
+            game.StartBattle(ConfigDataManager.Instance.getAllMissionConfigData()
+                .First(row => ToolsMgr.getMissionType(row.MissionID) == eMisssionType.Maze).MissionID);
+            game.ClosePopUps();
+            game.Wait(0.5);
+            var card = Over(game, Enumerable.Range(0, 5).SelectMany(index => game.FindAll($"Skill{index}")), giveUp);
+            SceneMgr.Instance.EndFighting(FormEndType.Suc, EndFailType.Null);
+            return new(game, card, () => (game.IsShowing<FormMaze>() ? 1 : 0) + (game.Shows("str_maze_giveup_desc") ? 1 : 0),
+                () => game.Top is FormMaze && !game.IsShowing<FormLoading>());
+        },
     };
 
     public static TheoryData<string, double> Bursts()
@@ -127,7 +192,7 @@ public class BurstTests
         var bursts = new TheoryData<string, double>();
         foreach (var name in Cases.Keys)
         {
-            foreach (var every in (double[])[0.3, 0.5, 0.7])
+            foreach (var every in (double[])[0.3, 0.5, 0.7, 0.9])
                 bursts.Add(name, every);
         }
         return bursts;
@@ -137,11 +202,11 @@ public class BurstTests
     [MemberData(nameof(Bursts))]
     public void A_burst_of_taps_acts_once_until_the_finger_has_rested_on_what_came_up(string name, double every)
     {
-        var (game, spot, acts) = Cases[name]();
+        var (game, spot, acts, isBack) = Cases[name]();
         using var _ = game;
         var screen = game.Top;
 
-        TapThrough(game, spot, every, () => game.Top == screen);
+        TapThrough(game, spot, every, isBack ?? (() => game.Top == screen));
 
         Assert.Equal(1, acts());
         game.Wait(1.5);
@@ -156,6 +221,7 @@ public class BurstTests
     [InlineData(0.3)]
     [InlineData(0.5)]
     [InlineData(0.7)]
+    [InlineData(0.9)]
     public void A_burst_that_brings_rewards_leaves_them_in_sight_and_spends_no_more(double every)
     {
         using var game = TestGame.AtMission(8);
@@ -192,6 +258,18 @@ public class BurstTests
     }
 
     static ShopItemConfigData HeroDraw(TestGame game) => game.Data.DictShoptypeItemdata[FormMarket.HeroRecruitShop][0].GetConfigData()!;
+
+    static PropItemSlot PropCard(TestGame game, int item) =>
+        game.Top!.AllBelow<PropItemSlot>().First(card => card.IsRunning && card.GetItemData<ShopItemData>()?.GetConfigData()?.itemId == item);
+
+    /// <summary>A spot on one of the widgets, where most of one lies over a place of the screen beneath them.</summary>
+    static Vector2 Over(TestGame game, IEnumerable<Widget> widgets, Rect beneath)
+    {
+        var spots = widgets.Select(widget => (Widget: widget, Spot: widget.Bounds.Intersect(beneath)))
+            .Where(each => !each.Spot.IsEmpty && game.Pointer.TargetAt(each.Spot.Centre) is { } target
+                && (target == each.Widget || target.IsBelow(each.Widget)));
+        return spots.MaxBy(each => each.Spot.Size.X * each.Spot.Size.Y).Spot.Centre;
+    }
 
     static Vector2 Spot(TestGame game, string name)
     {

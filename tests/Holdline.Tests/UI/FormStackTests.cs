@@ -57,7 +57,7 @@ public class FormStackTests : UITest
     public void A_pop_up_closes_once_however_often_it_is_tapped_beside_and_survives_being_reopened_on_its_way_out()
     {
         var note = Forms.pushPopForm<Note>();
-        Run(0.5f);
+        Look();
         Tap(new(0, -800));
         Tap(new(0, -800));
         Run(0.3f);
@@ -138,7 +138,7 @@ public class FormStackTests : UITest
         var form = Forms.pushPopForm<Guide>();
         form.Help.Active = true;
         Assert.Equal((0, 0, Form.DimmerAlpha), (Looks(form).Buttons, Looks(form).Dimmer, form.Help.Colour.A));
-        Run(0.5f);
+        Look();
         Assert.InRange(Looks(form).Scale, 0.85f, 0.99f);
         Assert.True(TitleShowsAbove(form, form.Help.AllBelow<Window>().Single()));
         Tap(new(0, -900));
@@ -193,7 +193,7 @@ public class FormStackTests : UITest
     {
         var openForms = -1;
         ToolsMgr.ShowDialog("Sure?", null, () => openForms = Forms.Stack.Count);
-        Run(0.5f);
+        Look();
 
         Tap(Forms.GetTopForm()!.AllBelow<GlossButton>()[^1].Bounds.Centre);
 
@@ -212,7 +212,7 @@ public class FormStackTests : UITest
             ToolsMgr.ShowDialog("Sure?", () => chosen = "cancel", () => chosen = "ok");
         else
             ToolsMgr.ShowDialog("Give up?", ok, cancel, () => chosen = "ok", () => chosen = "cancel");
-        Run(0.5f);
+        Look();
 
         Assert.Equal([(cancel, Tone.Red), (ok, Tone.Gold)], Answers());
         Tap(Forms.GetTopForm()!.AllBelow<GlossButton>()[^1].Bounds.Centre);

@@ -28,6 +28,9 @@ public abstract class UITest : IDisposable
             world.Step(0.02);
     }
 
+    /// <summary>Plays on for a quiet moment, after which what came up by itself takes taps.</summary>
+    protected void Look() => Run((float)Widget.QuietSeconds + 0.1f);
+
     protected void Tap(Vector2 point) => Drag(point, point);
 
     protected void Drag(Vector2 from, Vector2 to, float hold = 0)

@@ -29,11 +29,15 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Opens a pop-up, as a button elsewhere would, and lets it arrive.</summary>
-    public T Open<T>(params object?[] arguments) where T : Form, new() => Arrived(FormMgr.Instance.pushPopForm<T>(arguments));
+    /// <summary>
+    /// Opens a pop-up, as a button elsewhere would, and lets it arrive. No tap opened it, so it rests as what comes up by itself
+    /// does, and is looked at until it takes taps.
+    /// </summary>
+    public T Open<T>(params object?[] arguments) where T : Form, new() => Looked(Arrived(FormMgr.Instance.pushPopForm<T>(arguments)));
 
     /// <summary>The same for a full screen.</summary>
-    public T OpenScreen<T>(params object?[] arguments) where T : Form, new() => Arrived(FormMgr.Instance.pushForm<T>(arguments));
+    public T OpenScreen<T>(params object?[] arguments) where T : Form, new() =>
+        Looked(Arrived(FormMgr.Instance.pushForm<T>(arguments)));
 
     /// <summary>Whether a form of this type is showing: stacked, as a child or as an overlay.</summary>
     public bool IsShowing<T>() where T : Form => Showing<T>() != null;
@@ -48,17 +52,21 @@ public sealed partial class TestGame
     public void WaitForHome()
     {
         WaitUntil(() => FormMgr.Instance.GetFormFromStackByName("FormMain") != null);
-        Wait(AnimationSeconds);
+        Looked(Arrived(FormMgr.Instance.GetFormFromStackByName("FormMain")!));
     }
 
-    /// <summary>Removes the pop-ups that opened by themselves, such as an announcement.</summary>
+    /// <summary>Removes the pop-ups that opened by themselves, such as an announcement, and looks at what they leave in sight.</summary>
     public void ClosePopUps()
     {
+        if (Top is not { isPopForm: true })
+            return;
         while (Top is { isPopForm: true })
         {
             FormMgr.Instance.PopForm();
             Step();
         }
+        if (Top is { } uncovered)
+            Looked(uncovered);
     }
 
     /// <summary>Whether some text on the screen contains this one, or the text of this key.</summary>
@@ -76,6 +84,14 @@ public sealed partial class TestGame
     T Arrived<T>(T form)
     {
         Wait(AnimationSeconds);
+        return form;
+    }
+
+    /// <summary>Waits out the form's rest, unless something that came up over it holds that.</summary>
+    T Looked<T>(T form) where T : Form
+    {
+        for (var end = clock.Elapsed + TimeSpan.FromSeconds(Widget.QuietSeconds); form.IsSettling && clock.Elapsed < end;)
+            Step();
         return form;
     }
 }

@@ -82,6 +82,7 @@ public sealed class Pointer(Canvas canvas)
             if (widget.IsSettling && widget.Spans(Position))
                 widget.SettleOnPress();
         }
+        RestCovered();
         // A press on a moving list only stops it: the row under the finger is not the one that the player aimed at.
         var list = struck?.GetAbove<ScrollView>();
         pressed = list is { IsMoving: true } ? null : TargetAt(Position);
@@ -120,6 +121,24 @@ public sealed class Pointer(Canvas canvas)
         if (tapped)
             Send(wasPressed, Gesture.Tap);
         Send(wasDragged, Gesture.DragEnd);
+    }
+
+    // A press on what covers others, a screen over those beneath it or a pop-up inside one, may be one of a burst that goes on
+    // once the cover has gone, aimed at the cover's place: what it uncovers rests from when it comes back into sight, as what has
+    // just come up does. What lies beneath may move as it is uncovered, so all of it rests, wherever the press was.
+    void RestCovered()
+    {
+        for (var cover = struck; cover?.Parent is Widget holder; cover = holder)
+        {
+            if (!cover.TakesPointer)
+                continue;
+            for (var i = 0; i < cover.SiblingIndex; i++)
+            {
+                if (holder.Children[i] is Widget { IsRunning: true, IsSettling: false } beneath && beneath.InView is { IsEmpty: false } part
+                    && cover.Bounds.Contains(part.Min) && cover.Bounds.Contains(part.Max))
+                    beneath.Settle(Widget.QuietSeconds);
+            }
+        }
     }
 
     // A rest runs only while the player can see what it guards: behind another screen, or before it is shown, it waits whole.

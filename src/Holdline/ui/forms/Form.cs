@@ -7,12 +7,6 @@ namespace Holdline.UI;
 /// </summary>
 public abstract partial class Form : DirtyNode
 {
-    /// <summary>Longer than it takes to see that something new has come up and to stop the finger that was on its way.</summary>
-    const double UnaskedSettleSeconds = 0.4;
-
-    /// <summary>Longer than the gaps in a quick burst of taps, each of which tells that the finger is still on its old errand.</summary>
-    const double SettleAfterPressSeconds = 0.6;
-
     Dictionary<int, Callback<object?[]>>? eventDic;
     int showings;
 
@@ -40,7 +34,12 @@ public abstract partial class Form : DirtyNode
 
     public bool IsShow() => Active;
 
-    public void Show(bool isShow)
+    public void Show(bool isShow) => Show(isShow, returning: false);
+
+    /// <summary>Shows the form again, now that what covered it has closed.</summary>
+    internal void Return() => Show(true, returning: true);
+
+    void Show(bool isShow, bool returning)
     {
         if (IsShow() == isShow)
             return;
@@ -53,16 +52,15 @@ public abstract partial class Form : DirtyNode
             return;
         }
         showings++;
-        // A form that the player's tap opened is what they are looking for; one that came up by itself, at a battle's end or
-        // after a timer, would take the taps that were meant for what it covers. What a tap brought about, such as its rewards,
-        // waits for a longer quiet moment than the gaps of a steady burst, however it came up: the rest of the burst that claimed
-        // or opened would close it unseen and go on to spend on what lies beneath it.
-        if (ShowsOutcome)
+        // A form that the player's tap opened is what they are looking for. One that came up by itself, at a battle's end or after
+        // a timer, would take the taps that were meant for what it covers, and one that comes back as what covered it closes would
+        // take the rest of the burst that closed it. Those, and what a tap brought about, such as its rewards, however it came up,
+        // wait for a quiet moment longer than the gaps of a steady burst: the rest of the burst would close them unseen, or spend
+        // on them, or go on to spend on what lies beneath.
+        if (ShowsOutcome || returning || !Canvas.Current.Pointer.IsDelivering)
             Settle(QuietSeconds);
-        else if (Canvas.Current.Pointer.IsDelivering)
-            Unsettle();
         else
-            Settle(UnaskedSettleSeconds, SettleAfterPressSeconds);
+            Unsettle();
         OnShow();
         Active = true;
         Dirty(true);

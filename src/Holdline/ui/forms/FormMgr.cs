@@ -20,10 +20,15 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
     /// <summary>The cached instance for a key, made on first use, and always deactivated.</summary>
     public Form? GetFreeInCache(string key) => FormTypes.TryGetValue(key, out var type) ? Fetch(type) : null;
 
-    /// <summary>Opens a full screen. One that is open already closes everything above it and shows itself anew.</summary>
+    /// <summary>
+    /// Opens a full screen. One that is open already closes everything above it and shows itself anew; one that lay under others
+    /// comes back as it does when what covered it closes.
+    /// </summary>
     public T pushForm<T>(params object?[] param) where T : Form, new()
     {
-        if (GetFormFromStack<T>() is not { } form)
+        var form = GetFormFromStack<T>();
+        var returning = form != null && form != GetTopForm();
+        if (form == null)
         {
             form = (T)Fetch(typeof(T));
             if (GetTopForm() is { isPopForm: true })
@@ -37,7 +42,10 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         form.param = param;
         // In front before it shows, so that whatever its showing opens lands in front of it.
         Raise(form);
-        form.Show(true);
+        if (returning)
+            form.Return();
+        else
+            form.Show(true);
         Restack();
         return form;
     }
@@ -66,7 +74,7 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         if (GetTopForm() is not { } top)
             return null;
         Remove(mFormStack.Count - 1);
-        GetTopForm()?.Show(true);
+        GetTopForm()?.Return();
         return top;
     }
 
