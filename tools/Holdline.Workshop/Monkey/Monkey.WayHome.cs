@@ -26,7 +26,10 @@ sealed partial class Monkey
             }
             var choices = Reachable().ToList();
             var exits = choices.FindAll(choice => WaysOut.Contains(choice.Button.Name));
-            if (FormGuide.Current is { Target: { } card, mGuideConfig.moveFingerPos: [_, _, var x, var y] })
+            // Where everything rests, as what has just come up does, every tap would lengthen the rest: patience is the way.
+            if (choices.Count == 0 && IsResting())
+                game.Wait(Widget.QuietSeconds);
+            else if (FormGuide.Current is { Target: { } card, mGuideConfig.moveFingerPos: [_, _, var x, var y] })
                 game.Drag(card.Bounds.Centre, new(x, y), holdSeconds: 0.2);
             else if (exits.Count > 0 && dice.Chance(0.7))
                 game.TapAt(dice.Pick(exits).Point);
@@ -38,4 +41,6 @@ sealed partial class Monkey
         }
         tally.WaysHome++;
     }
+
+    static bool IsResting() => Shown().Any(widget => widget.IsSettling);
 }
