@@ -82,6 +82,33 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
+    public void What_a_run_defends_or_drives_shows_its_full_HP_to_the_end_as_a_hit_costs_time_and_not_HP(SceneType run)
+    {
+        using var game = At(eGameMode.Normal);
+        var form = Start(game, run);
+        var planned = form.mEndTime;
+        var full = run == SceneType.Shoot ? SceneMgr.Instance.mShoot!.mConfig!.defendHP : SceneMgr.Instance.mDrive!.mDriveConfig!.driveCarHp;
+        List<string> seen = [];
+        game.Stepped += () =>
+        {
+            var bar = (Bar)Assert.Single(game.FindAll("HP"));
+            Assert.Equal((full, 1f), (bar.MaxValue, bar.Share));
+            seen.Add(bar.Caption.Text ?? "");
+        };
+
+        // Left alone, the line is reached and the car meets its bombs.
+        game.WaitFor<FormGetItem>(60);
+        Assert.True(form.mEndTime < planned, "nothing cost the run any time");
+        Assert.Equal([$"{full}"], seen.Distinct());
+
+        // Nor does a monster of the shooting run give experience, so its counter stands at nothing.
+        var experience = game.FindAll("Experience").Cast<Amount>().Select(counter => counter.Label.Text);
+        Assert.Equal(run == SceneType.Shoot ? ["0"] : [], experience);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Shoot)]
+    [InlineData(SceneType.Drive)]
     public void The_way_out_of_a_run_leaves_at_its_tap_and_asks_nothing(SceneType run)
     {
         using var game = At(eGameMode.Normal);

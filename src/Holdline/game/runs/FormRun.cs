@@ -21,15 +21,19 @@ public abstract partial class FormRun : Form
 
     protected abstract float RunSeconds { get; }
 
+    /// <summary>What the player defends or drives has so much HP at the start.</summary>
+    protected abstract int MaxHp { get; }
+
     /// <summary>
-    /// Whether what the player defends or drives has no HP left. Hits cost time, so only a stage without any ends this way.
+    /// What the player defends or drives has so much HP left. Hits cost time, so only a stage without any ends for want of it.
     /// </summary>
-    protected abstract bool IsWrecked { get; }
+    protected abstract int Hp { get; }
 
     public override void OnShow()
     {
         (isLeaving, dbGetBox, heldLeft) = (false, 0, null);
         rewards.Clear();
+        sliderHP.MaxValue = MaxHp;
         ShowHint();
         OnClickStart();
     }
@@ -49,6 +53,7 @@ public abstract partial class FormRun : Form
         (mObjStart.Active, mTopPanel.Active) = (status == eSceneType.Prepare, status != eSceneType.Prepare);
         mObjEnd.Active = status == eSceneType.End;
         boxCounter.Show(dbGetBox);
+        ShowHp();
     }
 
     public override void OnClose()
@@ -137,7 +142,7 @@ public abstract partial class FormRun : Form
             return;
         var left = mEndTime - TimeHandler.Now;
         mTxtCountdownTime.Colour = left.TotalSeconds < HurrySeconds ? Theme.Bad : Colour.White;
-        if (left < TimeSpan.Zero || IsWrecked)
+        if (left < TimeSpan.Zero || Hp <= 0)
             GameEnd();
     }
 }

@@ -16,7 +16,9 @@ public sealed class FormDrive : FormRun
 
     protected override float RunSeconds => Road?.mDriveConfig?.driveLastTime ?? 0;
 
-    protected override bool IsWrecked => Road?.mDriveConfig?.driveCarHp <= 0;
+    protected override int MaxHp => Road?.mDriveConfig?.driveCarHp ?? 0;
+
+    protected override int Hp => Road?.mCar.nCarHp ?? 0;
 
     static DriveSceneBehaviour? Road => SceneMgr.Instance.mDrive;
 
