@@ -61,21 +61,18 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
-    public void A_run_is_on_as_it_shows_its_entry_spent_and_its_hint_read_over_the_first_seconds(SceneType run)
+    public void A_run_is_on_as_it_shows_with_its_entry_spent_and_no_start_to_tap(SceneType run)
     {
         using var game = At(eGameMode.Normal);
         var form = Start(game, run);
-        var hint = run == SceneType.Shoot ? "str_shoot_hint" : "str_drive_hint";
         var seconds = run == SceneType.Shoot ? SceneMgr.Instance.mShoot!.mConfig!.lastTime : SceneMgr.Instance.mDrive!.mDriveConfig!.driveLastTime;
 
         Assert.Equal(eSceneType.Doing, World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mStatus);
         Assert.InRange((form.mEndTime - TimeHandler.Now).TotalSeconds, seconds - 2, seconds);
         Assert.Equal(1, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
-        Assert.True(game.Shows(hint));
         Assert.False(game.CanTap("Start"));
 
         game.Wait(5);
-        Assert.False(game.Shows(hint));
         Assert.Same(form, game.Top);
     }
 

@@ -2,7 +2,7 @@ namespace Holdline.Game;
 
 /// <summary>
 /// The screen of a timed run. It counts down, gathers what the run earns and pays it when the time is up.
-/// The run starts as the screen shows, with no start tap; the card's help says so, and the hint stays over the first seconds.
+/// The run starts as the screen shows, with no start tap; the card's help says so.
 /// A run ends once, and one that is left early pays nothing.
 /// </summary>
 public abstract partial class FormRun : Form
@@ -34,7 +34,6 @@ public abstract partial class FormRun : Form
         (isLeaving, dbGetBox, heldLeft) = (false, 0, null);
         rewards.Clear();
         sliderHP.MaxValue = MaxHp;
-        ShowHint();
         OnClickStart();
     }
 

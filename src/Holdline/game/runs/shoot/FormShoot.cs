@@ -39,7 +39,6 @@ public sealed class FormShoot : FormRun
     }
 
     protected override Widget Build() => Display(
-        "str_shoot_hint",
         mObjCollimation = Kit.Icon("UI/reticle", 170).Pinned(Anchor.Centre).Named("Reticle"),
         txtExpCount = Counter("Icon/exp").Named("Experience"));
 
