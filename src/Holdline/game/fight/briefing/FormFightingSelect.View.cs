@@ -8,7 +8,6 @@ public sealed partial class FormFightingSelect
     MonsterTile[] monsterTiles = [];
     UIItemGrid mSucItemGrid = null!;
     Widget goChallengePanel = null!;
-    Widget goEnergy = null!;
     Amount txtEnergy = null!;
     GlossButton BtnUpAttack = null!;
     Widget mMaskBtnAttUp = null!;
@@ -24,7 +23,7 @@ public sealed partial class FormFightingSelect
             Kit.Inset(Kit.Row(monsterTiles).Spaced(16)).Padded(22, 30),
             Kit.Heading("str_briefing_rewards"),
             Kit.Inset(mSucItemGrid = Kit.Rewards()).Padded(22, 30),
-            goChallengePanel = Kit.Column(goEnergy = Kit.Pill(txtEnergy = Kit.Cost("Icon/energy", 46)).Padded(34, 8), Buttons()).FullWidth())
+            goChallengePanel = Kit.Column(Kit.Pill(txtEnergy = Kit.Cost("Icon/energy", 46)).Padded(34, 8), Buttons()).FullWidth())
             .Spaced(20);
         return Kit.Stack(window, mMonsterDetailPanel = DetailPanel()).Covering();
     }
