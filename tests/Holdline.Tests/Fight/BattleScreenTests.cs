@@ -52,20 +52,25 @@ public class BattleScreenTests
         Assert.Equal((beforeClosing - cost, Mission + 1), (game.Data.Energy, game.Data.FightingMissionID));
     }
 
-    [Fact]
-    public void The_briefing_weighs_the_energy_held_against_a_price_and_shows_no_price_for_a_free_tower_floor()
+    [Theory]
+    [InlineData(60, "#A8ECDE")]
+    [InlineData(123456, "#A8ECDE")]
+    [InlineData(2, "#FF2A2A")]
+    public void The_briefing_weighs_the_energy_held_against_the_price_in_full_figures_and_against_0_for_a_tower_floor(
+        int energy, string colour)
     {
         using var game = TestGame.AtMission(30);
-        game.Data.Energy = 60;
+        (game.Data.Energy, game.Data.EnergyRecoverTime) = (energy, TimeHandler.Now.AddDays(1));
         game.Tap((Widget)FormMgr.Instance.GetFormFromStack<FormMainGame>()!.Find("30")!);
-        Assert.Contains($"<color=#A8ECDE>60</color><color=#FFFFFF>/{Row(30).energyCost}</color>", game.Texts);
-        game.ClosePopUps();
+        Assert.Contains($"<color={colour}>{energy}</color><color=#FFFFFF>/{Row(30).energyCost}</color>", game.Texts);
+        game.Tap("btnClose");
+        game.WaitUntil(() => !game.IsShowing<FormFightingSelect>());
 
         game.Open<FormAdventure>();
         game.Tap("Tower");
         game.Tap("Fight");
         game.WaitFor<FormFightingSelect>();
-        Assert.DoesNotContain(game.Texts, text => text.Contains("</color><color=#FFFFFF>/"));
+        Assert.Contains($"<color=#A8ECDE>{energy}</color><color=#FFFFFF>/0</color>", game.Texts);
         Assert.True(game.CanTap("Fight"));
     }
 

@@ -29,17 +29,14 @@ public class OneThingAtATimeTests
     }
 
     [Fact]
-    public void The_briefing_does_not_offer_its_enemies_while_a_guide_over_it_holds_them_back()
+    public void A_guide_over_the_briefing_leads_its_tap_to_the_fight()
     {
         using var game = TestGame.AtMission(2);
         game.Open<FormFightingSelect>(2);
-        var hint = game.FindAll("str_briefing_hint").Single();
-        Assert.Equal(1, hint.Opacity);
 
         FormMgr.Instance.ShowFormGuide(304);
         game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true }, 5);
         game.Step();
-        Assert.Equal(0, hint.Opacity);
         game.Tap("GuideTarget");
         game.WaitFor<FormFighting>();
     }

@@ -91,27 +91,17 @@ public class MazeBoardTests
     }
 
     [Fact]
-    public void A_maze_that_runs_out_says_so_in_a_toast_over_which_the_loading_screen_that_takes_the_player_home_is_drawn()
+    public void A_maze_that_runs_out_while_its_board_is_shown_takes_the_player_home_to_a_new_maze_without_a_word()
     {
         using var game = InMaze();
-        List<bool> loadingDrawnOverToast = [];
-        game.Stepped += () =>
-        {
-            if (game.Shows("str_maze_expired") && game.IsShowing<FormLoading>())
-                loadingDrawnOverToast.Add(DrawnOver<FormLoading, FormTipMsg>());
-        };
+        HashSet<string> toasts = [];
+        game.Stepped += () => toasts.UnionWith(Toasts.Showing());
 
         game.Skip(game.Data.MazeEndTime - TimeHandler.Now + TimeSpan.FromMinutes(1));
         AssertHome(game, hasNewMaze: true);
+        game.Wait(2);
 
-        Assert.NotEmpty(loadingDrawnOverToast);
-        Assert.DoesNotContain(false, loadingDrawnOverToast);
-
-        static bool DrawnOver<TOver, TUnder>() where TOver : Form where TUnder : Form
-        {
-            var layers = Canvas.Current.Children.ToList();
-            return layers.IndexOf(layers.OfType<TOver>().Single()) > layers.IndexOf(layers.OfType<TUnder>().Single());
-        }
+        Assert.Empty(toasts);
     }
 
     [Fact]

@@ -61,22 +61,46 @@ public class RunTests
     [Theory]
     [InlineData(SceneType.Shoot)]
     [InlineData(SceneType.Drive)]
-    public void A_run_is_on_as_it_shows_its_entry_spent_and_its_hint_read_over_the_first_seconds(SceneType run)
+    public void A_run_is_on_as_it_shows_with_its_entry_spent_and_no_start_to_tap(SceneType run)
     {
         using var game = At(eGameMode.Normal);
         var form = Start(game, run);
-        var hint = run == SceneType.Shoot ? "str_shoot_hint" : "str_drive_hint";
         var seconds = run == SceneType.Shoot ? SceneMgr.Instance.mShoot!.mConfig!.lastTime : SceneMgr.Instance.mDrive!.mDriveConfig!.driveLastTime;
 
         Assert.Equal(eSceneType.Doing, World.Current.Scene.GetBelow<RunSceneBehaviour>()!.mStatus);
         Assert.InRange((form.mEndTime - TimeHandler.Now).TotalSeconds, seconds - 2, seconds);
         Assert.Equal(1, game.Data.ShootEnterTimes + game.Data.DriveEnterTimes);
-        Assert.True(game.Shows(hint));
         Assert.False(game.CanTap("Start"));
 
         game.Wait(5);
-        Assert.False(game.Shows(hint));
         Assert.Same(form, game.Top);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Shoot)]
+    [InlineData(SceneType.Drive)]
+    public void What_a_run_defends_or_drives_shows_its_full_HP_to_the_end_as_a_hit_costs_time_and_not_HP(SceneType run)
+    {
+        using var game = At(eGameMode.Normal);
+        var form = Start(game, run);
+        var planned = form.mEndTime;
+        var full = run == SceneType.Shoot ? SceneMgr.Instance.mShoot!.mConfig!.defendHP : SceneMgr.Instance.mDrive!.mDriveConfig!.driveCarHp;
+        List<string> seen = [];
+        game.Stepped += () =>
+        {
+            var bar = (Bar)Assert.Single(game.FindAll("HP"));
+            Assert.Equal((full, 1f), (bar.MaxValue, bar.Share));
+            seen.Add(bar.Caption.Text ?? "");
+        };
+
+        // Left alone, the line is reached and the car meets its bombs.
+        game.WaitFor<FormGetItem>(60);
+        Assert.True(form.mEndTime < planned, "nothing cost the run any time");
+        Assert.Equal([$"{full}"], seen.Distinct());
+
+        // Nor does a monster of the shooting run give experience, so its counter stands at nothing.
+        var experience = game.FindAll("Experience").Cast<Amount>().Select(counter => counter.Label.Text);
+        Assert.Equal(run == SceneType.Shoot ? ["0"] : [], experience);
     }
 
     [Theory]

@@ -4,13 +4,15 @@ namespace Holdline.Tests;
 
 public partial class ShownCountsTests
 {
-    /// <summary>Screens that show the player's large amounts, or the tables' largest, and the way to each.</summary>
+    /// <summary>
+    /// Screens that show the player's large amounts, or the tables' largest, and the way to each. The briefing writes the energy
+    /// out in full, as its own tests hold.
+    /// </summary>
     static readonly Dictionary<string, Action<TestGame>> Screens = new()
     {
         ["the pass's offer"] = game => game.Open<FormBuyBattlepass>(),
         ["a limited pack"] = game => game.Open<FormWelfare>(),
         ["a building's sweep"] = game => game.Open<FormBuildingFight>(1, ConfigDataManager.Instance.getMissionConfigData(6)),
-        ["a battle's briefing"] = game => game.Open<FormFightingSelect>(28),
         ["the shop"] = game => FormGotoMgr.Instance.GotoForm(FormGotoType.Shop),
         ["the pass"] = game => game.Open<FormBattlepass>(),
         ["the card game"] = game => game.Open<FormActivity>(),

@@ -3,7 +3,7 @@ namespace Holdline.Game;
 public abstract partial class FormRun
 {
     const float HurrySeconds = 10;
-    const float HintSeconds = 4;
+    const float CounterWidth = 250;
 
     static readonly Plate Gauge = Theme.Inked(Theme.Panel.Bottom, Theme.Night, 60);
 
@@ -13,14 +13,14 @@ public abstract partial class FormRun
     Widget clock = null!;
     Countdown mTxtCountdownTime = null!;
     Amount boxCounter = null!;
-    Widget hint = null!;
+    Bar sliderHP = null!;
 
     /// <summary>Holds the loot that is in the air.</summary>
     protected Widget flights { get; private set; } = null!;
 
     /// <summary>A count of loot, for <see cref="Display"/>.</summary>
     protected static Amount Counter(string art) =>
-        Kit.Cost(art, 46).Wide(250).Padded(16, 8, 24, 8).Gathered(Anchor.Left).Aligned(Anchor.Left).On(Gauge);
+        Kit.Cost(art, 46).Wide(CounterWidth).Padded(16, 8, 24, 8).Gathered(Anchor.Left).Aligned(Anchor.Left).On(Gauge);
 
     protected static void Throb(Widget widget)
     {
@@ -30,35 +30,30 @@ public abstract partial class FormRun
 
     /// <summary>The clock, the loot and the way out, over a stage that takes every other touch.</summary>
     /// <param name="control">What shows the player's finger at work.</param>
-    /// <param name="hintAbove">How high above the foot of the screen the hint stands, where it hides nothing that comes;
-    /// under the clock when not given.</param>
-    protected Widget Display(string hintKey, Widget control, Amount? counter = null, float? hintAbove = null)
+    protected Widget Display(Widget control, Amount? counter = null)
     {
         Solid = false;
         return Kit.Stack(
             flights = Kit.Stack().Covering(),
             control,
             mTopPanel = Kit.Stack(
-                Kit.Column(counter, boxCounter = Counter("Icon/box_gold")).Spaced(12).Pinned(Anchor.TopLeft, 28, -40),
+                Kit.Column(HealthGauge(), counter, boxCounter = Counter("Icon/box_gold")).Spaced(12).Pinned(Anchor.TopLeft, 28, -40),
                 clock = Kit.Row(Kit.Icon("UI/clock", 84), mTxtCountdownTime = new Countdown(68).Wide(200))
                     .Spaced(6).Padded(20, 12, 30, 12).On(Gauge).Pinned(Anchor.Top, 0, -30),
                 Kit.BackButton(OnClickClose).Named("Leave").Pinned(Anchor.TopRight, -32, -30)).Covering(),
-            hint = Kit.Pill(Kit.Icon("UI/finger", 72), Kit.Text(hintKey, 44)).Spaced(16).Padded(36, 16)
-                .Pinned(hintAbove == null ? Anchor.Top : Anchor.Bottom, 0, hintAbove ?? -300),
             mObjStart = Kit.MainButton("str_run_start", () =>
             {
                 Clicks.Act();
                 OnClickStart();
             }).Named("Start").Pinned(Anchor.Centre),
-            mObjEnd = Kit.Ribbon(Tone.Violet, Kit.Headline("str_run_over")).Pinned(Anchor.Top, 0, -190)).Covering();
+            mObjEnd = Kit.Ribbon(Tone.Violet, Kit.Headline("str_run_over")).Pinned(Anchor.Top, 0, -340)).Covering();
     }
 
-    // The run is on from the first frame, so the hint is read over its first seconds, where it hides nothing that comes, and
-    // then leaves the stage to the play.
-    void ShowHint()
-    {
-        hint.CancelTweens();
-        (hint.Active, hint.Opacity) = (true, 1);
-        hint.After(HintSeconds, () => hint.FadeTo(0, 0.3f).Then(() => hint.Active = false));
-    }
+    // What the line or the car has left, over the loot and in the same frame as its counters.
+    Widget HealthGauge() => Kit.Row(
+            Kit.Icon("UI/health", 64),
+            sliderHP = Kit.Bar(Tone.Green).High(44).Growing().Also(bar => bar.Caption.FontSize = 34).Named("HP"))
+        .Spaced(10).Wide(CounterWidth).Padded(16, 8, 20, 8).Aligned(Anchor.Left).On(Gauge);
+
+    void ShowHp() => (sliderHP.Value, sliderHP.Caption.Text) = (Hp, ToolsMgr.CountToKorM(Hp));
 }

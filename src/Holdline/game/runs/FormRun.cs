@@ -2,7 +2,7 @@ namespace Holdline.Game;
 
 /// <summary>
 /// The screen of a timed run. It counts down, gathers what the run earns and pays it when the time is up.
-/// The run starts as the screen shows, with no start tap; the card's help says so, and the hint stays over the first seconds.
+/// The run starts as the screen shows, with no start tap; the card's help says so.
 /// A run ends once, and one that is left early pays nothing.
 /// </summary>
 public abstract partial class FormRun : Form
@@ -21,16 +21,19 @@ public abstract partial class FormRun : Form
 
     protected abstract float RunSeconds { get; }
 
+    /// <summary>What the player defends or drives has so much HP at the start.</summary>
+    protected abstract int MaxHp { get; }
+
     /// <summary>
-    /// Whether what the player defends or drives has no HP left. Hits cost time, so only a stage without any ends this way.
+    /// What the player defends or drives has so much HP left. Hits cost time, so only a stage without any ends for want of it.
     /// </summary>
-    protected abstract bool IsWrecked { get; }
+    protected abstract int Hp { get; }
 
     public override void OnShow()
     {
         (isLeaving, dbGetBox, heldLeft) = (false, 0, null);
         rewards.Clear();
-        ShowHint();
+        sliderHP.MaxValue = MaxHp;
         OnClickStart();
     }
 
@@ -49,6 +52,7 @@ public abstract partial class FormRun : Form
         (mObjStart.Active, mTopPanel.Active) = (status == eSceneType.Prepare, status != eSceneType.Prepare);
         mObjEnd.Active = status == eSceneType.End;
         boxCounter.Show(dbGetBox);
+        ShowHp();
     }
 
     public override void OnClose()
@@ -137,7 +141,7 @@ public abstract partial class FormRun : Form
             return;
         var left = mEndTime - TimeHandler.Now;
         mTxtCountdownTime.Colour = left.TotalSeconds < HurrySeconds ? Theme.Bad : Colour.White;
-        if (left < TimeSpan.Zero || IsWrecked)
+        if (left < TimeSpan.Zero || Hp <= 0)
             GameEnd();
     }
 }

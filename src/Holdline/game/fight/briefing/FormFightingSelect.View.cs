@@ -8,7 +8,6 @@ public sealed partial class FormFightingSelect
     MonsterTile[] monsterTiles = [];
     UIItemGrid mSucItemGrid = null!;
     Widget goChallengePanel = null!;
-    Widget goEnergy = null!;
     Amount txtEnergy = null!;
     GlossButton BtnUpAttack = null!;
     Widget mMaskBtnAttUp = null!;
@@ -21,11 +20,10 @@ public sealed partial class FormFightingSelect
         monsterTiles = [.. Enumerable.Range(0, MostMonsters).Select(i => new MonsterTile(() => onClickMonster(i)).Named($"Monster{i}"))];
         window = PopUp(null,
             Kit.Heading("str_briefing_enemies"),
-            Kit.Inset(Kit.Row(monsterTiles).Spaced(16), Kit.Text("str_briefing_hint", 28).Tinted(Theme.Mist).With(new QuietWhileGuided()))
-                .Spaced(14).Padded(22, 30, 22, 18),
+            Kit.Inset(Kit.Row(monsterTiles).Spaced(16)).Padded(22, 30),
             Kit.Heading("str_briefing_rewards"),
             Kit.Inset(mSucItemGrid = Kit.Rewards()).Padded(22, 30),
-            goChallengePanel = Kit.Column(goEnergy = Kit.Pill(txtEnergy = Kit.Cost("Icon/energy", 46)).Padded(34, 8), Buttons()).FullWidth())
+            goChallengePanel = Kit.Column(Kit.Pill(txtEnergy = Kit.Cost("Icon/energy", 46)).Padded(34, 8), Buttons()).FullWidth())
             .Spaced(20);
         return Kit.Stack(window, mMonsterDetailPanel = DetailPanel()).Covering();
     }

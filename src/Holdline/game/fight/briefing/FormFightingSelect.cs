@@ -34,16 +34,15 @@ public sealed partial class FormFightingSelect : Form
 
     protected override void OnCreate() => Listen(GameEvent.UPDATE_MAIN_ENERGY, ShowEnergy);
 
-    // Energy comes back while the briefing is open, and the figure must keep pace with the top bar's.
+    // Energy comes back while the briefing is open, and the figure must keep pace with the top bar's. Both figures are written
+    // out in full, also for a free battle such as a tower floor, whose price is 0.
     void ShowEnergy()
     {
         if (mMissionConfig is not { } mission)
             return;
-        // A free battle, as a tower floor is, has no price to weigh the energy against: "60/0" would read as an empty store.
-        goEnergy.Active = mission.energyCost > 0;
         var colour = Player.Energy >= mission.energyCost ? "#A8ECDE" : "#FF2A2A";
-        var (held, cost) = (ToolsMgr.CountToKorM(Player.Energy), ToolsMgr.CountToKorM(mission.energyCost));
-        txtEnergy.Label.Text = $"<color={colour}>{held}</color><color=#FFFFFF>/{cost}</color>";
+        txtEnergy.Label.Text =
+            FormattableString.Invariant($"<color={colour}>{Player.Energy}</color><color=#FFFFFF>/{mission.energyCost}</color>");
     }
 
     public void OnClickFighting()

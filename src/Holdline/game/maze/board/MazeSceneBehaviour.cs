@@ -131,7 +131,6 @@ public sealed partial class MazeSceneBehaviour : Component
             return;
         if (TimeHandler.Now > Player.MazeEndTime)
         {
-            ToolsMgr.ShowTipsByKey("str_maze_expired");
             Leave(replacesMaze: true);
             return;
         }

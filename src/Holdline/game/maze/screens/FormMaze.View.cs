@@ -3,8 +3,6 @@ namespace Holdline.Game;
 public sealed partial class FormMaze
 {
     Bar progress = null!;
-    Countdown countdown = null!;
-    Widget key = null!;
     Widget buffPanel = null!;
     UIItemGrid buffs = null!;
     Label txtHint = null!;
@@ -19,17 +17,12 @@ public sealed partial class FormMaze
         return hud = Kit.Stack(
             Kit.BackButton(OnClickClose).Pinned(Anchor.TopLeft, 30, -30),
             Kit.Column(
-                Kit.Row(
-                    Kit.LeftText("str_mode_maze", 44).Growing(),
-                    Kit.Row(Kit.Icon("UI/clock", 44), countdown = new Countdown(32)).Spaced(8)).FullWidth(),
+                Kit.LeftText("str_mode_maze", 44),
                 progress = Kit.Bar(Tone.Gold).High(54).Also(bar => (bar.MaxValue, bar.Caption.FontSize) = (1, 36)),
                 Kit.Icon("Icon/maze_goal", 150).Pinned(Anchor.Right, 14, 4))
                 .Spaced(8).Wide(860).Padded(34, 18, 150, 32).On(Theme.Panel).Pinned(Anchor.TopRight, -40, -24),
-            Kit.Column(
-                key = Kit.Stack(Kit.Icon("Icon/maze_key", 96)).Padded(16).On(Theme.Pill with { Radius = 30 }),
-                buffPanel = Kit.Stack(buffs = Kit.Grid(() => new MazeBuffSlot(96)))
-                    .Wide(128).Padded(8, 14).On(Theme.Pill with { Radius = 30 }))
-                .Pinned(Anchor.TopLeft, 22, -220),
+            buffPanel = Kit.Stack(buffs = Kit.Grid(() => new MazeBuffSlot(96)))
+                .Wide(128).Padded(8, 14).On(Theme.Pill with { Radius = 30 }).Pinned(Anchor.TopLeft, 22, -220),
             Controls())
             .Covering();
     }

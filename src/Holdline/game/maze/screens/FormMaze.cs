@@ -17,8 +17,6 @@ public sealed partial class FormMaze : Form
         var total = Player.getAllMazeProgress();
         progress.Value = total > 0 ? Player.MazeProcess / total : 0;
         progress.Caption.Text = $"{progress.Value * 100:f1}%";
-        countdown.Until = Player.MazeEndTime;
-        key.Active = Player.HaveKey2ItemBox;
         txtHint.Key = Player.MazeProcess >= total ? "str_maze_hint_done" : "str_maze_hint";
         btnReveal.Active = !Player.mIsMazeMaphack;
         btnReveal.ShowVideoMark();

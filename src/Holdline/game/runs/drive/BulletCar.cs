@@ -15,10 +15,14 @@ public sealed class BulletCar : BulletBase
 
     public required Func<Node> goHitEffPrefab { get; init; }
 
+    /// <summary>What the car has left. A bomb costs time and not HP, so it stays where the stage puts it.</summary>
+    public int nCarHp { get; private set; }
+
     public void InitCar(DriveSceneBehaviour scene)
     {
         road = scene;
         mBulletConfig = new BulletConfigData { destroyType = 1 };
+        nCarHp = scene.mDriveConfig?.driveCarHp ?? 0;
         (Node.Rotation, Node.Active) = (Quaternion.Identity, true);
         goHitEffPool = new ObjectPool<Node>(goHitEffPrefab, Node);
     }

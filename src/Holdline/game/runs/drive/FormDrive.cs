@@ -16,7 +16,9 @@ public sealed class FormDrive : FormRun
 
     protected override float RunSeconds => Road?.mDriveConfig?.driveLastTime ?? 0;
 
-    protected override bool IsWrecked => Road?.mDriveConfig?.driveCarHp <= 0;
+    protected override int MaxHp => Road?.mDriveConfig?.driveCarHp ?? 0;
+
+    protected override int Hp => Road?.mCar.nCarHp ?? 0;
 
     static DriveSceneBehaviour? Road => SceneMgr.Instance.mDrive;
 
@@ -34,11 +36,8 @@ public sealed class FormDrive : FormRun
     }
 
     protected override Widget Build() => Display(
-        "str_drive_hint",
         Kit.Stack(carMark = new Widget().Pinned(Anchor.Centre), new TouchPad().Pinned(Anchor.Bottom, 0, 60)).Covering(),
-        goldCounter = Counter("Icon/gold"),
-        // Monsters come down the road from the top; below the car there is only the road already driven.
-        hintAbove: 290);
+        goldCounter = Counter("Icon/gold"));
 
     protected override void OnCreate()
     {

@@ -6,6 +6,8 @@ public sealed class FormShoot : FormRun
     const int SecondsPerLineHit = 1;
 
     int nKillMonsters;
+    double dbGetExp;
+    Amount txtExpCount = null!;
 
     public Picture mObjCollimation { get; private set; } = null!;
 
@@ -13,22 +15,32 @@ public sealed class FormShoot : FormRun
 
     protected override float RunSeconds => Range?.mConfig?.lastTime ?? 0;
 
-    protected override bool IsWrecked => Range?.mConfig?.defendHP <= 0;
+    protected override int MaxHp => Range?.mConfig?.defendHP ?? 0;
+
+    protected override int Hp => Range?.nCurDefendHp ?? 0;
 
     static ShootSceneBehaviour? Range => SceneMgr.Instance.mShoot;
 
     public override void OnShow()
     {
         mObjCollimation.At(0, 0).Hidden();
-        nKillMonsters = 0;
+        (nKillMonsters, dbGetExp) = (0, 0);
         if (Range?.mConfig == null)
             Debuger.Log(Range == null ? "mShoot == null" : "mConfig == null");
         base.OnShow();
         GameSoundMgr.Instance.PlayBgMusic("music_sheji");
     }
 
-    protected override Widget Build() =>
-        Display("str_shoot_hint", mObjCollimation = Kit.Icon("UI/reticle", 170).Pinned(Anchor.Centre).Named("Reticle"));
+    /// <summary>The experience counter is drawn only here, as the view is refreshed, and not as each amount comes in.</summary>
+    public override void OnReset()
+    {
+        base.OnReset();
+        txtExpCount.Show(dbGetExp);
+    }
+
+    protected override Widget Build() => Display(
+        mObjCollimation = Kit.Icon("UI/reticle", 170).Pinned(Anchor.Centre).Named("Reticle"),
+        txtExpCount = Counter("Icon/exp").Named("Experience"));
 
     protected override void OnCreate()
     {
@@ -38,8 +50,7 @@ public sealed class FormShoot : FormRun
         Listen(GameEvent.SHOOTING_MINUSTIME, () => LoseTime(SecondsPerLineHit));
         Listen(GameEvent.SHOOTING_ONKILLMONSTER, OnKill);
         Listen(GameEvent.SHOOTING_GETREWARDS, args => rewards.Add((DropResult)args[0]!));
-        Listen(GameEvent.SHOOTING_GETITEM_EXP, args =>
-            rewards.Add(new DropResult { ItemType = eRewardType.Item, ItemID = ItemId.PlayerExp, ItemCount = (double)args[0]! }));
+        Listen(GameEvent.SHOOTING_GETITEM_EXP, args => CollectExp((double)args[0]!));
         Listen(GameEvent.SHOOTING_GETITEM_BOX, args => CollectBox((Vector3)args[0]!));
     }
 
@@ -53,6 +64,13 @@ public sealed class FormShoot : FormRun
     }
 
     protected override void EndScene() => Range?.EndScene();
+
+    void CollectExp(double exp)
+    {
+        dbGetExp += exp;
+        rewards.Add(new DropResult { ItemType = eRewardType.Item, ItemID = ItemId.PlayerExp, ItemCount = exp });
+        OnReset();
+    }
 
     void OnKill()
     {

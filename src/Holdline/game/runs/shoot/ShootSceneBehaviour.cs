@@ -33,6 +33,9 @@ public sealed class ShootSceneBehaviour : RunSceneBehaviour
 
     public ShootSceneConfigData? mConfig { get; private set; }
 
+    /// <summary>What the line has left. A monster at the line costs time and not HP, so it stays where the stage puts it.</summary>
+    public int nCurDefendHp { get; private set; }
+
     /// <summary>The reticle's place on the screen.</summary>
     public Vector2 CollimationPos { get; private set; }
 
@@ -42,7 +45,7 @@ public sealed class ShootSceneBehaviour : RunSceneBehaviour
             return;
         (Scenery.Current.Fog, View.Background) = (Mist, Sky);
         mWeapon.setTempEquip(ConfigDataManager.Instance.getBulletConfigData(mConfig.bulletID), mBulletRoot, mTarget, vibrate: true);
-        clrNormal = mDefendLine.Tint;
+        (clrNormal, nCurDefendHp) = (mDefendLine.Tint, mConfig.defendHP);
         updateCollimation(Vector2.Zero);
         // The day's entry is spent as the run is set up, before anything is played.
         GameDataMgr.Instance.ShootEnterTimes++;

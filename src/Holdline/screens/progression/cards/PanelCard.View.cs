@@ -5,7 +5,6 @@ public sealed partial class PanelCard
     CardBoard board = null!;
     SimpleItemSlot targetRewardSlot = null!;
     GlossButton btnTarget = null!;
-    Label txtHint = null!;
     Label txtCurPoint = null!;
     Widget animTarget = null!;
     Widget goEff = null!;
@@ -33,12 +32,8 @@ public sealed partial class PanelCard
                 .With(new Breather(0.07f, 0.9f)),
             targetRewardSlot = new SimpleItemSlot(170) { bCanClickShowInfo = false },
             goEff = new Twinkles().Sized(240).Hidden()).Named("Target"),
-        Kit.Column(
-            Kit.Row(
-                txtHint = Kit.LeftText(null, 34).FullWidth().Also(label => label.MaxLines = 2),
-                GoalKit.HelpButton(OnClickHelp)).FullWidth().High(86),
-            Kit.Row(
-                btnTarget = Kit.Button(Tone.Gold, null, OnClickTargetRewardSlot).Small().FullWidth().Named("Choose"),
-                Kit.Button(Tone.Violet, "str_card_odds", OnClickNormalRewardList).Small().WithIcon("UI/chart").Named("Odds")).FullWidth())
-            .FullWidth().Spaced(8));
+        Kit.Row(
+            btnTarget = Kit.Button(Tone.Gold, null, OnClickTargetRewardSlot).Small().FullWidth().Named("Choose"),
+            Kit.Button(Tone.Violet, "str_card_odds", OnClickNormalRewardList).Small().WithIcon("UI/chart").Named("Odds"),
+            GoalKit.HelpButton(OnClickHelp)).FullWidth());
 }

@@ -17,7 +17,6 @@ public sealed partial class PanelCard : DirtyNode
         (targetRewardSlot.Active, animTarget.Active) = (target != null, target == null);
         btnTarget.Caption.Key = target == null ? "str_card_choose" : "str_card_change";
         btnTarget.Tone = target == null ? Tone.Gold : Tone.Blue;
-        txtHint.Text = target == null ? Loc.Get("str_card_hint_choose") : Loc.Format("str_card_hint_turn", ToolsMgr.CountToKorM(Player.CardConfig.pointCost));
         txtCurPoint.Text = ToolsMgr.CountToKorM(Player.CardPoint);
         goNextFloor.Active = Floor.curGettedTargetReward != null;
         goAdsTip.Active = Player.RemainExPointTimes_Ad_card > 0 && !Player.IsVip;
