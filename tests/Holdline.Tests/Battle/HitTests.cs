@@ -129,16 +129,14 @@ public sealed class HitTests : BattleTest
     }
 
     [Fact]
-    public void Close_hits_on_one_monster_show_as_one_sum_and_a_number_over_another_gives_way_to_the_newer()
+    public void Each_hit_shows_its_own_number_even_close_on_one_monster_and_a_number_over_another_gives_way_to_the_newer()
     {
         Start(Rook);
         var (one, other) = (Dummy(), Dummy(1));
         one.beHint(56, eDamageValueType.Normal, eBeHitAniType.Null);
-        one.beHint(56, eDamageValueType.Normal, eBeHitAniType.Null);
+        one.beHint(12345, eDamageValueType.Normal, eBeHitAniType.Null);
         other.beHint(7, eDamageValueType.Normal, eBeHitAniType.Null);
-        Game.Wait(0.3);
-        one.beHint(5, eDamageValueType.Normal, eBeHitAniType.Null);
-        Assert.Equal([112, 7, 5], Numbers.Showing.Select(number => number.Value));
+        Assert.Equal([56, 12345, 7], Numbers.Showing.Select(number => number.Value));
 
         var crowd = Enumerable.Range(0, 12).Select(i => Dummy(0.01f * i)).ToList();
         Game.Wait(1);

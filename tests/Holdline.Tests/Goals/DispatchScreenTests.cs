@@ -77,30 +77,31 @@ public class DispatchScreenTests
     }
 
     [Fact]
-    public void A_row_stays_under_the_finger_while_the_list_is_open_and_takes_its_sorted_place_when_it_opens_again()
+    public void The_list_sorts_itself_anew_at_every_refresh_finished_first_then_under_way_then_idle()
     {
         using var game = WithEasyMissions();
         game.Data.DoDispatch(1, [40001]);
         var list = game.Open<FormDispatch>();
         Assert.Equal([1, 0, 2], RowSlots(list)[..3]);
-        var send = game.PointOn(game.FindAll("Send")[0])!.Value;
 
-        game.TapAt(send);
+        game.Tap("Send");
         game.WaitFor<FormDispatchSelect>();
         game.Tap("DispatchWarriorSelectSlot");
         game.Tap("SetOff");
         game.Wait(0.5);
-        Assert.Equal([1, 0, 2], RowSlots(list)[..3]);
-
-        // Once the list has been looked at, the same spot hurries home the heroes just sent, not those of the row that was above.
-        game.Wait(Widget.QuietSeconds);
-        game.TapAt(send);
-        Assert.Equal(0, game.WaitFor<FormDispatchSpeedUp>().param[0]);
-
-        FormMgr.Instance.PopForm();
-        FormMgr.Instance.PopForm();
-        game.Open<FormDispatch>();
+        // Both under way now, so they stand in slot order, and the spot that sent the heroes hurries those of the first slot.
         Assert.Equal([0, 1, 2], RowSlots(list)[..3]);
+        game.Tap("SpeedUp");
+        Assert.Equal(0, game.WaitFor<FormDispatchSpeedUp>().param[0]);
+        game.Tap("btnClose");
+        game.Wait(0.5);
+
+        // The second slot's mission ends first and its row rises to the top while the list is open.
+        var missions = game.Data.GetCurDispatchDatas();
+        missions[0].dtEndTime = missions[1].dtEndTime.AddMinutes(1);
+        game.Skip(missions[1].dtEndTime - TimeHandler.Now);
+        game.Wait(0.5);
+        Assert.Equal([1, 0, 2], RowSlots(list)[..3]);
     }
 
     [Fact]

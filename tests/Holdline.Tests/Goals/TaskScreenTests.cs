@@ -222,23 +222,36 @@ public class TaskScreenTests
         Assert.True(game.Shows($"Missions left to clear for {Loc.Get("str_FuncUnlock_Tower")}: {toPass}"));
     }
 
+    /// <summary>The achievements that come by themselves, whose Go only closes the tasks.</summary>
+    static readonly AchievementTaskType[] Unplaced =
+    [
+        AchievementTaskType.LoginCount, AchievementTaskType.GetFrag_Green, AchievementTaskType.GetFrag_Blue,
+        AchievementTaskType.GetFrag_Purple, AchievementTaskType.GetFrag_Orange,
+    ];
+
     [Theory]
     [InlineData("str_task_daily")]
     [InlineData("str_task_achievements")]
-    public void Every_go_button_arrives_somewhere(string tab)
+    public void Every_go_button_closes_the_tasks_and_arrives_where_its_goal_is_worked_on(string tab)
     {
         using var game = TestGame.AtMission(Exhibit.MidGame);
         var buttons = OpenList().Count;
         Assert.True(buttons > 5);
+        var unplaced = 0;
         for (var row = 0; row < buttons; row++)
         {
             var button = OpenList()[row];
-            var goal = button.GetAbove<GoalSlot>()!.AllBelow<Label>().MaxBy(label => label.Text.Length)!.Text;
+            var slot = button.GetAbove<GoalSlot>()!;
+            var goal = slot.AllBelow<Label>().MaxBy(label => label.Text.Length)!.Text;
+            var nowhere = slot.GetItemData<AchievementItemData>() is { } stage && Unplaced.Contains((AchievementTaskType)stage.mConfig.type);
+            unplaced += nowhere ? 1 : 0;
             game.Tap(button);
             game.Wait(2);
             Assert.False(game.IsShowing<FormTask>());
-            Assert.True(game.Top is not FormMain || !game.IsShowing<FormMainGame>(), $"\"{goal}\" led nowhere.");
+            var onMap = game.Top is FormMain && game.IsShowing<FormMainGame>();
+            Assert.True(onMap == nowhere, $"\"{goal}\" led {(onMap ? "nowhere" : "somewhere")}.");
         }
+        Assert.Equal(tab == "str_task_achievements", unplaced > 0);
 
         List<Widget> OpenList()
         {

@@ -98,6 +98,36 @@ public class GuideTests
         }
     }
 
+    [Fact]
+    public void The_guided_first_forge_makes_a_better_piece_from_the_welcome_crate_on_the_tab_that_the_forge_opens_on()
+    {
+        using var game = TestGame.AtMission(5);
+        game.Tap("Tab_Storage");
+        game.Tap(game.FindAll("Box0")[0]);
+        game.Wait(2);
+        game.ClosePopUps();
+        SceneMgr.GameSetting.bShowGuide = true;
+        game.Tap("Tab_Fight");
+        var recipe = ConfigDataManager.Instance.getAllArmorConfigData()
+            .First(armour => armour is { armorType: (int)eArmorPosType.Body, compCostArmorID: > 0 });
+        var (spare, gold) = (game.Data.GetArmorCountByID(recipe.compCostArmorID, true), game.Gold);
+        Assert.True(spare >= 3);
+
+        foreach (var step in Steps(601))
+        {
+            game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true } guide && guide.mGuideConfig == step, 5, $"step {step.ID}");
+            game.Wait(0.5);
+            Obey(game, FormGuide.Current!, step);
+        }
+        game.Wait(1);
+
+        Assert.True(game.IsShowing<FormArmorTab>());
+        // The forge offers as many as the spare pieces allow.
+        Assert.Equal((spare % 3, spare / 3), (game.Data.GetArmorCountByID(recipe.compCostArmorID, true), game.Data.GetArmorCountByID(recipe.armorID, true)));
+        Assert.Equal(gold - spare / 3 * recipe.compCostGold, game.Gold);
+        Assert.False(game.Shows("str_armor_notenough"));
+    }
+
     /// <summary>Gives or takes what the guide asks for: gold to level up with, the crate to open, three of the same to forge.</summary>
     static void Allow(GameDataMgr player, int guide, bool possible)
     {
@@ -111,7 +141,8 @@ public class GuideTests
         }
         else
         {
-            var piece = ConfigDataManager.Instance.getAllArmorConfigData().First(armour => armour.compCostArmorID > 0).compCostArmorID;
+            var piece = ConfigDataManager.Instance.getAllArmorConfigData()
+                .First(armour => armour is { armorType: (int)eArmorPosType.Body, compCostArmorID: > 0 }).compCostArmorID;
             player.AddArmor(piece, (possible ? 3 : 2) - player.GetArmorCountByID(piece, true), false);
         }
     }

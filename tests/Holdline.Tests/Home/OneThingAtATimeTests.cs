@@ -129,7 +129,7 @@ public class OneThingAtATimeTests
                 game.Tap("Next");
         }
 
-        Assert.True(RedDotChecks.CanForgeAnything(), "The guide keeps helmets for a forge that Wear Best has used up.");
+        Assert.True(RedDotChecks.CanForgeAnything(), "The guide keeps body armour for a forge that Wear Best has used up.");
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Holdline.Tests;
 public class SaveNoticeTests
 {
     [Fact]
-    public void A_full_disk_is_told_once_in_a_notice_that_waits_for_OK_and_the_first_save_that_works_again_after_it()
+    public void A_full_disk_is_told_once_in_a_notice_that_waits_for_OK_and_a_save_that_works_again_says_nothing()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -18,14 +18,19 @@ public class SaveNoticeTests
         disk.Play(10);
         Assert.Equal(["full"], told);
 
-        // The good news would lie under the warning, and be read before it.
         disk.IsFull = false;
         disk.Play(4);
-        Assert.Equal(["full"], told);
         Assert.True(game.Shows("str_save_failed_full"), "the notice passed by before the player answered it");
         game.Tap("btnClose");
-        disk.Play(1);
-        Assert.Equal(["full", "again"], told);
+        disk.Play(4);
+        Assert.Null(FileMgr.Instance.WriteFailure(SaveFiles.Local));
+        Assert.False(game.IsShowing<FormNotice>());
+        Assert.Equal(["full"], told);
+
+        // Once the save has worked, a disk that fills again is told again.
+        disk.IsFull = true;
+        disk.Play(10);
+        Assert.Equal(["full", "full"], told);
     }
 
     // The warning comes up by itself where the finger is tapping on: it is answered only once the finger has stopped to read it.
@@ -93,7 +98,8 @@ public class SaveNoticeTests
             return;
         disk.IsFull = false;
         disk.Play(4);
-        Assert.Equal(["full", "again"], told);
+        Assert.Null(FileMgr.Instance.WriteFailure(SaveFiles.Local));
+        Assert.Equal(["full"], told);
     }
 
     [Fact]
@@ -204,18 +210,16 @@ public class SaveNoticeTests
 
     static Widget? NoticeOk() => Canvas.Current.GetBelow<FormNotice>() is { Active: true } notice ? notice.Find("btnClose") as Widget : null;
 
-    /// <summary>What the player is told of the disk, in order: each time the warning or the good news comes into sight.</summary>
+    /// <summary>What the player is told of the disk, in order: each time the warning comes into sight.</summary>
     static List<string> Told(TestGame game)
     {
         List<string> told = [];
-        var wasShowing = (Full: false, Again: false);
+        var wasShowing = false;
         game.Stepped += () =>
         {
-            var showing = (Full: game.Shows("str_save_failed_full"), Again: game.Shows("str_save_again"));
-            if (showing.Full && !wasShowing.Full)
+            var showing = game.Shows("str_save_failed_full");
+            if (showing && !wasShowing)
                 told.Add("full");
-            if (showing.Again && !wasShowing.Again)
-                told.Add("again");
             wasShowing = showing;
         };
         return told;

@@ -80,9 +80,9 @@ public sealed class ForgeTests : IDisposable
         game.Data.UseArmor(game.Data.DicWarriorData[40001], game.Data.AddArmor(Tier1).mIndex);
         game.Data.AddArmor(Tier1, spare, true);
         game.Data.Gold = gold;
+        // The forge opens on body armour, whose pieces these are.
         game.Tap("Tab_ArmorEnhance");
         game.Wait(0.5);
-        game.Tap("str_armor_pos_body");
     }
 
     GlossButton Button(string name) => (GlossButton)game.FindAll(name).Single();

@@ -52,21 +52,28 @@ public class StorePurchaseTests
     }
 
     [Fact]
-    public void The_shops_daily_pack_is_bought_once_on_its_day_and_again_on_its_next()
+    public void The_shops_daily_pack_counts_its_purchases_for_good_and_no_new_day_gives_them_back()
     {
         using var game = TestGame.AtMission(28);
+        var today = ConfigDataManager.Instance.getAllGiftPackConfigData().First(pack =>
+            pack is { giftpackType: (int)eGiftPackType.Daily, unlockCondition: [var day, ..] } && day == (int)TimeHandler.Now.DayOfWeek);
+        // All but the last purchase that the pack allows are spent.
+        game.Data.GetGiftPackData(today.ID)!.nBuyTimes = today.maxBuyTimes - 1;
         Answer(game, BuyButton(InShop(game, "DailyPack")), paid: true);
         game.ClosePopUps();
         game.Tap("Tab_Shop");
         game.Wait(0.5);
         Assert.False(CanBuy(game.FindAll("DailyPack")[0]));
 
-        // The same weekday comes round again.
+        // The same weekday comes round again, and the pack stays sold out.
         game.Skip(TimeSpan.FromDays(7));
         game.Data.CheckSignIn();
         game.Tap("Tab_Fight");
         game.Wait(0.5);
-        Answer(game, BuyButton(InShop(game, "DailyPack")), paid: true);
+        game.Tap("Tab_Shop");
+        game.Wait(0.5);
+        Assert.False(CanBuy(game.FindAll("DailyPack")[0]));
+        Assert.Equal(today.maxBuyTimes, game.Data.GetGiftPackData(today.ID)!.nBuyTimes);
 
         static bool CanBuy(Widget daily) => daily.AllBelow<GlossButton>().Any(button => button is { Name: "Buy", IsRunning: true });
     }

@@ -42,9 +42,10 @@ static class Drops
         .. DiamondPacks.Select((count, pack) =>
             new Group((int)FirstDiamondPack + pack, 1, [new(Prize.Diamonds(count))], OpensAtOnce: true)),
 
-        // Helmets enough for Wear Best on every hero who has come by then, with three to spare for the guide's first forge.
+        // Body armour enough for Wear Best on each of the four heroes who have come by then, with three to spare for the guide's
+        // first forge, which opens on body armour.
         new((int)WelcomeCrate, 4,
-            Growth.Positions.Select(position => new Drop(Prize.Armour(position, 1, position == eArmorPosType.Head ? 6 : 1)))),
+            Growth.Positions.Select(position => new Drop(Prize.Armour(position, 1, position == eArmorPosType.Body ? 7 : 1)))),
         new((int)WoodenCrate, 3, [.. Armour(1, 60), .. Armour(2, 32), .. Armour(3, 8)]),
         new((int)IronCrate, 3, [.. Armour(3, 60), .. Armour(4, 32), .. Armour(5, 8)]),
         new((int)RoyalCrate, 3, [.. Armour(6, 60), .. Armour(7, 32), .. Armour(8, 8)]),

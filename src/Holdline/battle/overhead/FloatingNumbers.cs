@@ -1,18 +1,15 @@
 namespace Holdline.Battle;
 
 /// <summary>
-/// The damage and heal numbers in the air. They share a ring of places, so in a crush the oldest makes way for the newest. Hits on
-/// one monster that land close together add up to one number, and a number that would lie over another gives way to it for good,
-/// so that two numbers never read as one false figure. A number rides with its monster, as if it hung from the same canvas, and
+/// The damage and heal numbers in the air, one for each hit. They share a ring of places, so in a crush the oldest makes way
+/// for the newest, and a number that would lie over another gives way to it for good, so that two numbers never read as one false
+/// figure. A number rides with its monster, as if it hung from the same canvas, and
 /// springs up from above the monster's bars, so that it never hides the HP that it takes away.
 /// </summary>
 public sealed class FloatingNumbers
 {
     const float Seconds = 0.65f;
     const float Jitter = 30;
-
-    /// <summary>How long after its birth a number still takes in further hits on its monster.</summary>
-    const float GatheringSeconds = 0.2f;
 
     /// <summary>The clear room kept above and below each number; beside it, half a letter's height on each side, so that two
     /// numbers in a row never read as one.</summary>
@@ -32,16 +29,10 @@ public sealed class FloatingNumbers
     public IEnumerable<(double Value, NumberLook Look)> Showing =>
         ring.Where(number => number is { Gone: false, Age: < 1 }).OrderBy(number => number.Born).Select(number => (number.Value, number.Look!));
 
-    /// <param name="target">Whom the hit landed on: its close hits gather into one number.</param>
+    /// <param name="target">Whom the hit landed on: the number rides with it.</param>
     public void ShowDamage(MonsterCanvasItem target, double damage, eDamageValueType kind)
     {
         var look = NumberLook.Of(kind);
-        if (Gathering(target, look) is { } index)
-        {
-            ref var number = ref ring[index];
-            (number.Value, number.Text) = (number.Value + damage, null);
-            return;
-        }
         var sway = kind == eDamageValueType.Crit ? 0 : random.Next() <= 0.5f ? -1 : 1;
         Add(new Number(target, target.Node.Position, random.InCube().XY() * Jitter, sway, damage, look, GameTime.Now));
     }
@@ -76,16 +67,6 @@ public sealed class FloatingNumbers
             taken[placed] = box;
             list.Text(number.Text, centre, look.Size, new(look.Top, look.Bottom), Theme.Ink, scale);
         }
-    }
-
-    int? Gathering(MonsterCanvasItem target, NumberLook look)
-    {
-        for (var i = 0; i < ring.Length; i++)
-        {
-            if (ring[i] is { Gone: false, Age: < GatheringSeconds / Seconds } number && number.Look == look && number.Target == target)
-                return i;
-        }
-        return null;
     }
 
     void Add(Number number)
@@ -138,7 +119,7 @@ public sealed class FloatingNumbers
 
     record struct Number(MonsterCanvasItem Target, Vector3 Place, Vector2 Offset, int Sway, double Value, NumberLook? Look, double Born)
     {
-        /// <summary>Written when it is first placed, and again when a hit adds to it.</summary>
+        /// <summary>Written when it is first placed.</summary>
         public string? Text { get; set; }
 
         /// <summary>It gave way to another, and shows no more.</summary>

@@ -47,7 +47,6 @@ public sealed partial class GameDataMgr
         playerData.nFactoryAdTimes = Global.factoryAdTimes;
         playerData.remainSuppliesTime = Global.suppliesParam[1];
         playerData.mWelfareDailyAdsTimes = Global.welfareDailyAdsTimes;
-        RenewDailyPacks();
         playerData.listBuyItemTimes = [.. Global.buyAdsLImitTimes];
         playerData.bDailyGift = false;
         playerData.bDailyDiamondBuy = true;

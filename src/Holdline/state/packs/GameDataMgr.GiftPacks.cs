@@ -12,13 +12,6 @@ public sealed partial class GameDataMgr
 
     public void RefreshDailyGiftPack() => DailyGift = false;
 
-    /// <summary>A daily pack is bought at most its count a day: the new day starts every paid one's count anew.</summary>
-    void RenewDailyPacks()
-    {
-        foreach (var pack in Tables.getAllGiftPackConfigData().Where(pack => pack.giftpackType == (int)eGiftPackType.Daily))
-            GetGiftPackData(pack.ID)?.nBuyTimes = 0;
-    }
-
     /// <summary>Puts every pack on sale but the limited ones, which wait for their condition.</summary>
     public void InitGiftPackData()
     {

@@ -1,26 +1,19 @@
 namespace Holdline.State;
 
 /// <summary>
-/// Warns the player, once and until they answer OK, that the save cannot be written and why, and tells them with a toast when it
-/// can again. The last good save stays, and the game goes on once the warning is answered; a fight or a run under it holds until
-/// then, as its pause would, since the warning's OK is all that the player can tap. A player who is not told, or who misses a
-/// passing toast, would quit believing that everything since was kept. The good news waits for the warning to be answered, so
-/// that it is neither hidden behind the warning nor read before it.
+/// Warns the player, once and until they answer OK, that the save cannot be written and why. The last good save stays, and the
+/// game goes on once the warning is answered; a fight or a run under it holds until then, as its pause would, since the warning's
+/// OK is all that the player can tap. A player who is not told, or who misses a passing toast, would quit believing that
+/// everything since was kept. A save that works again says nothing; one that fails after it warns anew.
 /// </summary>
 sealed class SaveNotice
 {
     bool isFailing;
-    bool owesNews;
     int writesSeen;
 
     /// <summary>Looks at the save's last write whenever a write has ended; asked every frame.</summary>
     public void Check()
     {
-        if (owesNews && !FormMgr.Instance.IsNoticeShowing)
-        {
-            owesNews = false;
-            ToolsMgr.ShowTipsByKey("str_save_again");
-        }
         if (FileMgr.Instance.WritesEnded == writesSeen)
             return;
         writesSeen = FileMgr.Instance.WritesEnded;
@@ -28,7 +21,6 @@ sealed class SaveNotice
         if ((failure != null) == isFailing)
             return;
         isFailing = failure != null;
-        owesNews = !isFailing;
         // A warning still waiting for its answer already says all that a new one would.
         if (failure != null && !FormMgr.Instance.IsNoticeShowing)
             ToolsMgr.ShowNotice("str_save_failed_title", ReasonOf(failure));

@@ -8,7 +8,7 @@ namespace Holdline.UI;
 public sealed partial class FormGotoMgr
 {
     /// <summary>Where an achievement is worked on; nowhere for those that come by themselves.</summary>
-    public static FormGotoType PlaceOf(Achievement type) => type switch
+    static FormGotoType PlaceOf(Achievement type) => type switch
     {
         Achievement.BuildingLvlup or Achievement.TotalIncomePerSecond => FormGotoType.Building,
         Achievement.FightingCount or Achievement.KillBossCount or Achievement.KillMonsterCount or Achievement.PassCount =>

@@ -16,6 +16,7 @@ public partial class FormArmorEnhance
     GlossButton btnCompound = null!;
     GlossButton btnCompoundAll = null!;
     UIItemGrid selectGrid = null!;
+    TabGroup tabGroup = null!;
 
     protected override Widget Build()
     {
@@ -53,7 +54,7 @@ public partial class FormArmorEnhance
 
     TabGroup PositionTabs()
     {
-        var tabs = Kit.Tabs(OnTabChange, TabKeys);
+        var tabs = tabGroup = Kit.Tabs(null, TabKeys);
         foreach (var (index, tab) in tabs.AllBelow<Tab>().Index())
         {
             tab.Padded(84, 6, 16, 14).Add(Kit.Icon(ArmourLook.IconOf((eArmorPosType)(index + 1)), 64).Pinned(Anchor.Left, 22, 4));

@@ -18,7 +18,8 @@ public partial class FormArmorEnhance : Form
 
     ArmorConfigData? curSelectedArmorConfig;
     int nCurTargetCount = 1;
-    int nCurTabIndex;
+    // The forge opens on body armour, and from then on on the tab last chosen.
+    int nCurTabIndex = 1;
 
     static GameDataMgr Player => GameDataMgr.Instance;
 
@@ -28,6 +29,13 @@ public partial class FormArmorEnhance : Form
     IEnumerable<ArmorConfigData> Recipes => RowsOfTab.Where(row => row.compCostArmorID > 0);
 
     public override void OnShow() => (nCurTargetCount, curSelectedArmorConfig) = (1, null);
+
+    // The bar chose its first tab as it was made; it is told the forge's own only now, and reports its changes from then on.
+    protected override void OnCreate()
+    {
+        tabGroup.SwitchTab(nCurTabIndex);
+        tabGroup.OnTabChange = OnTabChange;
+    }
 
     public override void OnReset()
     {

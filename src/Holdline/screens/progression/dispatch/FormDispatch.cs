@@ -1,36 +1,21 @@
 namespace Holdline.Screens;
 
-/// <summary>
-/// The timed missions on which heroes are sent: the finished ones first, then those under way, then those on offer. The order is
-/// taken when the list opens and kept while it stays open, so that a row never moves under the finger between two taps that spend.
-/// </summary>
+/// <summary>The timed missions on which heroes are sent: the finished ones first, then those under way, then those on offer.</summary>
 public sealed partial class FormDispatch : Form
 {
-    List<int> slotOrder = [];
-
     static GameDataMgr Player => GameDataMgr.Instance;
 
     static int RefreshDiamondCost => (int)ConfigDataManager.GlobalData.dispatchRefreshCostDiamond;
 
-    public override void OnShow()
-    {
-        RedDotMgr.Instance.Notify(eRedDotType.Dispatch_Canget);
-        slotOrder =
-        [
-            .. Player.GetCurDispatchDatas().Values
-                .OrderByDescending(mission => mission.dtEndTime <= TimeHandler.Now)
-                .ThenByDescending(mission => Player.IsDispatchGoing(mission.nDispatchIndex))
-                .Select(mission => mission.nDispatchIndex),
-        ];
-    }
+    public override void OnShow() => RedDotMgr.Instance.Notify(eRedDotType.Dispatch_Canget);
 
     public override void OnReset()
     {
-        var missions = Player.GetCurDispatchDatas();
         taskGrid.DataProvider =
         [
-            .. slotOrder.Where(missions.ContainsKey).Concat(missions.Keys.Except(slotOrder))
-                .Select(slot => new DispatchSlotData(missions[slot])),
+            .. Player.GetCurDispatchDatas().Values.Select(mission => new DispatchSlotData(mission))
+                .OrderByDescending(row => row.mIsNeedShowEff)
+                .ThenByDescending(row => Player.IsDispatchGoing(row.mInfo.nDispatchIndex)),
         ];
         txtRefreshDiamondCost.Text = ToolsMgr.CountToKorM(RefreshDiamondCost);
         txtRefreshDiamondCost.Colour = Player.Diamond >= RefreshDiamondCost ? Colour.White : 0xff2a2a;

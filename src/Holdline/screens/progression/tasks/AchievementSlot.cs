@@ -12,8 +12,6 @@ public sealed class AchievementSlot : GoalSlot
 
     AchievementTaskType Kind => (AchievementTaskType)Stage.type;
 
-    protected override bool HasPlace => FormGotoMgr.PlaceOf(Kind) != FormGotoType.Null;
-
     public override void OnReset()
     {
         base.OnReset();

@@ -18,16 +18,13 @@ public abstract class GoalSlot : UIItemSlot
 
     protected static GameDataMgr Player => GameDataMgr.Instance;
 
-    /// <summary>Whether there is a screen on which the goal is worked on.</summary>
-    protected virtual bool HasPlace => true;
-
     UIItemGrid? Grid => Parent as UIItemGrid;
 
     public void OnClickBtn()
     {
         if (bReach)
             OnClickGetReward();
-        else if (HasPlace)
+        else
             GoToGoal();
     }
 
@@ -51,7 +48,7 @@ public abstract class GoalSlot : UIItemSlot
         (mTxtTaskDesc.Text, mTxtTaskDesc.Colour) = (description, claimed ? Theme.Mist : Colour.White);
         ToolsMgr.SetRewardGrid(rewardGrid, reward);
         rewardGrid.Active = sldProgress.Active = !claimed;
-        (btnGetReward.Active, btnGo.Active, goConfirm.Active) = (reached && !claimed, !reached && !claimed && HasPlace, claimed);
+        (btnGetReward.Active, btnGo.Active, goConfirm.Active) = (reached && !claimed, !reached && !claimed, claimed);
         ImgBg.Sprite = Art.Get(reached && !claimed ? "UI/bg_kelingqu" : "UI/bg_renwukuang");
         ImgBg.Opacity = claimed ? 0.45f : 1;
     }
