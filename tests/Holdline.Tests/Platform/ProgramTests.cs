@@ -127,15 +127,8 @@ public sealed class ProgramTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         using var screen = new VirtualScreen(resets: true);
-        using var game = Start(["--data-dir", Data], screen.Display);
-        var log = Path.Combine(Data, LogFile.Name);
-        SpinWait.SpinUntil(() => game.HasExited || File.Exists(log) && File.ReadAllText(log).Contains(Launcher.HomeShown),
-            TimeSpan.FromMinutes(1));
-        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
-
-        Assert.Equal((0, ""), Ending(game));
-        Assert.Contains(Launcher.HomeShown, File.ReadAllText(log));
-        Assert.Empty(LogFile.FaultsIn(log));
+        StartedToHome(["--data-dir", Data], screen.Display);
+        Assert.True(File.Exists(Path.Combine(Data, SaveFiles.Local)));
     }
 
     [Fact]
@@ -158,16 +151,7 @@ public sealed class ProgramTests : IDisposable
         var file = Path.Combine(scratch, "settings.json");
         File.WriteAllText(file, """{"bDrawingHelper": false}""");
         using var screen = new VirtualScreen();
-        using var game = Start(["--data-dir", Data, "--settings", file], screen.Display);
-        var log = Path.Combine(Data, LogFile.Name);
-        SpinWait.SpinUntil(() => game.HasExited || File.Exists(log) && File.ReadAllText(log).Contains(Launcher.HomeShown),
-            TimeSpan.FromMinutes(1));
-        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
-
-        Assert.Equal((0, ""), Ending(game));
-        Assert.Contains(Launcher.HomeShown, File.ReadAllText(log));
-        Assert.Contains(Launcher.DrawsAlone, File.ReadAllText(log));
-        Assert.Empty(LogFile.FaultsIn(log));
+        Assert.Contains(Launcher.DrawsAlone, StartedToHome(["--data-dir", Data, "--settings", file], screen.Display));
     }
 
     [Fact]
@@ -208,6 +192,21 @@ public sealed class ProgramTests : IDisposable
     [InlineData("tr_TR", Language.English)]
     public void The_machine_s_locale_chooses_the_first_language(string locale, Language expected) =>
         Assert.Equal(expected, SystemLanguage.Of(locale));
+
+    /// <summary>Starts the program, lets it come up to its home screen, ends it as the system would, and returns its log.</summary>
+    string StartedToHome(string[] arguments, string display)
+    {
+        using var game = Start(arguments, display);
+        var log = Path.Combine(Data, LogFile.Name);
+        SpinWait.SpinUntil(() => game.HasExited || File.Exists(log) && File.ReadAllText(log).Contains(Launcher.HomeShown),
+            TimeSpan.FromMinutes(1));
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+
+        Assert.Equal((0, ""), Ending(game));
+        Assert.Contains(Launcher.HomeShown, File.ReadAllText(log));
+        Assert.Empty(LogFile.FaultsIn(log));
+        return File.ReadAllText(log);
+    }
 
     /// <summary>Starts the program, and returns the one line that it fails with.</summary>
     static string Refusal(string[] arguments, string? display = null, string? install = null, string? glVersion = null)
