@@ -29,14 +29,22 @@ public partial class Widget
     /// </summary>
     public const double QuietSeconds = 1;
 
+    /// <summary>
+    /// The fewest frames that a rest lasts, whatever their length. A press made while a slow frame was being drawn reaches the game
+    /// with the next one, and the picture of what has just come up is shown only with the frame after that: counted in time
+    /// alone, a rest would be over before the player saw what it guards, or heard the taps meanwhile.
+    /// </summary>
+    const int QuietFrames = 3;
+
     double settlesAt = double.NegativeInfinity;
+    long settlesAtFrame;
     double settleSeconds;
 
     /// <summary>
     /// Whether nothing inside the widget can be reached for now: a press on what is inside, or on the widget where it would take
     /// the pointer itself, reaches nothing, and one on the rest of it passes to what lies behind as usual.
     /// </summary>
-    public bool IsSettling => GameTime.RealNow < settlesAt;
+    public bool IsSettling => GameTime.RealNow < settlesAt || GameTime.Frame < settlesAtFrame;
 
     public bool TakesPresses => Pressed != null || Tapped != null;
 
@@ -53,16 +61,19 @@ public partial class Widget
     /// </summary>
     public void Settle(double seconds)
     {
-        (settlesAt, settleSeconds) = (GameTime.RealNow + seconds, seconds);
+        (settlesAt, settlesAtFrame, settleSeconds) = (GameTime.RealNow + seconds, GameTime.Frame + QuietFrames, seconds);
         Canvas.Current.Pointer.Watch(this);
     }
 
-    public void Unsettle() => settlesAt = double.NegativeInfinity;
+    public void Unsettle() => (settlesAt, settlesAtFrame) = (double.NegativeInfinity, 0);
 
-    internal void SettleOnPress() => settlesAt = Math.Max(settlesAt, GameTime.RealNow + QuietSeconds);
+    internal void SettleOnPress() => RestAtLeast(QuietSeconds);
 
     /// <summary>Out of sight the rest starts again, whole, at every frame.</summary>
-    internal void HoldSettling() => settlesAt = Math.Max(settlesAt, GameTime.RealNow + settleSeconds);
+    internal void HoldSettling() => RestAtLeast(settleSeconds);
+
+    void RestAtLeast(double seconds) =>
+        (settlesAt, settlesAtFrame) = (Math.Max(settlesAt, GameTime.RealNow + seconds), Math.Max(settlesAtFrame, GameTime.Frame + QuietFrames));
 
     /// <summary>The part of the widget that the screen and the lists that it lies in leave in view; empty when none is.</summary>
     internal Rect InView

@@ -215,6 +215,39 @@ public class BurstTests
         Assert.Equal(2, acts());
     }
 
+    // Where the machine draws slowly, a frame takes longer than the quiet moment, and the taps of a burst reach the game several to
+    // a frame: they still find what came up resting, and only a quiet look lets the next tap act.
+    [Theory]
+    [InlineData("parcel rewards")]
+    [InlineData("set off")]
+    public void A_burst_acts_once_also_where_each_frame_is_longer_than_the_quiet_moment(string name)
+    {
+        var (game, spot, acts, _) = Cases[name]();
+        using var _game = game;
+        const double frame = 1.2, every = 0.3;
+
+        for (var frames = 0; frames < 6; frames++)
+        {
+            for (var tap = 0.0; tap < frame; tap += every)
+            {
+                game.Pointer.MoveTo(spot);
+                game.Pointer.Press();
+                game.Pointer.Release();
+            }
+            game.Skip(TimeSpan.FromSeconds(frame));
+        }
+        game.Step(3);
+
+        Assert.Equal(1, acts());
+        for (var look = 0; look < 4 && acts() == 1; look++)
+        {
+            game.Wait(1.5);
+            game.TapAt(spot);
+        }
+        game.Wait(0.5);
+        Assert.Equal(2, acts());
+    }
+
     // The same sweep stays under the finger, but the rewards of the first one come up over it: the rest of the burst keeps them in
     // sight instead of closing them unseen and sweeping again.
     [Theory]
