@@ -24,6 +24,31 @@ public class GoodsTests
     }
 
     [Theory]
+    [InlineData("SmallGoods")]
+    [InlineData("GoldGoods")]
+    public void A_burst_of_taps_buys_one_each_and_leaves_the_card_showing_what_is_left(string shelf)
+    {
+        using var game = TestGame.AtMission(31, new() { Language = Language.ChineseTraditional });
+        game.Tap("Tab_Shop");
+        game.Wait(0.5);
+        var card = game.FindAll(shelf)[0].AllBelow<PricedGoodsSlot>().First(slot => slot.Find("Pay")!.Active);
+        var (stock, pay) = (card.GetItemData<ShopItemData>()!, (Widget)card.Find("Pay")!);
+        var (price, left) = (double.Parse(card.GetBelow<Amount>()!.Label.Text), stock.mRemainTimes);
+        double Purse() => stock.bGoldOrDiamond ? game.Diamond : game.Gold;
+        (game.Data.Gold, game.Data.Diamond) = (100 * price, 100 * price);
+        game.ScrollTo(pay);
+        game.Wait(1.5);
+
+        game.TapSteadily(game.PointOn(pay)!.Value, 0.3, 4);
+
+        var bought = Math.Min(4, left);
+        var shown = card.AllBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text).ToList();
+        Assert.Equal((left - bought, 100 * price - bought * price), (stock.mRemainTimes, Purse()));
+        Assert.Contains(stock.mRemainTimes > 0 ? Loc.Format("str_shop_left", stock.mRemainTimes) : Loc.Get("str_sold_out"), shown);
+        Assert.DoesNotContain(Loc.Format("str_shop_left", left), shown);
+    }
+
+    [Theory]
     [InlineData("BigGoods", false)]
     [InlineData("GoldGoods", false)]
     [InlineData("DiamondGoods", false)]
