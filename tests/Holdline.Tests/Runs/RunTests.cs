@@ -128,6 +128,8 @@ public class RunTests
     {
         using var game = At(eGameMode.Normal);
         var form = Start(game, run);
+        // The player has looked at the run, whose way out rests as what comes up by itself does.
+        game.WaitUntil(() => game.CanTap("Leave"));
         game.Skip(form.mEndTime - TimeHandler.Now - TimeSpan.FromSeconds(0.2));
         game.Tap("Leave");
         game.Wait(2);
