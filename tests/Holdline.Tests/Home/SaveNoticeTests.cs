@@ -247,9 +247,13 @@ public class SaveNoticeTests
             get;
             set
             {
+                var freed = field && !value;
                 field = value;
-                if (!value)
-                    File.Delete(draft);
+                if (!freed)
+                    return;
+                // A write under way goes on against the full disk; only then does its draft go, or the write would lose it.
+                FileMgr.Instance.Flush();
+                File.Delete(draft);
             }
         }
 
