@@ -24,10 +24,10 @@ public partial class Widget
     public bool IgnoresPointer { get; set; }
 
     /// <summary>
-    /// Longer than the gaps between the taps of a burst, also of a finger a little slower than its pace, each of which tells that the
-    /// finger is still on its old errand.
+    /// Longer than the gaps between the taps of a burst, each of which tells that the finger is still on its old errand: also of a
+    /// steady burst a tap a second or nearly, whose taps come a little later than their pace where the machine is busy.
     /// </summary>
-    public const double QuietSeconds = 1;
+    public const double QuietSeconds = 1.5;
 
     /// <summary>
     /// The fewest frames that a rest lasts, whatever their length. A press made while a slow frame was being drawn reaches the game

@@ -51,7 +51,7 @@ public class BattleEndTests
         Assert.Equal(1, game.Data.DicWarriorData[hero].mLvl);
 
         // Once it has been seen, the same spot is the presentation's own.
-        game.Wait(0.7);
+        game.Wait(Widget.QuietSeconds);
         Assert.True(game.Pointer.TargetAt(card)?.IsBelow(game.Top) ?? false, $"{game.Pointer.TargetAt(card)}");
         // And its advert stands clear of every card, so that even a late tap meant for one closes it at the worst.
         var offer = ((Widget)game.Top!.Find("LevelUp")!).Bounds;

@@ -330,6 +330,7 @@ public class BattleScreenTests
         using var game = TestGame.AtMission(12);
         game.StartBattle(mission);
         game.ClosePopUps();
+        game.Wait(Widget.QuietSeconds);
 
         Assert.Equal(canPause, game.CanTap("Pause"));
     }

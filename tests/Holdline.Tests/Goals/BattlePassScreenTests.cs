@@ -63,7 +63,7 @@ public class BattlePassScreenTests
     public void The_season_lasts_through_its_last_second_and_then_rolls_once()
     {
         using var game = AtLevel(3);
-        var end = game.Data.playerData.dtBattlepass = TimeHandler.Now.AddSeconds(2);
+        var end = game.Data.playerData.dtBattlepass = TimeHandler.Now.AddSeconds(2 + Widget.QuietSeconds);
         game.Open<FormBattlepass>();
 
         game.WaitUntil(() => game.Shows("0m 0s"));

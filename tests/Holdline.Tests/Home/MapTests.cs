@@ -300,7 +300,7 @@ public class MapTests
         game.TapAt(bar.Bounds.Centre);
         Assert.Equal(task.taskID + 1, game.Data.CurMainTask!.taskID);
 
-        game.Wait(1);
+        game.Wait(Widget.QuietSeconds);
         game.TapAt(bar.Bounds.Centre);
         Assert.Equal(task.taskID + 2, game.Data.CurMainTask!.taskID);
     }

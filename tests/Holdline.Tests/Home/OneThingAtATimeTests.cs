@@ -16,7 +16,7 @@ public class OneThingAtATimeTests
         foreach (var step in new[] { 305, 306 })
         {
             game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true, mGuideConfig.ID: var shown } && shown == step, 5, $"step {step}");
-            game.Wait(1.2);
+            game.Wait(Widget.QuietSeconds + 0.2);
             Assert.False(hint.IsRunning, $"Step {step} says how to go on, and so does the presentation.");
             Assert.False(((Widget)FormGuide.Current!.Find("GuideWords")!).Bounds.Overlaps(notes.Bounds), $"Step {step} covers the counters.");
             game.TapAt(Vector2.Zero);

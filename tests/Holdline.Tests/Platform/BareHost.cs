@@ -60,7 +60,7 @@ sealed class BareHost : IDisposable
     /// <summary>Taps the middle of the widget of that name, once it has come to rest.</summary>
     public void Tap(string name, int times = 1)
     {
-        Run(1);
+        Run(Widget.QuietSeconds + 0.125);
         var pointer = Canvas.Current.Pointer;
         pointer.MoveTo(((Widget)Canvas.Current.Find(name)!).Bounds.Centre);
         for (; times > 0; times--)

@@ -168,7 +168,7 @@ public class HeroListTests
         while (FormGuide.Current?.mGuideConfig is { ID: not 804 } step)
         {
             game.WaitUntil(() => FormGuide.Current is { AwaitsPlayer: true, Target: not null }, 5);
-            game.Wait(0.5);
+            game.Wait(Widget.QuietSeconds);
             game.TapAt(FormGuide.Current!.Target!.Bounds.Centre);
             game.WaitUntil(() => FormGuide.Current?.mGuideConfig != step, 5);
         }

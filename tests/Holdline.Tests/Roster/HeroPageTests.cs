@@ -50,7 +50,7 @@ public sealed class HeroPageTests : IDisposable
         Assert.Same(page, game.Top);
         // The level-up back in the star's place waits for the finger to rest on it.
         Assert.False(game.CanTap("LevelUp"));
-        game.Wait(1);
+        game.Wait(Widget.QuietSeconds);
         Assert.True(game.CanTap("LevelUp"));
     }
 
